@@ -1,0 +1,150 @@
+namespace Vorrt;
+
+/// <summary>
+/// One running world: scenes and their objects, the frame clock, routines and the engine systems.
+/// A host steps it with the time that has passed; one engine runs at a time.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? _current;
+    private readonly List<IEngineSystem> _systems = new();
+    private float _physicsTime;
+    private bool _disposed;
+
+    public Engine(EngineOptions options)
+    {
+        if (_current is not null) throw new InvalidOperationException("An engine is already running; dispose it first.");
+        Options = options;
+        WallClock = options.WallClock;
+        StartTimestamp = WallClock.GetTimestamp();
+        Random = new Random(options.Seed);
+        Directory.CreateDirectory(options.DataFolder);
+        _current = this;
+        Scenes = new SceneSet();
+    }
+
+    /// <summary>The running engine, or null between runs.</summary>
+    public static Engine? Current => _current;
+
+    public static Engine Require() => _current ?? throw new InvalidOperationException("No engine is running.");
+
+    public EngineOptions Options { get; }
+    public SceneSet Scenes { get; }
+    public FrameClock Time { get; } = new();
+    public TimeProvider WallClock { get; }
+    public long StartTimestamp { get; }
+    public Random Random { get; }
+
+    public bool HasFocus { get; private set; } = true;
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set once the quit callbacks have begun.</summary>
+    public bool IsQuitting { get; private set; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal Destroyer Destroyer { get; } = new();
+
+    /// <summary>How many behaviours take the per-frame callback, for leak checks.</summary>
+    public int FrameBehaviourCount => Lifecycle.Frame.Count;
+    public int RoutineCount => Routines.Count;
+
+    public void AddSystem(IEngineSystem system) => _systems.Add(system);
+
+    public T? GetSystem<T>() where T : class, IEngineSystem
+    {
+        foreach (var system in _systems)
+            if (system is T match) return match;
+        return null;
+    }
+
+    /// <summary>Runs one frame in which the given real seconds have passed.</summary>
+    public void Step(float seconds)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        Time.Advance(seconds);
+        Scenes.Step();
+        Lifecycle.RunStarts();
+        StepSystems(FrameStage.Input);
+        Lifecycle.RunStarts();
+
+        _physicsTime += Time.DeltaTime;
+        var steps = 0;
+        while (_physicsTime >= Time.FixedDeltaTime && steps++ < 4)
+        {
+            _physicsTime -= Time.FixedDeltaTime;
+            Lifecycle.PhysicsStep.ForEach(0, static (b, _) => Guard.Run(b, static x => x.RunPhysicsStep()));
+            StepSystems(FrameStage.Physics);
+        }
+        if (steps >= 4) _physicsTime = 0f;
+
+        Lifecycle.Frame.ForEach(0, static (b, _) => Guard.Run(b, static x => x.RunFrame()));
+        Routines.StepFrame();
+        StepSystems(FrameStage.Animation);
+        Lifecycle.LateFrame.ForEach(0, static (b, _) => Guard.Run(b, static x => x.RunLateFrame()));
+        StepSystems(FrameStage.Late);
+        Routines.StepEndOfFrame();
+        Destroyer.Process(Time.TimeSinceStart);
+    }
+
+    private void StepSystems(FrameStage stage)
+    {
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            try
+            {
+                _systems[i].Step(stage);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused) return;
+        HasFocus = focused;
+        Lifecycle.Focus.ForEach(focused, static (b, f) => Guard.Run(b, f, static (x, v) => x.RunFocusChanged(v)));
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        Lifecycle.Pause.ForEach(paused, static (b, p) => Guard.Run(b, p, static (x, v) => x.RunPauseChanged(v)));
+    }
+
+    /// <summary>Runs the quit callbacks once; the host ends the program afterwards.</summary>
+    public void Quit()
+    {
+        if (IsQuitting) return;
+        IsQuitting = true;
+        Lifecycle.Quit.ForEach(0, static (b, _) => Guard.Run(b, static x => x.RunQuitting()));
+    }
+
+    /// <summary>Ends the run: quits, destroys every object, releases the systems and puts static state back.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        Quit();
+        Scenes.UnloadAll();
+        Routines.Clear();
+        foreach (var system in _systems)
+        {
+            try
+            {
+                system.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        _systems.Clear();
+        _disposed = true;
+        _current = null;
+        StaticState.ResetAll();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vorrt;
+
+/// <summary>What a host gives the engine: clocks, a seed, folders and the outside world.</summary>
+public sealed record EngineOptions
+{
+    /// <summary>The wall clock; the headless host's moves with the frames.</summary>
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Where settings, saves and logs go.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The root folder of scenes, templates, art and sounds.</summary>
+    public string? ContentRoot { get; init; }
+
+    /// <summary>What the engine asks of the program that hosts it.</summary>
+    public IHostServices Host { get; init; } = NoHostServices.Instance;
+
+    public string ProductName { get; init; } = "Jestreel";
+    public string Identifier { get; init; } = "com.jestreel.game";
+    public string Version { get; init; } = "1.0.0";
+}
+
+/// <summary>The host's answers to what only the program around the engine knows.</summary>
+public interface IHostServices
+{
+    /// <summary>Opens an address in the user's browser or mail program.</summary>
+    void OpenUrl(string url);
+
+    /// <summary>Asks the host to end the program after this frame.</summary>
+    void RequestQuit();
+
+    /// <summary>Two-letter code of the user's language.</summary>
+    string LanguageCode { get; }
+}
+
+public sealed class NoHostServices : IHostServices
+{
+    public static readonly NoHostServices Instance = new();
+
+    public List<string> OpenedUrls { get; } = new();
+    public bool QuitRequested { get; private set; }
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public void RequestQuit() => QuitRequested = true;
+    public string LanguageCode => "en";
+}

@@ -1,0 +1,114 @@
+namespace Vorrt;
+
+/// <summary>The kinds of log entries, numbered as the log-message event reports them.</summary>
+public enum LogType
+{
+    Error = 0,
+    Assert = 1,
+    Warning = 2,
+    Log = 3,
+    Exception = 4,
+}
+
+/// <summary>A message of the engine log, as handed to its listeners.</summary>
+public readonly record struct LogEntry(LogType Type, string Text, string StackTrace, object? Context);
+
+/// <summary>
+/// The engine log. Any thread may write; listeners of <see cref="MessageReceivedThreaded"/> are called
+/// on the writing thread, one entry at a time.
+/// </summary>
+public static class Log
+{
+    private static readonly Lock Gate = new();
+    private static Action<LogEntry>? _threaded;
+    private static Action<LogEntry>? _output;
+
+    static Log() => StaticState.Register(() => { _threaded = null; });
+
+    /// <summary>Raised for every entry on the thread that wrote it.</summary>
+    public static event Action<LogEntry>? MessageReceivedThreaded
+    {
+        add { lock (Gate) _threaded += value; }
+        remove { lock (Gate) _threaded -= value; }
+    }
+
+    /// <summary>Where entries are shown: the console by default, the test's collector under a headless host.</summary>
+    public static Action<LogEntry>? Output
+    {
+        get => _output;
+        set => _output = value;
+    }
+
+    public static void Info(object? message, object? context = null) => Write(LogType.Log, message, context);
+    public static void Warning(object? message, object? context = null) => Write(LogType.Warning, message, context);
+    public static void Error(object? message, object? context = null) => Write(LogType.Error, message, context);
+
+    public static void Assert(bool condition, object? message = null, object? context = null)
+    {
+        if (!condition) Write(LogType.Assert, message ?? "Assertion failed", context);
+    }
+
+    public static void Exception(Exception exception, object? context = null) =>
+        Emit(new LogEntry(LogType.Exception, $"{exception.GetType().FullName}: {exception.Message}", exception.StackTrace ?? string.Empty, context));
+
+    public static void Write(LogType type, object? message, object? context = null)
+    {
+        var stack = type is LogType.Error or LogType.Assert ? Environment.StackTrace : string.Empty;
+        Emit(new LogEntry(type, message?.ToString() ?? "Null", stack, context));
+    }
+
+    private static void Emit(LogEntry entry)
+    {
+        Action<LogEntry>? threaded;
+        lock (Gate) threaded = _threaded;
+        var output = _output;
+        if (output is null) WriteToConsole(entry);
+        else output(entry);
+        if (threaded is null) return;
+        foreach (var listener in threaded.GetInvocationList())
+        {
+            try
+            {
+                ((Action<LogEntry>)listener)(entry);
+            }
+            catch (Exception exception)
+            {
+                // A listener that fails must not turn one log entry into endless ones.
+                WriteToConsole(new LogEntry(LogType.Exception, $"Log listener failed: {exception.Message}", exception.StackTrace ?? string.Empty, null));
+            }
+        }
+    }
+
+    private static void WriteToConsole(LogEntry entry)
+    {
+        var writer = entry.Type == LogType.Log ? Console.Out : Console.Error;
+        writer.WriteLine(entry.Type == LogType.Log ? entry.Text : $"{entry.Type}: {entry.Text}");
+    }
+}
+
+/// <summary>The engine's logger as an object, for services that take one.</summary>
+public sealed class EngineLogger
+{
+    public static EngineLogger Default { get; } = new();
+
+    public bool Enabled { get; set; } = true;
+    public LogType FilterLogType { get; set; } = LogType.Log;
+
+    public void Write(LogType type, object? message, object? context = null)
+    {
+        if (Enabled && IsLogTypeAllowed(type)) Vorrt.Log.Write(type, message, context);
+    }
+
+    public void Log(object? message) => Write(LogType.Log, message);
+    public void LogWarning(object? message) => Write(LogType.Warning, message);
+    public void LogError(object? message) => Write(LogType.Error, message);
+
+    public void LogException(Exception exception)
+    {
+        if (Enabled) Vorrt.Log.Exception(exception);
+    }
+
+    /// <summary>Types are allowed up to the filter, in the order error, assert, warning, log; exceptions always.</summary>
+    public bool IsLogTypeAllowed(LogType type) =>
+        type == LogType.Exception || FilterLogType == LogType.Exception || (int)type <= (int)FilterLogType;
+}
