@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vorrt;
 
 /// <summary>
@@ -49,7 +51,17 @@ public sealed class Engine : IDisposable
     public int FrameBehaviourCount => Lifecycle.Frame.Count;
     public int RoutineCount => Routines.Count;
 
+    /// <summary>Input events from the host, dispatched at the start of the next frame.</summary>
+    public InputQueue Input { get; } = new();
+
     public void AddSystem(IEngineSystem system) => _systems.Add(system);
+
+    /// <summary>Draws the world with every drawing system, in the order they were added.</summary>
+    public void Draw(SKCanvas canvas, Stage stage)
+    {
+        foreach (var system in _systems)
+            if (system is IDrawSystem drawer) drawer.Draw(canvas, stage);
+    }
 
     public T? GetSystem<T>() where T : class, IEngineSystem
     {
@@ -63,6 +75,8 @@ public sealed class Engine : IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         Time.Advance(seconds);
+        Input.BeginFrame();
+        NativeBridge.Deliver();
         Scenes.Step();
         Lifecycle.RunStarts();
         StepSystems(FrameStage.Input);

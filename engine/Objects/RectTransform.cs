@@ -51,6 +51,17 @@ public class RectTransform : Transform
         Layout();
     }
 
+    internal override void CopyPlacementFrom(Transform other)
+    {
+        base.CopyPlacementFrom(other);
+        if (other is not RectTransform rect) return;
+        _anchorMin = rect._anchorMin;
+        _anchorMax = rect._anchorMax;
+        _pivot = rect._pivot;
+        _sizeDelta = rect._sizeDelta;
+        _anchoredPosition = rect._anchoredPosition;
+    }
+
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
 
     /// <summary>Places the node from its anchors, so that drawing and hit tests read one local position.</summary>

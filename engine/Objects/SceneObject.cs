@@ -4,7 +4,7 @@ namespace Vorrt;
 /// A node of a scene: a name, a tag, a layer, an active flag, one transform and an ordered list of
 /// components. New objects go to the top level of the active scene.
 /// </summary>
-public sealed class SceneObject : EngineObject
+public sealed partial class SceneObject : EngineObject
 {
     public const string DefaultName = "New Object";
     public const string Untagged = "Untagged";
@@ -71,6 +71,42 @@ public sealed class SceneObject : EngineObject
     {
         component.Attach(this);
         _components.Add(component);
+    }
+
+    /// <summary>For copies under construction: sets the flag without running callbacks.</summary>
+    internal void SetActiveSelfQuietly(bool value) => _activeSelf = value;
+
+    internal Transform ReplaceTransformQuietly(Type type) => ReplaceTransform(type);
+
+    /// <summary>A deep copy of the object and its subtree at the top level of the active scene.</summary>
+    public static SceneObject Instantiate(SceneObject original) => Instantiation.Copy(original, null, false);
+
+    /// <summary>A deep copy under the parent, keeping the original's local placement (or its world one).</summary>
+    public static SceneObject Instantiate(SceneObject original, Transform? parent, bool worldPositionStays = false) =>
+        Instantiation.Copy(original, parent, worldPositionStays);
+
+    public static SceneObject Instantiate(SceneObject original, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        var copy = Instantiation.Copy(original, parent, false);
+        copy.Transform.Position = position;
+        copy.Transform.Rotation = rotation;
+        return copy;
+    }
+
+    /// <summary>Copies the component's object and gives back the copy's counterpart of the component.</summary>
+    public static T Instantiate<T>(T original, Transform? parent = null, bool worldPositionStays = false) where T : Component
+    {
+        var source = original.SceneObject;
+        var index = IndexIn(source, original);
+        var copy = Instantiation.Copy(source, parent, worldPositionStays);
+        return (T)copy._components[index];
+    }
+
+    private static int IndexIn(SceneObject owner, Component component)
+    {
+        for (var i = 0; i < owner._components.Count; i++)
+            if (ReferenceEquals(owner._components[i], component)) return i;
+        throw new ArgumentException("The component is not on its object.", nameof(component));
     }
 
     private Transform ReplaceTransform(Type type)

@@ -189,6 +189,24 @@ public class Transform : Component
         previous.Parent = null;
     }
 
+    /// <summary>Copies the local placement, and a rectangle's layout, from another node.</summary>
+    internal virtual void CopyPlacementFrom(Transform other)
+    {
+        _localPosition = other._localPosition;
+        _localRotation = other._localRotation;
+        _localScale = other._localScale;
+        Version++;
+    }
+
+    /// <summary>Puts a top-level node under a parent without keeping its world placement or running callbacks.</summary>
+    internal void LinkUnder(Transform parent)
+    {
+        SceneObject.Scene.RemoveRoot(SceneObject);
+        SceneObject.RootScene = null;
+        Parent = parent;
+        parent._children.Add(this);
+    }
+
     /// <summary>Removes a child that is being destroyed, without callbacks.</summary>
     internal void Unlink()
     {

@@ -1,0 +1,130 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+
+namespace Vorrt;
+
+/// <summary>
+/// Copies an object and its subtree: configured fields deeply, references into the copied subtree
+/// remapped to their counterparts, references outside it and to assets kept, run-time fields fresh.
+/// </summary>
+internal sealed class Instantiation
+{
+    private readonly Dictionary<EngineObject, EngineObject> _map = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, object> _plain = new(ReferenceEqualityComparer.Instance);
+
+    public static SceneObject Copy(SceneObject original, Transform? parent, bool worldPositionStays)
+    {
+        if (!original.IsAlive()) throw new ArgumentException("The object to copy has been destroyed.", nameof(original));
+        var engine = Engine.Require();
+        var scene = parent?.SceneObject.Scene ?? engine.Scenes.ActiveScene;
+        var copying = new Instantiation();
+        var root = copying.CopyTree(original, scene);
+        copying.CopyFields();
+        root.Name = original.Name + "(Clone)";
+
+        if (parent is not null)
+        {
+            var local = (root.Transform.LocalPosition, root.Transform.LocalRotation, root.Transform.LocalScale);
+            if (worldPositionStays)
+            {
+                root.Transform.LocalPosition = original.Transform.Position;
+                root.Transform.LocalRotation = original.Transform.Rotation;
+                root.Transform.LocalScale = original.Transform.LossyScale;
+            }
+            else
+            {
+                (root.Transform.LocalPosition, root.Transform.LocalRotation, root.Transform.LocalScale) = local;
+            }
+            root.Transform.SetParent(parent, worldPositionStays);
+        }
+        engine.Lifecycle.RefreshActivation(root);
+        return root;
+    }
+
+    private SceneObject CopyTree(SceneObject original, Scene scene)
+    {
+        var copy = new SceneObject(original.Name, scene) { Tag = original.Tag, Layer = original.Layer, HideFlags = original.HideFlags };
+        copy.ActiveInHierarchy = false;
+        if (!original.ActiveSelf) copy.SetActiveSelfQuietly(false);
+        _map[original] = copy;
+        foreach (var component in original.Components)
+        {
+            if (component.IsDestroyed) continue;
+            if (component is Transform transform)
+            {
+                if (transform.GetType() != typeof(Transform)) copy.ReplaceTransformQuietly(transform.GetType());
+                copy.Transform.CopyPlacementFrom(transform);
+                _map[transform] = copy.Transform;
+                continue;
+            }
+            var clone = (Component)Activator.CreateInstance(component.GetType())!;
+            copy.AttachComponent(clone);
+            _map[component] = clone;
+        }
+        foreach (var child in original.Transform.Children)
+        {
+            if (child.IsDestroyed) continue;
+            var childCopy = CopyTree(child.SceneObject, scene);
+            childCopy.Transform.LinkUnder(copy.Transform);
+        }
+        return copy;
+    }
+
+    private void CopyFields()
+    {
+        foreach (var (original, copy) in _map.ToArray())
+        {
+            if (original is Transform || original is SceneObject) continue;
+            CopyConfigured(original, copy);
+        }
+    }
+
+    private void CopyConfigured(object from, object to)
+    {
+        foreach (var field in ConfiguredFields.Of(from.GetType()))
+            field.SetValue(to, CopyValue(field.GetValue(from)));
+    }
+
+    private object? CopyValue(object? value)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case string or Type:
+                return value;
+            case EngineObject engineObject:
+                return _map.TryGetValue(engineObject, out var counterpart) ? counterpart : engineObject;
+            case Delegate:
+                return null;
+        }
+        var type = value.GetType();
+        if (type.IsValueType) return value;
+        if (_plain.TryGetValue(value, out var already)) return already;
+        if (value is Array array)
+        {
+            var copy = Array.CreateInstance(type.GetElementType()!, array.Length);
+            _plain[value] = copy;
+            for (var i = 0; i < array.Length; i++) copy.SetValue(CopyValue(array.GetValue(i)), i);
+            return copy;
+        }
+        if (value is IList list && type.IsGenericType)
+        {
+            var copy = (IList)Activator.CreateInstance(type)!;
+            _plain[value] = copy;
+            foreach (var item in list) copy.Add(CopyValue(item));
+            return copy;
+        }
+        if (value is IDictionary dictionary && type.IsGenericType)
+        {
+            var copy = (IDictionary)Activator.CreateInstance(type)!;
+            _plain[value] = copy;
+            foreach (DictionaryEntry entry in dictionary) copy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+            return copy;
+        }
+        var record = type.GetConstructor(Type.EmptyTypes) is not null ? Activator.CreateInstance(type)! : RuntimeHelpers.GetUninitializedObject(type);
+        _plain[value] = record;
+        CopyConfigured(value, record);
+        return record;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Vorrt;
+
+public enum InputKind
+{
+    PointerDown,
+    PointerMove,
+    PointerUp,
+    Wheel,
+    KeyDown,
+    KeyUp,
+
+    /// <summary>The window lost focus: every pointer and key is let go.</summary>
+    ReleaseAll,
+}
+
+/// <summary>Keys the game reads; Escape is the back key.</summary>
+public enum Key
+{
+    None,
+    Escape,
+    Enter,
+    Space,
+    Backspace,
+    Tab,
+    Left,
+    Right,
+    Up,
+    Down,
+    F1,
+    F2,
+    F3,
+}
+
+/// <summary>
+/// One input event from the host. Positions are in stage units (1920 x 1080, origin at the bottom
+/// left), already mapped from the window. The mouse is finger 0; real touches carry their own ids.
+/// </summary>
+public readonly record struct InputEvent(InputKind Kind, int FingerId, Vector2 Position, Key Key = Key.None, float Wheel = 0f, bool IsMouse = true)
+{
+    public static InputEvent Down(Vector2 position, int finger = 0, bool isMouse = true) => new(InputKind.PointerDown, finger, position, IsMouse: isMouse);
+    public static InputEvent Move(Vector2 position, int finger = 0, bool isMouse = true) => new(InputKind.PointerMove, finger, position, IsMouse: isMouse);
+    public static InputEvent Up(Vector2 position, int finger = 0, bool isMouse = true) => new(InputKind.PointerUp, finger, position, IsMouse: isMouse);
+    public static InputEvent Pressed(Key key) => new(InputKind.KeyDown, 0, default, key);
+    public static InputEvent Released(Key key) => new(InputKind.KeyUp, 0, default, key);
+}
+
+/// <summary>
+/// Input events wait here between the host's event pump and the frame that dispatches them, so a
+/// press and release within one frame is still seen as both.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Lock _gate = new();
+    private List<InputEvent> _incoming = new();
+    private List<InputEvent> _frame = new();
+
+    public void Enqueue(InputEvent input)
+    {
+        lock (_gate) _incoming.Add(input);
+    }
+
+    /// <summary>The events of the frame being run; swapped in once at the start of each frame.</summary>
+    public IReadOnlyList<InputEvent> ThisFrame => _frame;
+
+    internal void BeginFrame()
+    {
+        lock (_gate)
+        {
+            (_incoming, _frame) = (_frame, _incoming);
+            _incoming.Clear();
+        }
+    }
+}

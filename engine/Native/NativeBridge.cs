@@ -1,0 +1,62 @@
+namespace Vorrt;
+
+/// <summary>
+/// The bridge to a phone's native side: calls to the current activity and to platform classes,
+/// and messages sent back to a named scene object. On the desktop a stand-in answers.
+/// </summary>
+public interface INativeBridge
+{
+    /// <summary>Calls a method of the current activity with positional arguments.</summary>
+    void CallActivity(string method, params object?[] arguments);
+
+    /// <summary>Calls a method of the current activity and converts its answer.</summary>
+    T? CallActivity<T>(string method, params object?[] arguments);
+
+    /// <summary>Calls a static method of a platform class and converts its answer.</summary>
+    T? CallStatic<T>(string className, string method, params object?[] arguments);
+}
+
+/// <summary>The bridge in use, and the delivery of the native side's messages on the main thread.</summary>
+public static class NativeBridge
+{
+    private static readonly Lock Gate = new();
+    private static readonly Queue<(string Target, string Method, string Text)> Inbox = new();
+
+    static NativeBridge() => StaticState.Register(() =>
+    {
+        Current = null;
+        lock (Gate) Inbox.Clear();
+    });
+
+    /// <summary>Null where there is no native side at all.</summary>
+    public static INativeBridge? Current { get; set; }
+
+    /// <summary>Queues a message for the scene object of that name; any thread may post.</summary>
+    public static void Post(string targetObject, string method, string text)
+    {
+        lock (Gate) Inbox.Enqueue((targetObject, method, text));
+    }
+
+    /// <summary>Hands the queued messages to their objects, as a one-argument method call by name.</summary>
+    public static int Deliver()
+    {
+        var delivered = 0;
+        while (true)
+        {
+            (string Target, string Method, string Text) message;
+            lock (Gate)
+            {
+                if (Inbox.Count == 0) return delivered;
+                message = Inbox.Dequeue();
+            }
+            var target = SceneObject.Find(message.Target);
+            if (target is null)
+            {
+                Log.Warning($"Native message '{message.Method}' found no object named '{message.Target}'.");
+                continue;
+            }
+            target.SendMessage(message.Method, message.Text);
+            delivered++;
+        }
+    }
+}
