@@ -62,7 +62,8 @@ public class ClipTests
     {
         using var host = new HeadlessHost();
         var hop = Clips.Of("hop", new AnimationTrack(AnimatedProperty.Position, "",
-            new TrackKey(0f, 0f, 0f), new TrackKey(0.25f, 0f, 40f, ease: Ease.OutQuad), new TrackKey(0.5f, 0f, 0f)) { Relative = true });
+            new TrackKey(0f, 0f, 0f), new TrackKey(0.25f, 0f, 40f, ease: Ease.OutQuad), new TrackKey(0.5f, 0f, 0f))
+        { Relative = true });
         hop.Loop = true;
         var graph = AnimatorGraph.FromClips(hop);
         var frog = new SceneObject("frog");
