@@ -143,8 +143,10 @@ public sealed class Animator : Behaviour
         if (clip is not null && length > 0f && (fresh || to != from) && !_posed)
         {
             var sampleAt = state.Loops ? Mathf.Repeat(to, length) : MathF.Min(to, length);
-            foreach (var binding in _bindings) binding.Apply(sampleAt);
             if (!state.Loops && to >= length) _posed = true;
+            // A key may switch the animated object off, which leaves the state and lets go of the bindings.
+            for (var i = 0; i < _bindings.Count && entry == _entries; i++) _bindings[i].Apply(sampleAt);
+            if (entry != _entries || !IsActiveAndEnabled) return;
         }
         if (clip is not null && clip.Events.Count > 0)
         {

@@ -142,4 +142,26 @@ public class ClipTests
         Assert.Equal(new Vector3(30f, 30f, 0f), leaf.Transform.Position);
         Assert.True(animator.NormalizedTime > 1.9f);
     }
+
+    [Fact]
+    public void A_poof_shrinks_its_object_from_its_own_size_and_switches_it_off_and_comes_back_whole()
+    {
+        using var host = new HeadlessHost();
+        var poof = Clips.Of("poof",
+            new AnimationTrack(AnimatedProperty.Scale, "", new TrackKey(0f, 1f, 1f), new TrackKey(0.2f, 1.5f, 1.5f, ease: Ease.OutBack), new TrackKey(0.5f, 0f, 0f)) { Relative = true },
+            new AnimationTrack(AnimatedProperty.Active, "", new TrackKey(0f, 1f), new TrackKey(0.25f, 0f)));
+        var cloud = new SceneObject("cloud");
+        cloud.Transform.LocalScale = new Vector3(2f, 2f, 1f);
+        var animator = Clips.AnimatorOn(cloud, AnimatorGraph.FromClips(poof));
+
+        host.Step(0.2f);
+        Assert.Equal(3f, cloud.Transform.LocalScale.X, 3);
+        host.StepFrames(4);
+
+        Assert.False(cloud.ActiveSelf);
+        Assert.Null(animator.CurrentState);
+        Assert.Equal(new Vector3(2f, 2f, 1f), cloud.Transform.LocalScale);
+        cloud.SetActive(true);
+        Assert.Equal("poof", animator.CurrentState);
+    }
 }
