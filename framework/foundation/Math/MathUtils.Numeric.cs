@@ -13,36 +13,19 @@ public static partial class MathUtils
     /// <summary>The quiet not-a-number with the positive sign bit, the answer for an empty array.</summary>
     private static readonly float QuietNaN = BitConverter.Int32BitsToSingle(0x7fc00000);
 
-    public static float Min(float[] values)
-    {
-        if (values.Length == 0) return QuietNaN;
-        var min = values[0];
-        for (var i = 1; i < values.Length; i++) if (values[i] < min) min = values[i];
-        return min;
-    }
+    public static float Min(float[] values) => Extreme(values, QuietNaN, lowest: true);
+    public static float Max(float[] values) => Extreme(values, QuietNaN, lowest: false);
+    public static int Min(int[] values) => Extreme(values, 0, lowest: true);
+    public static int Max(int[] values) => Extreme(values, 0, lowest: false);
 
-    public static float Max(float[] values)
+    /// <summary>Replaces the running value only on a strict comparison, so not-a-number never wins.</summary>
+    private static T Extreme<T>(T[] values, T empty, bool lowest) where T : System.Numerics.INumber<T>
     {
-        if (values.Length == 0) return QuietNaN;
-        var max = values[0];
-        for (var i = 1; i < values.Length; i++) if (values[i] > max) max = values[i];
-        return max;
-    }
-
-    public static int Min(int[] values)
-    {
-        if (values.Length == 0) return 0;
-        var min = values[0];
-        for (var i = 1; i < values.Length; i++) if (values[i] < min) min = values[i];
-        return min;
-    }
-
-    public static int Max(int[] values)
-    {
-        if (values.Length == 0) return 0;
-        var max = values[0];
-        for (var i = 1; i < values.Length; i++) if (values[i] > max) max = values[i];
-        return max;
+        if (values.Length == 0) return empty;
+        var extreme = values[0];
+        for (var i = 1; i < values.Length; i++)
+            if (lowest ? values[i] < extreme : values[i] > extreme) extreme = values[i];
+        return extreme;
     }
 
     public static Vector2 Min(Vector2[] values)
