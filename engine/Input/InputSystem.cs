@@ -2,7 +2,8 @@ namespace Vorrt;
 
 /// <summary>
 /// Reads the frame's input events: keeps the touches, the mouse and the keys for this frame, and
-/// hands presses, releases, clicks and drags to the topmost thing under each pointer.
+/// hands presses, releases, clicks and drags to the topmost thing under each pointer, as told by
+/// every engine system that is an <see cref="IPicker"/> and by the pickers added here.
 /// </summary>
 public sealed class InputSystem : IEngineSystem
 {
@@ -17,7 +18,7 @@ public sealed class InputSystem : IEngineSystem
     public InputSystem(Engine engine)
     {
         _engine = engine;
-        _pointers = new PointerDispatch(_pickers);
+        _pointers = new PointerDispatch(engine, _pickers);
     }
 
     /// <summary>While off, only the first finger down counts until it is lifted.</summary>
@@ -63,7 +64,7 @@ public sealed class InputSystem : IEngineSystem
 
     private IWorldView? _view;
 
-    /// <summary>Adds a source of things under the pointer (UI graphics, world colliders).</summary>
+    /// <summary>Adds a source of things under the pointer; engine systems that pick (UI, world colliders) are asked without it.</summary>
     public void AddPicker(IPicker picker)
     {
         if (!_pickers.Contains(picker)) _pickers.Add(picker);

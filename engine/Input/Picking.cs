@@ -1,11 +1,8 @@
 namespace Vorrt;
 
 /// <summary>One thing under a stage point; the higher the depth, the nearer the viewer.</summary>
-public readonly record struct PickHit(Component Target, long Depth)
-{
-    /// <summary>Depths of UI start here, so that every canvas lies above every world collider.</summary>
-    public const long Overlay = 1L << 48;
-}
+/// <remarks>World colliders stay below 2^56, where UI begins, so every canvas lies above the world.</remarks>
+public readonly record struct PickHit(Component Target, long Depth);
 
 /// <summary>Lists what lies under a stage point; input hands the press to the nearest hit.</summary>
 public interface IPicker
@@ -14,12 +11,12 @@ public interface IPicker
 }
 
 /// <summary>
-/// A world thing drawn in an order (a sprite renderer) tells picking where it stands: a higher order
-/// is drawn later, on top. The order must fit in 27 bits either side of zero.
+/// A world thing drawn in an order (a renderer) tells picking where it stands: a higher key is drawn
+/// later, on top. Keys stay below 2^39 (a sorting layer's rank above 32 bits of order).
 /// </summary>
 public interface IDrawOrder
 {
-    int DrawOrder { get; }
+    long SortKey { get; }
 }
 
 /// <summary>Maps between stage points and world points; the main camera provides it.</summary>

@@ -14,12 +14,17 @@ internal sealed class PointerDispatch
         public SceneObject? Dragged;
     }
 
+    private readonly Engine _engine;
     private readonly List<IPicker> _pickers;
     private readonly List<PickHit> _hits = new();
     private readonly Dictionary<int, Press> _presses = new();
     private SceneObject? _hovered;
 
-    public PointerDispatch(List<IPicker> pickers) => _pickers = pickers;
+    public PointerDispatch(Engine engine, List<IPicker> pickers)
+    {
+        _engine = engine;
+        _pickers = pickers;
+    }
 
     /// <summary>How far, in stage units, a pointer moves before it drags.</summary>
     public float DragThreshold { get; set; } = 10f;
@@ -30,17 +35,10 @@ internal sealed class PointerDispatch
     public Component? Pick(Vector2 stagePoint)
     {
         _hits.Clear();
-        foreach (var picker in _pickers)
-        {
-            try
-            {
-                picker.Pick(stagePoint, _hits);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+        var systems = _engine.Systems;
+        for (var i = 0; i < systems.Count; i++)
+            if (systems[i] is IPicker picker) Ask(picker, stagePoint);
+        foreach (var picker in _pickers) Ask(picker, stagePoint);
         Component? best = null;
         var bestDepth = long.MinValue;
         foreach (var hit in _hits)
@@ -52,6 +50,18 @@ internal sealed class PointerDispatch
         }
         _hits.Clear();
         return best;
+    }
+
+    private void Ask(IPicker picker, Vector2 stagePoint)
+    {
+        try
+        {
+            picker.Pick(stagePoint, _hits);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     public void Down(int finger, bool isMouse, Vector2 position)

@@ -14,7 +14,7 @@ public sealed class BoxCollider2D : Collider2D
         {
             if (Size == Vector2.Zero && GetComponent<IBoundsSource>() is { } source)
             {
-                var drawn = source.LocalBounds;
+                var drawn = source.LocalRect;
                 return new Rect(drawn.X + Offset.X, drawn.Y + Offset.Y, drawn.Width, drawn.Height);
             }
             return new Rect(Offset.X - Size.X / 2f, Offset.Y - Size.Y / 2f, Size.X, Size.Y);
@@ -25,5 +25,5 @@ public sealed class BoxCollider2D : Collider2D
 /// <summary>A component that knows the rectangle it draws, in its object's local units (a sprite renderer).</summary>
 public interface IBoundsSource
 {
-    Rect LocalBounds { get; }
+    Rect LocalRect { get; }
 }

@@ -13,11 +13,7 @@ public sealed class Physics2D : IEngineSystem, IPicker
     private readonly HashSet<(Collider2D, Collider2D)> _contacts = new();
     private readonly List<(Collider2D, Collider2D)> _changes = new();
 
-    public Physics2D(Engine engine)
-    {
-        _engine = engine;
-        engine.GetSystem<InputSystem>()?.AddPicker(this);
-    }
+    public Physics2D(Engine engine) => _engine = engine;
 
     /// <summary>The pairs in contact after the last physics step.</summary>
     public int ContactCount => _contacts.Count;
@@ -104,10 +100,10 @@ public sealed class Physics2D : IEngineSystem, IPicker
 
     private static long DepthOf(Collider2D collider)
     {
-        var order = collider.GetComponentInParent<IDrawOrder>()?.DrawOrder ?? 0;
-        // The camera looks along +z, so a smaller z is nearer; 1/16 unit steps within one order.
-        var nearness = (long)Math.Clamp(MathF.Round(-collider.Transform.Position.Z * 16f), -(1 << 19), (1 << 19) - 1);
-        return ((long)order << 20) + nearness;
+        var key = collider.GetComponentInParent<IDrawOrder>()?.SortKey ?? 0L;
+        // The camera looks along +z, so a smaller z is nearer: 1/16 unit steps within one sort key.
+        var nearness = (long)Math.Clamp(MathF.Round(-collider.Transform.Position.Z * 16f), -(1 << 15), (1 << 15) - 1);
+        return (key << 16) + nearness;
     }
 
     public void Dispose()

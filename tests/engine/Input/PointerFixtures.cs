@@ -28,8 +28,8 @@ public sealed class DragProbe : PointerProbe, IDragHandler
 /// <summary>Stands in for a sprite renderer's place in the drawing order.</summary>
 public sealed class DrawnAt : Component, IDrawOrder
 {
-    public int Order;
-    public int DrawOrder => Order;
+    public long Order;
+    public long SortKey => Order;
 }
 
 /// <summary>Notes what the frame's touches were, as its per-frame callback sees them.</summary>

@@ -162,4 +162,34 @@ public class PointerTests
 
         Assert.Equal(["far:press", "far:release", "far:click", "far:press", "far:release", "far:click"], journal);
     }
+
+    /// <summary>Stands in for the UI: one full-stage graphic above every world collider while it is on.</summary>
+    private sealed class Overlay(Component graphic) : IPicker
+    {
+        public bool Showing;
+
+        public void Pick(Vector2 stagePoint, List<PickHit> hits)
+        {
+            if (Showing) hits.Add(new PickHit(graphic, 1L << 56));
+        }
+    }
+
+    [Fact]
+    public void A_full_screen_fader_above_the_world_shields_the_colliders_beneath_while_it_shows()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        PointerScene.Box("cup", new Vector2(500f, 500f), Size, journal, order: 1000);
+        var fader = new SceneObject("fader").AddComponent<PointerProbe>();
+        fader.Journal = journal;
+        var overlay = new Overlay(fader) { Showing = true };
+        host.Engine.GetSystem<InputSystem>()!.AddPicker(overlay);
+        host.Step();
+
+        host.Click(new Vector2(500f, 500f));
+        overlay.Showing = false;
+        host.Click(new Vector2(500f, 500f));
+
+        Assert.Equal(["fader:press", "fader:release", "fader:click", "cup:press", "cup:release", "cup:click"], journal);
+    }
 }

@@ -93,7 +93,7 @@ public class OverlapTests
     private sealed class Drawing : Component, IBoundsSource
     {
         public Rect Area = new(-20f, -5f, 40f, 10f);
-        public Rect LocalBounds => Area;
+        public Rect LocalRect => Area;
     }
 
     [Fact]
