@@ -52,7 +52,8 @@ public sealed class Physics2D : IEngineSystem, IPicker
             for (var j = i + 1; j < _active.Count; j++)
             {
                 var (a, b) = (_active[i], _active[j]);
-                if (!a.IsTrigger && !b.IsTrigger) continue;
+                // Two shapes of one object never touch each other.
+                if ((!a.IsTrigger && !b.IsTrigger) || ReferenceEquals(a.SceneObject, b.SceneObject)) continue;
                 var pair = Key(a, b);
                 if (!_contacts.Contains(pair) && a.Overlaps(b) && _contacts.Add(pair)) _changes.Add(pair);
             }
