@@ -15,7 +15,9 @@ public sealed class CultureScope : IDisposable
     }
 
     /// <summary>Locales whose number text differs from the invariant one.</summary>
-    public static TheoryData<string> Differing => new() { "de-DE", "tr-TR" };
+    public static readonly string[] DifferingNames = ["de-DE", "tr-TR"];
+
+    public static TheoryData<string> Differing => new(DifferingNames);
 
     public void Dispose()
     {
