@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
         Scenes = new SceneSet();
+        Settings = new SettingsStore(options.DataFolder, options.SettingsDisk);
     }
 
     /// <summary>The running engine, or null between runs.</summary>
@@ -32,6 +33,7 @@ public sealed class Engine : IDisposable
 
     public EngineOptions Options { get; }
     public SceneSet Scenes { get; }
+    public SettingsStore Settings { get; }
     public FrameClock Time { get; } = new();
     public TimeProvider WallClock { get; }
     public long StartTimestamp { get; }
@@ -99,6 +101,7 @@ public sealed class Engine : IDisposable
         StepSystems(FrameStage.Late);
         Routines.StepEndOfFrame();
         Destroyer.Process(Time.TimeSinceStart);
+        Settings.EndOfFrame();
     }
 
     private void StepSystems(FrameStage stage)
@@ -157,6 +160,7 @@ public sealed class Engine : IDisposable
             }
         }
         _systems.Clear();
+        Settings.Dispose();
         _disposed = true;
         _current = null;
         StaticState.ResetAll();
