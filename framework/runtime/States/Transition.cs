@@ -65,6 +65,14 @@ public class Transition : StatObject
         to.Enter();
     }
 
+    public void PerformWithParameters(Set<string, object[]>[]? methodNamesAndParameters)
+    {
+        if (!active) return;
+        from.Exit();
+        OnTransitionWithParameters(methodNamesAndParameters);
+        to.Enter();
+    }
+
     protected virtual void OnEnter() => onEnter?.Invoke();
     protected virtual void OnExit() => onExit?.Invoke();
     protected virtual void OnUpdate() => onUpdate?.Invoke();
@@ -76,6 +84,15 @@ public class Transition : StatObject
         if (methodNames is null) return;
         foreach (var methodName in methodNames)
             if (!string.IsNullOrEmpty(methodName)) CallOnTarget(methodName, Array.Empty<object>());
+    }
+
+    /// <summary>Runs the hook, then each named public operation of the target state with its arguments.</summary>
+    protected virtual void OnTransitionWithParameters(Set<string, object[]>[]? methodNamesAndParameters)
+    {
+        onTransition?.Invoke();
+        if (methodNamesAndParameters is null) return;
+        foreach (var call in methodNamesAndParameters)
+            if (call is not null && !string.IsNullOrEmpty(call.o1)) CallOnTarget(call.o1, call.o2 ?? Array.Empty<object>());
     }
 
     // Operations are found by name and argument count; names without such an operation are skipped.

@@ -80,6 +80,19 @@ public class StateMachineTests
     }
 
     [Fact]
+    public void Named_operations_take_their_arguments()
+    {
+        var start = new Noted(machine, "start", journal);
+        var next = new Noted(machine, "next", journal);
+        var go = new Transition(start, next);
+        machine.Enter();
+        journal.Clear();
+
+        go.PerformWithParameters([new Set<string, object[]>("Take", [3, "x"]), null!, new Set<string, object[]>("", [])]);
+        Assert.Equal(["start:exit", "next:took 3 x", "next:first", "next:enter"], journal);
+    }
+
+    [Fact]
     public void A_self_transition_enters_again_without_a_second_first_entry()
     {
         var only = new Noted(machine, "only", journal);
