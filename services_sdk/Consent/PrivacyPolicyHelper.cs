@@ -133,8 +133,14 @@ public class PrivacyPolicyHelper : Behaviour
 
     public void OnSettingsPersonalisedContentToggle() => withPersonalisedContent = Widgets.GetToggle(SettingsContentToggle);
     public void OnSettingsPersonalisedAdsToggle() => withPersonalisedAds = Widgets.GetToggle(SettingsAdsToggle);
-    public void OpenLearnMoreLink() => Platform.OpenUrl(settingsLearnMoreUrl);
-    public void OpenPrivacyPolicyLink() => Platform.OpenUrl(settingsPrivacyPolicyUrl);
+    public void OpenLearnMoreLink() => Open(settingsLearnMoreUrl);
+    public void OpenPrivacyPolicyLink() => Open(settingsPrivacyPolicyUrl);
+
+    /// <summary>A configuration without an address has no page to open.</summary>
+    private static void Open(string url)
+    {
+        if (!string.IsNullOrEmpty(url)) Platform.OpenUrl(url);
+    }
 
     public void PrivacyPolicyAccepted()
     {
