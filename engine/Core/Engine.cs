@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
         Scenes = new SceneSet();
+        if (options.ContentRoot is not null) Scenes.AddSource(new ContentScenes());
         Settings = new SettingsStore(options.DataFolder, options.SettingsDisk);
         AddSystem(new InputSystem(this));
         AddSystem(new Physics2D(this));
