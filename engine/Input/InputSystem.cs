@@ -49,20 +49,8 @@ public sealed class InputSystem : IEngineSystem
         set => _pointers.DragThreshold = value;
     }
 
-    /// <summary>Where the world lies under the stage: the first engine system that is a view, else the stage itself.</summary>
-    public IWorldView View
-    {
-        get
-        {
-            if (_view is not null) return _view;
-            foreach (var system in _engine.Systems)
-                if (system is IWorldView view) return view;
-            return StageWorldView.Instance;
-        }
-        set => _view = value;
-    }
-
-    private IWorldView? _view;
+    /// <summary>Where the world lies under the stage: the main camera's view unless another is set.</summary>
+    public IWorldView View { get; set; } = MainCameraView.Instance;
 
     /// <summary>Adds a source of things under the pointer; engine systems that pick (UI, world colliders) are asked without it.</summary>
     public void AddPicker(IPicker picker)

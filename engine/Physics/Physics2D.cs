@@ -94,14 +94,14 @@ public sealed class Physics2D : IEngineSystem, IPicker
         var world = _engine.GetSystem<InputSystem>()?.View.StageToWorld(stagePoint) ?? stagePoint;
         foreach (var collider in _colliders)
         {
-            if (!collider.IsActive || !collider.OverlapPoint(world)) continue;
+            if (!collider.IsActive || !collider.OverlapPoint(collider.IsOnScreenCanvas ? stagePoint : world)) continue;
             hits.Add(new PickHit(collider, DepthOf(collider)));
         }
     }
 
     private static long DepthOf(Collider2D collider)
     {
-        var key = collider.GetComponentInParent<IDrawOrder>()?.SortKey ?? 0L;
+        var key = collider.GetComponentInParent<Renderer>()?.SortKey ?? 0L;
         // The camera looks along +z, so a smaller z is nearer: 1/16 unit steps within one sort key.
         var nearness = (long)Math.Clamp(MathF.Round(-collider.Transform.Position.Z * 16f), -(1 << 15), (1 << 15) - 1);
         return (key << 16) + nearness;

@@ -142,25 +142,24 @@ public class PointerTests
         Assert.Empty(probe.Frames[^1]);
     }
 
-    private sealed class Doubled : IWorldView
-    {
-        public Vector2 StageToWorld(Vector2 stagePoint) => stagePoint * 2f;
-        public Vector2 WorldToStage(Vector2 worldPoint) => worldPoint / 2f;
-    }
-
     [Fact]
-    public void Presses_land_on_world_colliders_through_the_view()
+    public void Presses_land_on_world_colliders_through_the_main_camera_and_on_screen_canvases_in_stage_units()
     {
         using var host = new HeadlessHost();
-        host.Engine.GetSystem<InputSystem>()!.View = new Doubled();
+        var camera = new SceneObject("camera").AddComponent<Camera>();
+        camera.OrthographicSize = 5.4f;
         var journal = new List<string>();
-        var far = PointerScene.Box("far", new Vector2(3000f, 1600f), Size, journal);
+        var shelf = PointerScene.Box("shelf", new Vector2(3f, 1f), Vector2.One, journal);
+        var canvas = new SceneObject("canvas").AddComponent<Canvas>();
+        var badge = PointerScene.Box("badge", new Vector2(100f, 100f), new Vector2(50f, 50f), journal);
+        badge.Transform.SetParent(canvas.Transform);
         host.Step();
 
-        host.Click(new Vector2(1500f, 800f));
-        host.Click(far.GetComponent<BoxCollider2D>()!);
+        host.Click(new Vector2(1260f, 640f));
+        host.Click(shelf.GetComponent<BoxCollider2D>()!);
+        host.Click(new Vector2(100f, 100f));
 
-        Assert.Equal(["far:press", "far:release", "far:click", "far:press", "far:release", "far:click"], journal);
+        Assert.Equal(["shelf:press", "shelf:release", "shelf:click", "shelf:press", "shelf:release", "shelf:click", "badge:press", "badge:release", "badge:click"], journal);
     }
 
     /// <summary>Stands in for the UI: one full-stage graphic above every world collider while it is on.</summary>
