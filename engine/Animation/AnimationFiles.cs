@@ -18,6 +18,20 @@ internal static class AnimationFiles
     {
         ContentLoaders.Register(static path => Plainly(() => ReadClip(path.File, path.FullPath)));
         ContentLoaders.Register(static path => Plainly(() => ReadGraph(path.File, path.FullPath)));
+        ContentChecks.Register(CheckEventReceivers);
+    }
+
+    /// <summary>Every event of every clip an animator can play must find a behaviour with its method on the animator's object.</summary>
+    private static void CheckEventReceivers(ContentCheck check)
+    {
+        foreach (var animator in check.Components.OfType<Animator>())
+        {
+            if (animator.Graph is not { } graph) continue;
+            foreach (var clip in graph.States.Select(s => s.Clip).OfType<AnimationClip>().Distinct())
+                foreach (var e in clip.Events)
+                    if (!animator.SceneObject.Components.Any(c => c is Behaviour && Messages.Find(c.GetType(), e.Method) is not null))
+                        check.Report(animator, $"The event '{e.Method}' of the clip '{clip.Name}' finds no behaviour with that method on '{animator.Name}'.");
+        }
     }
 
     /// <summary>Content takes a loader's faults as plain exceptions and puts them at the line that named the file.</summary>

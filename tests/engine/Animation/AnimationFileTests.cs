@@ -123,4 +123,25 @@ public class AnimationFileTests
         Assert.Null(loaded);
         Assert.Contains(host.Logs, e => e.Type == LogType.Error && e.Text.Contains(message, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_content_check_finds_clip_events_that_no_behaviour_of_the_animated_object_answers()
+    {
+        using var folder = new ContentFolder()
+            .Write("anims/owl.clip", "events:\n  - [0, Blink]\n  - [0.5, Hoot]\n")
+            .Write("anims/owl.animator", "states:\n  Idle: { clip: anims/owl.clip }\n")
+            .Write("templates/owl.yaml", """
+                template:
+                  name: Owl
+                  components:
+                    - EventProbe: {}
+                    - Animator: { Graph: anims/owl.animator }
+                """);
+        using var host = folder.Host();
+
+        var error = Assert.Single(ContentChecks.RunAll());
+
+        Assert.Equal(("templates/owl.yaml", 5), (error.File, error.Line));
+        Assert.Contains("The event 'Hoot' of the clip 'owl'", error.Message, StringComparison.Ordinal);
+    }
 }
