@@ -167,6 +167,7 @@ internal static class AnimationFiles
             switch (Text(key))
             {
                 case "default": graph.DefaultState = Text(value); break;
+                case "speedParameter": graph.SpeedParameter = Text(value); break;
                 case "parameters":
                     foreach (var (name, initial) in Mapping(file, value).Children) graph.Parameters.Add(Parameter(file, Text(name), initial));
                     break;
@@ -174,7 +175,7 @@ internal static class AnimationFiles
                     foreach (var (name, state) in Mapping(file, value).Children) graph.States.Add(State(file, Text(name), state));
                     break;
                 case "transitions": foreach (var t in Items(file, value)) graph.Transitions.Add(Transition(file, t)); break;
-                default: throw Fault(file, key, $"An animator has no '{Text(key)}'; it has default, parameters, states and transitions.");
+                default: throw Fault(file, key, $"An animator has no '{Text(key)}'; it has default, speedParameter, parameters, states and transitions.");
             }
         }
         foreach (var name in graph.States.SelectMany(s => new[] { s.Next }).Concat(graph.Transitions.SelectMany(t => new[] { t.From, t.To })).Append(graph.DefaultState))

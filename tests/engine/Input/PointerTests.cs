@@ -42,7 +42,7 @@ public class PointerTests
     {
         using var host = new HeadlessHost();
         var journal = new List<string>();
-        PointerScene.Box("cup", new Vector2(500f, 500f), Size, journal);
+        var cup = PointerScene.Box("cup", new Vector2(500f, 500f), Size, journal);
         PointerScene.Box("plate", new Vector2(900f, 500f), Size, journal);
         host.Step();
 
@@ -51,8 +51,12 @@ public class PointerTests
         host.Release(new Vector2(900f, 500f));
         host.Press(new Vector2(500f, 500f));
         host.Release(new Vector2(-300f, 2000f));
+        // Switching its own collider off at the press, as an object that counts down its clicks does, still lets the release reach it.
+        host.Press(new Vector2(500f, 500f));
+        cup.GetComponent<BoxCollider2D>()!.Enabled = false;
+        host.Release(new Vector2(500f, 500f));
 
-        Assert.Equal(["cup:press", "cup:release", "cup:press", "cup:release"], journal);
+        Assert.Equal(["cup:press", "cup:release", "cup:press", "cup:release", "cup:press", "cup:release"], journal);
     }
 
     [Fact]
