@@ -162,8 +162,9 @@ public class PointerTests
         host.Click(new Vector2(1260f, 640f));
         host.Click(shelf.GetComponent<BoxCollider2D>()!);
         host.Click(new Vector2(100f, 100f));
+        host.Click(badge.SceneObject);
 
-        Assert.Equal(["shelf:press", "shelf:release", "shelf:click", "shelf:press", "shelf:release", "shelf:click", "badge:press", "badge:release", "badge:click"], journal);
+        Assert.Equal(["shelf:press", "shelf:release", "shelf:click", "shelf:press", "shelf:release", "shelf:click", "badge:press", "badge:release", "badge:click", "badge:press", "badge:release", "badge:click"], journal);
     }
 
     /// <summary>Stands in for the UI: one full-stage graphic above every world collider while it is on.</summary>
@@ -194,5 +195,27 @@ public class PointerTests
         host.Click(new Vector2(500f, 500f));
 
         Assert.Equal(["fader:press", "fader:release", "fader:click", "cup:press", "cup:release", "cup:click"], journal);
+    }
+
+    [Fact]
+    public void A_UI_image_lies_above_every_world_collider_and_takes_the_press_with_its_object()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        PointerScene.Box("cup", new Vector2(300f, 300f), Size, journal, order: 30000);
+        var canvas = new SceneObject("canvas").AddComponent<Canvas>();
+        var button = new SceneObject("button");
+        button.Transform.SetParent(canvas.Transform, false);
+        var image = button.AddComponent<Image>();
+        image.RectTransform.SizeDelta = new Vector2(200f, 100f);
+        image.RectTransform.AnchoredPosition = new Vector2(-660f, -240f);
+        button.AddComponent<PointerProbe>().Journal = journal;
+        host.Step();
+
+        host.Click(button);
+        image.RaycastTarget = false;
+        host.Click(button);
+
+        Assert.Equal(["button:press", "button:release", "button:click", "cup:press", "cup:release", "cup:click"], journal);
     }
 }
