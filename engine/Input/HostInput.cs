@@ -71,7 +71,7 @@ public static class HostInput
 
     /// <summary>Where on the stage the middle of the collider's shape lies.</summary>
     public static Vector2 StagePointOf(this HeadlessHost host, Collider2D collider) =>
-        collider.IsOnScreenCanvas ? collider.Bounds.Center : View(host).WorldToStage(collider.Bounds.Center);
+        collider.IsOnScreenCanvas ? collider.Bounds.Center : StageWorld.ToStage(collider.Bounds.Center);
 
     /// <summary>Where on the stage the middle of the object lies, as a player would aim at it.</summary>
     public static Vector2 StagePointOf(this HeadlessHost host, SceneObject target)
@@ -89,8 +89,6 @@ public static class HostInput
         {
             centre = target.GetComponent<Renderer>() is { } renderer ? renderer.Bounds.Center : target.Transform.Position;
         }
-        return onScreen ? centre : View(host).WorldToStage(centre);
+        return onScreen ? centre : StageWorld.ToStage(centre);
     }
-
-    private static IWorldView View(HeadlessHost host) => host.Engine.GetSystem<InputSystem>()?.View ?? MainCameraView.Instance;
 }

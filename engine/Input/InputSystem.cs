@@ -49,9 +49,6 @@ public sealed class InputSystem : IEngineSystem
         set => _pointers.DragThreshold = value;
     }
 
-    /// <summary>Where the world lies under the stage: the main camera's view unless another is set.</summary>
-    public IWorldView View { get; set; } = MainCameraView.Instance;
-
     /// <summary>Adds a source of things under the pointer; engine systems that pick (UI, world colliders) are asked without it.</summary>
     public void AddPicker(IPicker picker)
     {

@@ -10,30 +10,12 @@ public interface IPicker
     void Pick(Vector2 stagePoint, List<PickHit> hits);
 }
 
-/// <summary>Maps between stage points and world points; the main camera provides it.</summary>
-public interface IWorldView
+/// <summary>Maps between stage points and the world as the main camera shows it; without a camera, world units are stage units.</summary>
+public static class StageWorld
 {
-    Vector2 StageToWorld(Vector2 stagePoint);
-    Vector2 WorldToStage(Vector2 worldPoint);
-}
-
-/// <summary>The main camera's view of the world; where there is no camera, world units are stage units.</summary>
-public sealed class MainCameraView : IWorldView
-{
-    public static readonly MainCameraView Instance = new();
-
-    public Vector2 StageToWorld(Vector2 stagePoint) =>
+    public static Vector2 ToWorld(Vector2 stagePoint) =>
         Camera.Main is { } camera ? (Vector2)camera.ScreenToWorldPoint(new Vector3(stagePoint.X, stagePoint.Y, 0f)) : stagePoint;
 
-    public Vector2 WorldToStage(Vector2 worldPoint) =>
+    public static Vector2 ToStage(Vector2 worldPoint) =>
         Camera.Main is { } camera ? (Vector2)camera.WorldToScreenPoint(new Vector3(worldPoint.X, worldPoint.Y, 0f)) : worldPoint;
-}
-
-/// <summary>World units equal stage units.</summary>
-public sealed class StageWorldView : IWorldView
-{
-    public static readonly StageWorldView Instance = new();
-
-    public Vector2 StageToWorld(Vector2 stagePoint) => stagePoint;
-    public Vector2 WorldToStage(Vector2 worldPoint) => worldPoint;
 }

@@ -7,13 +7,10 @@ namespace Vorrt;
 /// </summary>
 public sealed class Physics2D : IEngineSystem, IPicker
 {
-    private readonly Engine _engine;
     private readonly List<Collider2D> _colliders = new();
     private readonly List<Collider2D> _active = new();
     private readonly HashSet<(Collider2D, Collider2D)> _contacts = new();
     private readonly List<(Collider2D, Collider2D)> _changes = new();
-
-    public Physics2D(Engine engine) => _engine = engine;
 
     /// <summary>The pairs in contact after the last physics step.</summary>
     public int ContactCount => _contacts.Count;
@@ -91,7 +88,7 @@ public sealed class Physics2D : IEngineSystem, IPicker
     /// <summary>Colliders under the pointer, ordered by their drawing, then by depth, later ones on top.</summary>
     public void Pick(Vector2 stagePoint, List<PickHit> hits)
     {
-        var world = _engine.GetSystem<InputSystem>()?.View.StageToWorld(stagePoint) ?? stagePoint;
+        var world = StageWorld.ToWorld(stagePoint);
         foreach (var collider in _colliders)
         {
             if (!collider.IsActive || !collider.OverlapPoint(collider.IsOnScreenCanvas ? stagePoint : world)) continue;
