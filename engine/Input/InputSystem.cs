@@ -100,7 +100,7 @@ public sealed class InputSystem : IEngineSystem
                     break;
             }
         }
-        if (mouseMoved) _pointers.Hover(MousePosition, MousePosition);
+        if (mouseMoved) _pointers.Hover(MousePosition);
     }
 
     private void TrackMouse(InputEvent input)

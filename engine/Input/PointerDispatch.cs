@@ -29,8 +29,6 @@ internal sealed class PointerDispatch
     /// <summary>How far, in stage units, a pointer moves before it drags.</summary>
     public float DragThreshold { get; set; } = 10f;
 
-    public bool IsPressed(int finger) => _presses.ContainsKey(finger);
-
     /// <summary>The topmost live thing under the stage point, or none.</summary>
     public Component? Pick(Vector2 stagePoint)
     {
@@ -113,15 +111,15 @@ internal sealed class PointerDispatch
     public void ReleaseAll()
     {
         foreach (var (finger, press) in _presses.ToArray()) Up(finger, press.Pointer.Position, click: false);
-        Hover(null, default);
+        Hover(null);
     }
 
     /// <summary>Tells hover handlers that the mouse came over something else.</summary>
-    public void Hover(Vector2? mouse, Vector2 position)
+    public void Hover(Vector2? mouse)
     {
         var over = mouse is { } point && Pick(point) is { } hit ? Receiver<IHoverHandler>(hit.SceneObject) : null;
         if (ReferenceEquals(over, _hovered)) return;
-        var pointer = new PointerEvent(0, true, position);
+        var pointer = new PointerEvent(0, true, mouse ?? default);
         if (_hovered.IsAlive()) Deliver<IHoverHandler>(_hovered, pointer, static (h, p) => h.OnPointerLeft(p));
         _hovered = over;
         Deliver<IHoverHandler>(over, pointer, static (h, p) => h.OnPointerEntered(p));

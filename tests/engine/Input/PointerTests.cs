@@ -218,4 +218,35 @@ public class PointerTests
 
         Assert.Equal(["button:press", "button:release", "button:click", "cup:press", "cup:release", "cup:click"], journal);
     }
+
+    private sealed class HoverProbe : Behaviour, IHoverHandler, IWheelHandler
+    {
+        public List<string> Journal = new();
+        public void OnPointerEntered(PointerEvent pointer) => Journal.Add($"{Name}:enter");
+        public void OnPointerLeft(PointerEvent pointer) => Journal.Add($"{Name}:leave");
+        public void OnWheel(PointerEvent pointer) => Journal.Add($"{Name}:wheel {pointer.Wheel}");
+    }
+
+    [Fact]
+    public void The_mouse_tells_what_it_comes_over_and_leaves_and_turns_its_wheel_over()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        foreach (var (name, x) in new[] { ("left", 100f), ("right", 300f) })
+        {
+            PointerScene.Box(name, new Vector2(x, 100f), Size, [], handlers: false);
+            SceneObject.Find(name)!.AddComponent<HoverProbe>().Journal = journal;
+        }
+        var input = host.Engine.Input;
+
+        host.MoveTo(new Vector2(100f, 100f));
+        host.MoveTo(new Vector2(110f, 100f));
+        input.Enqueue(InputEvent.Scroll(new Vector2(110f, 100f), 2f));
+        host.Step();
+        host.MoveTo(new Vector2(300f, 100f));
+        host.LoseFocus();
+
+        Assert.Equal(["left:enter", "left:wheel 2", "left:leave", "right:enter", "right:leave"], journal);
+        Assert.Equal(0f, Mouse.Wheel);
+    }
 }
