@@ -77,6 +77,12 @@ public sealed class Animator : Behaviour
     protected override void OnEnabled()
     {
         Engine.Require().GetSystem<AnimationSystem>()?.Add(this);
+        EnterDefault();
+    }
+
+    /// <summary>Also at the first update of an animator whose graph was given after it came on.</summary>
+    private void EnterDefault()
+    {
         if (Graph is null) return;
         var start = Graph.DefaultState.Length > 0 ? Graph.FindState(Graph.DefaultState) : Graph.States.FirstOrDefault();
         if (start is not null) Enter(start);
@@ -127,7 +133,9 @@ public sealed class Animator : Behaviour
     /// <summary>One animation update: transitions, time, pose, events, then the state behaviours.</summary>
     internal void Advance(float deltaTime)
     {
-        if (_state is null || Graph is null) return;
+        if (Graph is null) return;
+        if (_state is null) EnterDefault();
+        if (_state is null) return;
         TakeTransition(atEnd: false);
         if (_state is not { } state) return;
         var entry = _entries;
