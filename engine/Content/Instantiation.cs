@@ -132,9 +132,18 @@ internal sealed class Instantiation
         }
         if (value is IDictionary dictionary && type.IsGenericType)
         {
-            var copy = (IDictionary)Activator.CreateInstance(type)!;
+            var copy = (IDictionary)NewCollection(value, type);
             _plain[value] = copy;
             foreach (DictionaryEntry entry in dictionary) copy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+            return copy;
+        }
+        if (SetElement(type) is { } element)
+        {
+            // Sets keep their items only through Add; their fields are private.
+            var copy = NewCollection(value, type);
+            _plain[value] = copy;
+            var add = typeof(ICollection<>).MakeGenericType(element).GetMethod(nameof(ICollection<int>.Add))!;
+            foreach (var item in (IEnumerable)value) add.Invoke(copy, [CopyValue(item)]);
             return copy;
         }
         // A fresh record runs its initialisers, so its run-time fields start as a new one's would.
@@ -142,6 +151,18 @@ internal sealed class Instantiation
         _plain[value] = record;
         CopyConfigured(value, record);
         return record;
+    }
+
+    private static Type? SetElement(Type type) =>
+        type.GetInterfaces().FirstOrDefault(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(ISet<>))?.GetGenericArguments()[0];
+
+    /// <summary>An empty collection of the same type that compares its keys as the original does.</summary>
+    private static object NewCollection(object original, Type type)
+    {
+        var comparer = type.GetProperty("Comparer")?.GetValue(original);
+        if (comparer is not null && type.GetConstructor([type.GetProperty("Comparer")!.PropertyType]) is { } withComparer)
+            return withComparer.Invoke([comparer]);
+        return Activator.CreateInstance(type)!;
     }
 
     /// <summary>A struct holding lists or records would otherwise share them between the copies.</summary>
