@@ -100,7 +100,7 @@ internal static class ContentFiles
         {
             throw new ContentException(file, (int)exception.Start.Line, "Malformed YAML: " + Reason(exception));
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new ContentException(file, 0, "Can't be read: " + exception.Message);
         }

@@ -250,6 +250,8 @@ internal sealed class ContentLibrary
             case "template":
                 var built = ObjectReader.Build(reading, body, into, null, made: root =>
                 {
+                    // Named after its file unless it says otherwise.
+                    root.Name = Path.GetFileNameWithoutExtension(file);
                     reading.Roots.Add(root);
                     _files[file] = root;
                 });

@@ -106,8 +106,8 @@ public sealed class ContentCheck
     /// <summary>The top-level objects the file built (a template's one root).</summary>
     public IReadOnlyList<SceneObject> Roots => _reading.Roots;
 
-    /// <summary>Every component the file built or set fields of, with the line that did it.</summary>
-    public IEnumerable<Component> Components => _reading.Lines.Keys.OfType<Component>();
+    /// <summary>Every component of the objects the file built, copies of templates included.</summary>
+    public IEnumerable<Component> Components => Roots.SelectMany(root => root.GetComponentsInChildren<Component>(includeInactive: true));
 
     /// <summary>Reports a fault at the line where the object or component was written (the file's first line otherwise).</summary>
     public void Report(EngineObject at, string message) => _reading.Errors.Add(new ContentError(File, _reading.LineOf(at), message));

@@ -40,7 +40,17 @@ internal sealed class ContentReading
 
     public static int LineOf(YamlNode node) => (int)node.Start.Line;
 
-    public int LineOf(EngineObject target) => Lines.TryGetValue(target, out var line) ? line : 1;
+    /// <summary>Where the object was written; a part of a template's copy answers with the nearest line that built it.</summary>
+    public int LineOf(EngineObject target)
+    {
+        if (Lines.TryGetValue(target, out var line)) return line;
+        return target switch
+        {
+            Component { IsDestroyed: false } component => LineOf(component.SceneObject),
+            SceneObject { Transform.Parent: { } parent } => LineOf(parent.SceneObject),
+            _ => 1,
+        };
+    }
 
     public void Fail(YamlNode node, string message) => Errors.Add(new ContentError(File, LineOf(node), message));
 
