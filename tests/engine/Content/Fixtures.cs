@@ -67,7 +67,7 @@ public sealed class Clicker : Behaviour
     public void Pick(int number) => Clicked.Add($"pick {number}");
 }
 
-public sealed class Label : Behaviour
+public sealed class Caption : Behaviour
 {
     public string Text = "";
     public Color Colour = Color.White;

@@ -13,7 +13,7 @@ public class TemplateContentTests
               children:
                 - name: Label
                   components:
-                    - Label: { text: Press, colour: "#000000" }
+                    - Caption: { text: Press, colour: "#000000" }
             """)
         .Write("templates/play-button.yaml", """
             template:
@@ -22,7 +22,7 @@ public class TemplateContentTests
               overrides:
                 Label:
                   components:
-                    - Label: { text: Play }
+                    - Caption: { text: Play }
             """)
         .Write("scenes/Menu.yaml", """
             scene:
@@ -38,7 +38,7 @@ public class TemplateContentTests
                       Label:
                         name: Caption
                         components:
-                          - Label: { colour: "#ffffff" }
+                          - Caption: { colour: "#ffffff" }
                     children:
                       - name: Badge
                   - template: templates/button.yaml
@@ -57,7 +57,7 @@ public class TemplateContentTests
         Assert.Equal(("Start", false), (start.Name, start.ActiveSelf));
         Assert.True(start.Transform.LocalPosition == new Vector3(100, 50, 0));
         Assert.Equal(["Caption", "Badge"], start.Transform.Children.Select(c => c.Name));
-        var caption = start.Transform.GetChild(0).GetComponent<Label>()!;
+        var caption = start.Transform.GetChild(0).GetComponent<Caption>()!;
         Assert.Equal(("Play", Color.White), (caption.Text, caption.Colour));
         var props = start.GetComponent<Props>()!;
         Assert.Equal(2, props.Count);
@@ -68,7 +68,7 @@ public class TemplateContentTests
 
         Assert.Equal(("Button", true), (plain.Name, plain.ActiveSelf));
         Assert.True(plain.Transform.LocalPosition == new Vector3(5, 5, 0));
-        Assert.Equal("Press", plain.Transform.GetChild(0).GetComponent<Label>()!.Text);
+        Assert.Equal("Press", plain.Transform.GetChild(0).GetComponent<Caption>()!.Text);
         Assert.NotSame(props.Weights, plain.GetComponent<Props>()!.Weights);
     }
 
