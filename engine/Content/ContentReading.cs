@@ -10,6 +10,7 @@ internal sealed class ContentReading
 {
     private readonly List<Action> _afterBuild = new();
     private readonly List<(IContentBound Target, int Line)> _bound = new();
+    private readonly HashSet<IContentBound> _boundSeen = new(ReferenceEqualityComparer.Instance);
 
     public ContentReading(ContentLibrary library, string file)
     {
@@ -59,9 +60,7 @@ internal sealed class ContentReading
 
     public void Bound(IContentBound target, int line)
     {
-        foreach (var (known, _) in _bound)
-            if (ReferenceEquals(known, target)) return;
-        _bound.Add((target, line));
+        if (_boundSeen.Add(target)) _bound.Add((target, line));
     }
 
     /// <summary>Resolves the waiting references, then lets bound components finish themselves.</summary>
