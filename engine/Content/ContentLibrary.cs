@@ -56,8 +56,8 @@ internal sealed class ContentLibrary
     {
         if (Root is null) return null;
         var path = ContentPath.Parse(text);
-        var wantsFile = typeof(SceneObject).IsAssignableFrom(type) || typeof(Component).IsAssignableFrom(type)
-            || typeof(DataAsset).IsAssignableFrom(type) || type == typeof(object) || type == typeof(EngineObject);
+        var wantsFile = !ContentLoaders.IsRegistered(type) && (typeof(SceneObject).IsAssignableFrom(type) || typeof(Component).IsAssignableFrom(type)
+            || typeof(DataAsset).IsAssignableFrom(type) || type == typeof(object) || type == typeof(EngineObject));
         if (wantsFile)
         {
             var full = Locate(path.WithYamlDefault().File, out var error);
@@ -123,9 +123,17 @@ internal sealed class ContentLibrary
         {
             asset = type == typeof(TextAsset) ? new TextAsset(Path.GetFileNameWithoutExtension(path.File), System.IO.File.ReadAllText(full)) : ContentLoaders.Find(type)?.Invoke(path);
         }
-        catch (Exception exception) when (exception is not ContentException)
+        catch (ContentException exception)
+        {
+            // The loader found faults in the asset's own file, each at its own line.
+            from.Errors.AddRange(exception.Errors);
+            _assets[(type, path.ToString())] = null;
+            return null;
+        }
+        catch (Exception exception)
         {
             Fail(from, at, $"'{path}' couldn't be read as {type.Name}: {exception.Message}");
+            _assets[(type, path.ToString())] = null;
             return null;
         }
         if (asset is null && !quietWhenAbsent) Fail(from, at, $"'{path}' has no {type.Name}.");
@@ -169,7 +177,15 @@ internal sealed class ContentLibrary
         }
         try
         {
-            if (Kind(ContentFiles.Read(full, file), file) != "scene")
+            var document = ContentFiles.Read(full, file);
+            if (OtherKind(document) is { } assetType)
+            {
+                var asset = new ContentReading(this, file);
+                LoadAsset(asset, null, new ContentPath(file, null), assetType, quietWhenAbsent: false);
+                _reported.AddRange(asset.Errors);
+                return null;
+            }
+            if (Kind(document, file) != "scene")
             {
                 Load(file, full, out var reading);
                 return reading;
@@ -270,9 +286,16 @@ internal sealed class ContentLibrary
         var (key, _) = document.Children.First();
         var kind = ContentValues.Text(key);
         if (document.Children.Count != 1 || kind is not ("scene" or "template" or "asset"))
-            throw new ContentException(file, ContentReading.LineOf(key), "A content file has one key: 'scene:', 'template:' or 'asset:'.");
+        {
+            var kinds = new[] { "scene", "template", "asset" }.Concat(ContentLoaders.YamlKinds()).Select(k => $"'{k}:'");
+            throw new ContentException(file, ContentReading.LineOf(key), $"A content file starts with one of {string.Join(", ", kinds)}.");
+        }
         return kind;
     }
+
+    /// <summary>The asset type whose loader keeps YAML files starting with this file's first key, if any.</summary>
+    private static Type? OtherKind(YamlMappingNode document) =>
+        document.Children.Count > 0 ? ContentLoaders.KindOf(ContentValues.Text(document.Children.First().Key)) : null;
 
     /// <summary>The file on disk, or none when it is absent; an error when the path leaves the root.</summary>
     private string? Locate(string file, out string? error)

@@ -19,10 +19,11 @@ internal static class References
             reading.Fail(node, $"Expected a path to {ContentValues.Describe(type)} here.");
             return ContentValues.Unset;
         }
-        if (typeof(DataAsset).IsAssignableFrom(type) || IsContentFile(text))
-            return FromFile(reading, node, text, type);
+        // A registered kind may keep its own files in YAML too (animation clips), so its loader goes first.
         if (type == typeof(TextAsset) || ContentLoaders.IsRegistered(type))
             return reading.Library.Asset(reading, node, ContentPath.Parse(text), type) ?? ContentValues.Unset;
+        if (typeof(DataAsset).IsAssignableFrom(type) || IsContentFile(text))
+            return FromFile(reading, node, text, type);
         if (!type.IsAssignableFrom(typeof(SceneObject)) && !typeof(Component).IsAssignableFrom(type) && !type.IsInterface)
         {
             reading.Fail(node, $"There is no loader of {type.Name} assets.");

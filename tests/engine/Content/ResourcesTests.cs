@@ -24,12 +24,37 @@ public class ResourcesTests
         public void OnContentBound() => Size = new Vector2(Picture?.Group.Length ?? 0, 1);
     }
 
-    static ResourcesTests() => ContentLoaders.Register(path =>
+    /// <summary>A kind that keeps its own YAML files and reports their faults at their own lines.</summary>
+    public sealed class Clip : EngineObject
     {
-        Picture.Reads++;
-        var text = System.IO.File.ReadAllText(path.FullPath);
-        return path.Fragment is { } group && text.Contains(group, StringComparison.Ordinal) ? new Picture(path.File, group) : null;
-    });
+        public Clip(string name) : base(name) { }
+
+        internal override void DestroyNow() => IsDestroyed = true;
+
+        public static Clip Read(ContentPath path)
+        {
+            var root = ContentFiles.Read(path.FullPath, path.File);
+            var (key, _) = root.Children.First();
+            if (ContentValues.Text(key) != "clip") throw new ContentException(path.File, (int)key.Start.Line, "A clip starts with 'clip:'.");
+            return new Clip(path.File);
+        }
+    }
+
+    public sealed class Player : Behaviour
+    {
+        public Clip? Clip;
+    }
+
+    static ResourcesTests()
+    {
+        ContentLoaders.Register(path =>
+        {
+            Picture.Reads++;
+            var text = System.IO.File.ReadAllText(path.FullPath);
+            return path.Fragment is { } group && text.Contains(group, StringComparison.Ordinal) ? new Picture(path.File, group) : null;
+        });
+        ContentLoaders.Register(Clip.Read, yamlKind: "clip");
+    }
 
     [Fact]
     public void Absent_paths_give_none_without_a_fault()
@@ -111,5 +136,32 @@ public class ResourcesTests
     {
         foreach (var label in check.Components.OfType<Label>())
             if (label.Text.Length == 0) check.Report(label, "A label without text.");
+    }
+
+    [Fact]
+    public void A_loader_may_read_its_own_yaml_and_report_faults_at_its_own_lines()
+    {
+        using var content = new ContentFolder()
+            .Write("clips/hop.yaml", "clip:\n  keys: []\n")
+            .Write("clips/bad.yaml", "# a comment\nframes: []\n")
+            .Write("scenes/Stage.yaml", "scene:\n  - components: [{ Player: { clip: clips/hop.yaml } }]\n")
+            .Write("scenes/Broken.yaml", "scene:\n  - components: [{ Player: { clip: clips/bad.yaml } }]\n");
+        using var host = content.Host();
+        host.Expect(LogType.Error, "clips/bad.yaml:2: A clip starts with 'clip:'.");
+
+        Assert.Equal("clips/hop.yaml", host.Engine.Scenes.Load("Stage").Roots[0].GetComponent<Player>()!.Clip!.Name);
+        Assert.Empty(host.Engine.Scenes.Load("Broken").Roots);
+    }
+
+    [Fact]
+    public void The_check_reads_files_of_a_registered_yaml_kind_with_their_loader()
+    {
+        using var content = new ContentFolder().Write("clips/hop.yaml", "clip:\n  keys: []\n").Write("clips/odd.yaml", "clop:\n  keys: []\n");
+        using var host = content.Host();
+
+        var error = Assert.Single(ContentChecks.RunAll());
+
+        Assert.Equal("clips/odd.yaml", error.File);
+        Assert.Contains("'clip:'", error.Message, StringComparison.Ordinal);
     }
 }
