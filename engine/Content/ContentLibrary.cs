@@ -17,6 +17,9 @@ internal sealed class ContentLibrary
     private readonly List<string> _including = new();
     private readonly List<ContentError> _reported = new();
 
+    /// <summary>While checking, the readings of templates and data assets, so each is checked once even when read as a dependency.</summary>
+    private Dictionary<string, ContentReading>? _checkable;
+
     static ContentLibrary() => StaticState.Register(() =>
     {
         _current?.Release();
@@ -111,7 +114,12 @@ internal sealed class ContentLibrary
 
     private object? LoadAsset(ContentReading from, YamlNode? at, ContentPath path, Type type, bool quietWhenAbsent)
     {
-        if (_assets.TryGetValue((type, path.ToString()), out var known)) return known;
+        if (_assets.TryGetValue((type, path.ToString()), out var known))
+        {
+            // Its fault was reported where it was first named; later users fail with it, quietly.
+            if (known is null && !quietWhenAbsent) from.DependencyFailed = true;
+            return known;
+        }
         var full = Locate(path.File, out var error);
         if (error is not null || full is null)
         {
@@ -168,7 +176,8 @@ internal sealed class ContentLibrary
     /// <summary>Reads a file of any kind for the content check; scenes go into a throwaway scene. None when it was read before.</summary>
     public ContentReading? ReadForCheck(string file)
     {
-        if (_files.ContainsKey(file)) return null;
+        _checkable ??= new Dictionary<string, ContentReading>(StringComparer.Ordinal);
+        if (_files.ContainsKey(file)) return _checkable.Remove(file, out var earlier) ? earlier : null;
         var full = Locate(file, out var error);
         if (full is null)
         {
@@ -187,8 +196,8 @@ internal sealed class ContentLibrary
             }
             if (Kind(document, file) != "scene")
             {
-                Load(file, full, out var reading);
-                return reading;
+                Load(file, full, out _);
+                return _checkable.Remove(file, out var reading) ? reading : null;
             }
         }
         catch (ContentException exception)
@@ -213,6 +222,7 @@ internal sealed class ContentLibrary
             reading = Read(file, full, kind => kind == "scene" ? $"'{file}' is a scene; a scene can't be used as a template or asset." : null, _templates);
             if (reading is null) return _files[file] = null;
             Conclude(reading, cache: true);
+            _checkable?.Add(file, reading);
             return _files.GetValueOrDefault(file);
         }
         finally

@@ -124,12 +124,15 @@ public class ResourcesTests
     public void A_registered_check_reports_at_the_line_of_the_component()
     {
         ContentChecks.Register(ReportUntitled);
-        using var content = new ContentFolder().Write("scenes/Menu.yaml", "scene:\n  - name: Menu\n    components:\n      - Label: { text: Hi }\n      - Label: { text: \"\" }\n");
+        using var content = new ContentFolder()
+            .Write("scenes/Menu.yaml", "scene:\n  - name: Menu\n    components:\n      - Label: { text: Hi }\n      - Label: { text: \"\" }\n  - template: templates/sign.yaml\n")
+            .Write("templates/sign.yaml", "template:\n  children:\n    - name: Blank\n      components: [Label]\n");
         using var host = content.Host();
 
-        var error = Assert.Single(ContentChecks.RunAll());
+        var errors = ContentChecks.RunAll();
 
-        Assert.Equal("scenes/Menu.yaml:5: A label without text.", error.ToString());
+        // The template is checked once in its own file, though the scene read it first; its copy in the scene is reported at the line that placed it.
+        Assert.Equal(["scenes/Menu.yaml:5: A label without text.", "scenes/Menu.yaml:6: A label without text.", "templates/sign.yaml:4: A label without text."], errors.Select(e => e.ToString()));
     }
 
     private static void ReportUntitled(ContentCheck check)
