@@ -58,7 +58,9 @@ internal static class ContentValues
     /// <summary>The value of the node as the type; <see cref="Unset"/> when it is set later through the setter or is faulty.</summary>
     public static object? Read(ContentReading reading, YamlNode node, Type type, SceneObject? self, Action<object?> setLater)
     {
-        if (IsNull(node)) return type.IsValueType ? Activator.CreateInstance(type) : null;
+        // An empty value is none, except for text, where it is the empty text.
+        if (IsNull(node) || (type != typeof(string) && node is YamlScalarNode { Style: ScalarStyle.Plain or ScalarStyle.Any, Value: "" }))
+            return type.IsValueType ? Activator.CreateInstance(type) : null;
         var underlying = Nullable.GetUnderlyingType(type);
         if (underlying is not null) type = underlying;
 
