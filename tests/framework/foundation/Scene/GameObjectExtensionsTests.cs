@@ -197,3 +197,23 @@ public class GameObjectExtensionsTests
         Assert.Same(c, owner.GetComponent<GameObjectDictionary>()!.dict["c"]);
     }
 }
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void Materials_without_a_main_texture_are_found_once()
+    {
+        using var host = new HeadlessHost();
+        var root = new SceneObject("root");
+        var bare = new Material(Shader.Find(Shader.SpriteDefault));
+        root.NewChild("a").AddComponent<SpriteRenderer>().SharedMaterial = bare;
+        root.NewChild("b").AddComponent<SpriteRenderer>().SharedMaterial = bare;
+        var textured = new Material(Shader.Find(Shader.SpriteDefault)) { MainTexture = new Texture2D(1, 1) };
+        root.NewChild("c").AddComponent<SpriteRenderer>().SharedMaterial = textured;
+
+        var checkedMaterials = new Dictionary<Material, bool>();
+        Assert.True(root.CheckForMissingTextures(checkedMaterials));
+        Assert.Equal([bare], checkedMaterials.Keys);
+        Assert.False(root.CheckForMissingTextures(checkedMaterials));
+    }
+}
