@@ -28,7 +28,7 @@ public static class PathsHelper
     {
         get
         {
-            if (!IsAndroidDevice) return Vorrt.Platform.PersistentDataPath;
+            if (!IsAndroidDevice) return global::Vorrt.Platform.PersistentDataPath;
             Initialize();
             return internalStoragePersistantPath!;
         }
@@ -38,13 +38,13 @@ public static class PathsHelper
     {
         get
         {
-            if (!IsAndroidDevice) return Vorrt.Platform.PersistentDataPath;
+            if (!IsAndroidDevice) return global::Vorrt.Platform.PersistentDataPath;
             Initialize();
             return externalStoragePersistantPath!;
         }
     }
 
-    public static string InternalStorageCachePath => Vorrt.Platform.TemporaryCachePath;
+    public static string InternalStorageCachePath => global::Vorrt.Platform.TemporaryCachePath;
 
     public static bool InternalAndExternalAreTheSame
     {
@@ -64,7 +64,7 @@ public static class PathsHelper
         if (initialized) return;
         initialized = true;
         // Without the version data the engine's own identifier is the bundle identifier.
-        var bundle = VersionInfo.GetDefaultVersionInfo()?.bundleIdentifier ?? Vorrt.Platform.Identifier;
+        var bundle = VersionInfo.GetDefaultVersionInfo()?.bundleIdentifier ?? global::Vorrt.Platform.Identifier;
         internalStoragePersistantPath = ResolveInternal(bundle);
         externalStoragePersistantPath = ResolveExternal(bundle);
         internalAndExternalAreTheSame = string.Equals(internalStoragePersistantPath, externalStoragePersistantPath, StringComparison.Ordinal);
@@ -87,7 +87,7 @@ public static class PathsHelper
         var fallback = string.Format("/data/data/{0}/files", bundle);
         if (Directory.Exists(fallback)) return fallback;
         Log.Info(string.Format("Can't obtain internal storage directory, fallback directory '{0}' doesn't exists.", fallback));
-        return Vorrt.Platform.PersistentDataPath;
+        return global::Vorrt.Platform.PersistentDataPath;
     }
 
     private static string ResolveExternal(string bundle)
@@ -113,7 +113,7 @@ public static class PathsHelper
                 Log.Exception(exception);
             }
         }
-        return Vorrt.Platform.PersistentDataPath;
+        return global::Vorrt.Platform.PersistentDataPath;
     }
 
     private static string? Created(string candidate)

@@ -14,6 +14,6 @@ public static class GeneralPlatformUtils
     {
         // After a failed editor replacement there is no object to ask: answer as the player would.
         var methods = virtualMethods ?? new GeneralPlatform_VirtualMethods();
-        return Vorrt.Platform.IsPlaying ? methods.GetActivePlatform_Runtime() : methods.GetActivePlatform_Editor();
+        return global::Vorrt.Platform.IsPlaying ? methods.GetActivePlatform_Runtime() : methods.GetActivePlatform_Editor();
     }
 }

@@ -24,8 +24,8 @@ public class AnyTextTests
                 Assert.Equal(integer, result);
             else if (!double.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, invariant, out var number))
                 Assert.Equal(Default, result);
-            else if (double.IsFinite(number) && Math.Round(number) is >= int.MinValue and <= int.MaxValue)
-                Assert.Equal((int)Math.Round(number, MidpointRounding.ToEven), result);
+            else if (double.IsFinite(number) && System.Math.Round(number) is >= int.MinValue and <= int.MaxValue)
+                Assert.Equal((int)System.Math.Round(number, MidpointRounding.ToEven), result);
             else
                 Assert.Equal(text.Trim().StartsWith('-') ? int.MinValue : int.MaxValue, result);
         }, iter: 20_000);
@@ -76,7 +76,7 @@ public class AnyTextTests
         {
             // A private generator replays the value from the seed that the property reports.
 #pragma warning disable RS0030
-            var value = RandomValue(new Random(seed), 4);
+            var value = RandomValue(new System.Random(seed), 4);
 #pragma warning restore RS0030
             foreach (var humanReadable in new[] { false, true })
             {
@@ -86,7 +86,7 @@ public class AnyTextTests
         });
     }
 
-    private static object? RandomValue(Random random, int depth)
+    private static object? RandomValue(System.Random random, int depth)
     {
         switch (random.Next(depth > 0 ? 9 : 6))
         {
@@ -95,7 +95,7 @@ public class AnyTextTests
             case 2: return WithoutLoneSurrogates(new string(Enumerable.Range(0, random.Next(8)).Select(_ => (char)random.Next(0x10000)).ToArray()));
             case 3: return (ulong)random.NextInt64();
             case 4: return -random.NextInt64() - 1;
-            case 5: return (random.NextDouble() - 0.5) * Math.Pow(10, random.Next(-30, 30));
+            case 5: return (random.NextDouble() - 0.5) * System.Math.Pow(10, random.Next(-30, 30));
             case 6:
             case 7:
                 // Nulls drop out of decoded arrays, so arrays here hold none.

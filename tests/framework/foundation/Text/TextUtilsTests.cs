@@ -84,8 +84,8 @@ public class TextUtilsTests
     [InlineData(null, null, 0)]
     public void Natural_order_compares_digit_runs_as_numbers(string? a, string? b, int sign)
     {
-        Assert.Equal(sign, Math.Sign(TextUtils.CompareNaturalAscending(a, b)));
-        Assert.Equal(sign, Math.Sign(TextUtils.CompareNaturalAscendingCaseInsensitive(a, b)));
+        Assert.Equal(sign, System.Math.Sign(TextUtils.CompareNaturalAscending(a, b)));
+        Assert.Equal(sign, System.Math.Sign(TextUtils.CompareNaturalAscendingCaseInsensitive(a, b)));
     }
 
     [Fact]
