@@ -70,7 +70,7 @@ public class SignalTests
     [Fact]
     public void Querry_asks_only_the_first_answerer_and_gives_the_default_without_one()
     {
-        using var host = new Vorrt.HeadlessHost();
+        using var host = new global::Vorrt.HeadlessHost();
         Assert.Equal(0, Querry<int, int>.Ask("double", 4));
         Querry<int, int>.Register("double", x => x * 2);
         Querry<int, int>.Register("double", x => x * 3);

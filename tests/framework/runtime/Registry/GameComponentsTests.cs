@@ -155,10 +155,10 @@ public class GameComponentsTests
     [Fact]
     public void Registration_lines_go_to_the_logger_once_one_is_set()
     {
-        using var host = new Vorrt.HeadlessHost();
+        using var host = new global::Vorrt.HeadlessHost();
         var registry = new GameComponents();
         registry.Register(new ServiceA());
-        registry.SetLogger(Vorrt.EngineLogger.Default);
+        registry.SetLogger(global::Vorrt.EngineLogger.Default);
         registry.Register(new ServiceB(), [typeof(IService)]);
 
         var lines = host.Logs.Select(e => e.Text).ToArray();
