@@ -71,7 +71,7 @@ public sealed class Sequence : ActionInterval
             actions[0].OnEnter(target);
             return;
         }
-        if (Platform.IsDevelopmentBuild) Vorrt.Log.Error("Sequence is empty. This action has not any sense.");
+        if (Platform.IsDevelopmentBuild) global::Vorrt.Log.Error("Sequence is empty. This action has not any sense.");
         allActionsAreDone = true;
         interval = duration;
     }
@@ -81,7 +81,7 @@ public sealed class Sequence : ActionInterval
         base.Step(dt);
         if (actions is null || currentIndex < 0)
         {
-            if (Platform.IsDevelopmentBuild) Vorrt.Log.Error("Sequence has invalid current action index or actions list are null.");
+            if (Platform.IsDevelopmentBuild) global::Vorrt.Log.Error("Sequence has invalid current action index or actions list are null.");
             return;
         }
         if (currentIndex >= actions.Count) return;

@@ -128,9 +128,9 @@ public abstract class BaseAction : StatObject
     /// <summary>Re-arms a pooled instance for a new use.</summary>
     internal void Rearm() => unused = false;
 
-    protected void Log(object message) => Vorrt.Log.Info(Describe(message));
-    protected void LogWarning(object message) => Vorrt.Log.Warning(Describe(message));
-    protected void LogError(object message) => Vorrt.Log.Error(Describe(message));
+    protected void Log(object message) => global::Vorrt.Log.Info(Describe(message));
+    protected void LogWarning(object message) => global::Vorrt.Log.Warning(Describe(message));
+    protected void LogError(object message) => global::Vorrt.Log.Error(Describe(message));
 
     public static void Log(object message, BaseAction action) { }
     public static void LogWarning(object message, BaseAction action) { }
@@ -142,6 +142,6 @@ public abstract class BaseAction : StatObject
     /// <summary>An effect entered without a target says so in development builds, then only counts time.</summary>
     protected void ReportMissingTarget(string text)
     {
-        if (Platform.IsDevelopmentBuild) Vorrt.Log.Error(text);
+        if (Platform.IsDevelopmentBuild) global::Vorrt.Log.Error(text);
     }
 }

@@ -22,7 +22,7 @@ public sealed class RepeatForever : ActionWrapper<ActionInterval>
     {
         if (innerAction is null)
         {
-            Vorrt.Log.Error("innerAction is null");
+            global::Vorrt.Log.Error("innerAction is null");
             Abort(0);
             return;
         }
@@ -35,7 +35,7 @@ public sealed class RepeatForever : ActionWrapper<ActionInterval>
         if (pause) return;
         if (innerAction is null || innerAction.isAborted)
         {
-            Vorrt.Log.Error(innerAction is null ? "innerAction is null" : "innerAction was aborted.");
+            global::Vorrt.Log.Error(innerAction is null ? "innerAction is null" : "innerAction was aborted.");
             Abort(0);
             return;
         }
