@@ -50,7 +50,7 @@ public abstract class BaseAction : StatObject
         if (newTarget.IsAlive() && ActionManager.exists && ActionManager.instance!.TargetIsLocked(newTarget)) return this;
         OnEnter(newTarget);
         // One that aborted itself on entry must not be registered: once pooled it would be stepped twice.
-        if (!aborted) ActionManager.addAction(this);
+        if (active && !aborted) ActionManager.addAction(this);
         return this;
     }
 

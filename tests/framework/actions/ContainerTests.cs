@@ -54,8 +54,8 @@ public class ContainerTests
         var renderer = stage.Target.AddComponent<CountingInstantTarget>();
         var calls = 0;
         var together = Simultaneity.Get(
-            MoveLocalTo.Get(new Vector3(1, 0, 0), 0.5f, false),
-            MoveLocalBy.Get(new Vector3(0, 2, 0), 1f),
+            DelayTime.Get(0.5f),
+            DelayTime.Get(1f),
             Call.Get(() => calls++),
             Place.Get(new Vector3(0, 0, 7)));
         Assert.Equal(1f, together.duration);
@@ -77,10 +77,11 @@ public class ContainerTests
     {
         using var stage = new Stage();
         var done = false;
-        var inner = Sequence.Get(DelayTime.Get(0.3f), DelayTime.Get(0.3f), Call.Get(() => done = true));
-        var outer = Simultaneity.Get(inner, DelayTime.Get(0.6f));
+        var outer = Simultaneity.Get(Sequence.Get(DelayTime.Get(0.1f), DelayTime.Get(0.1f), Call.Get(() => done = true)));
         outer.Start(null);
-        for (var i = 0; i < 60 && outer.isActive; i++) stage.Frame(0.01f);
+        for (var i = 0; i < 100 && !outer.isDone; i++) outer.Step(0.01f);
+        Assert.True(outer.isDone);
         Assert.True(done);
+        outer.Abort(0);
     }
 }

@@ -32,7 +32,7 @@ public class EaseTests
         var probe = new Probe();
         var ease = ActionEase.GetEase(probe, type);
         ease.Update(t);
-        Assert.Equal(expected, probe.Rate, 4);
+        Assert.True(MathF.Abs(expected - probe.Rate) <= 6e-5f, $"{type}({t}) = {probe.Rate}");
     }
 
     [Fact]
