@@ -40,8 +40,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         canvas.ClipRect(new SKRect(stage.OffsetX, stage.OffsetY, stage.OffsetX + Stage.Width * stage.Scale, stage.OffsetY + Stage.Height * stage.Scale));
         foreach (var camera in _walk.Cameras) DrawCamera(canvas, stage, toPixels, camera);
         foreach (var uiCanvas in _walk.OverlayCanvases) _ui.Draw(canvas, uiCanvas, toPixels);
-        canvas.SetMatrix(toPixels);
-        ImmediateGui.Draw(canvas, _context);
+        Gui.Run(canvas, stage, _context, _walk.GuiDrawers, _engine.Input.ThisFrame);
         canvas.Restore();
     }
 

@@ -10,6 +10,7 @@ internal sealed class SceneWalk
     public readonly List<WorldItem> World = new();
     public readonly List<Canvas> OverlayCanvases = new();
     public readonly List<Canvas> WorldCanvases = new();
+    public readonly List<IGuiDrawer> GuiDrawers = new();
     private int _sequence;
 
     public void Collect(SceneSet scenes)
@@ -18,6 +19,7 @@ internal sealed class SceneWalk
         World.Clear();
         OverlayCanvases.Clear();
         WorldCanvases.Clear();
+        GuiDrawers.Clear();
         _sequence = 0;
         var loaded = scenes.Loaded;
         for (var i = 0; i < loaded.Count; i++) VisitScene(loaded[i]);
@@ -50,6 +52,9 @@ internal sealed class SceneWalk
                     break;
                 case Renderer { Enabled: true } renderer:
                     World.Add(new WorldItem(renderer, renderer.SortKey, node.Position.Z, _sequence++));
+                    break;
+                case Behaviour { Enabled: true } and IGuiDrawer drawer:
+                    GuiDrawers.Add(drawer);
                     break;
                 case Canvas { Enabled: true } canvas when !insideCanvas:
                     canvas.Order = _sequence++;
