@@ -24,10 +24,11 @@ internal sealed class SceneWalk
         var loaded = scenes.Loaded;
         for (var i = 0; i < loaded.Count; i++) VisitScene(loaded[i]);
         VisitScene(scenes.Kept);
-        Cameras.Sort(CameraOrder.Instance);
-        World.Sort(WorldOrder.Instance);
-        OverlayCanvases.Sort(CanvasOrder.Instance);
-        WorldCanvases.Sort(CanvasOrder.Instance);
+        // Cached comparisons: sorting with a comparer object would wrap it in a new delegate each time.
+        Cameras.Sort(ByDepth);
+        World.Sort(BySortKey);
+        OverlayCanvases.Sort(BySortingOrder);
+        WorldCanvases.Sort(BySortingOrder);
     }
 
     private void VisitScene(Scene scene)
@@ -67,40 +68,26 @@ internal sealed class SceneWalk
         for (var i = 0; i < children.Count; i++) Visit(children[i], insideCanvas);
     }
 
-    private sealed class CameraOrder : IComparer<Camera>
+    private static readonly Comparison<Camera> ByDepth = static (a, b) =>
     {
-        public static readonly CameraOrder Instance = new();
-        public int Compare(Camera? a, Camera? b)
-        {
-            var byDepth = a!.Depth.CompareTo(b!.Depth);
-            return byDepth != 0 ? byDepth : a.Order.CompareTo(b.Order);
-        }
-    }
+        var byDepth = a.Depth.CompareTo(b.Depth);
+        return byDepth != 0 ? byDepth : a.Order.CompareTo(b.Order);
+    };
 
-    private sealed class CanvasOrder : IComparer<Canvas>
+    private static readonly Comparison<Canvas> BySortingOrder = static (a, b) =>
     {
-        public static readonly CanvasOrder Instance = new();
+        var bySort = a.SortingOrder.CompareTo(b.SortingOrder);
+        return bySort != 0 ? bySort : a.Order.CompareTo(b.Order);
+    };
 
-        public int Compare(Canvas? a, Canvas? b)
-        {
-            var bySort = a!.SortingOrder.CompareTo(b!.SortingOrder);
-            return bySort != 0 ? bySort : a.Order.CompareTo(b.Order);
-        }
-    }
-
-    private sealed class WorldOrder : IComparer<WorldItem>
+    private static readonly Comparison<WorldItem> BySortKey = static (a, b) =>
     {
-        public static readonly WorldOrder Instance = new();
-
-        public int Compare(WorldItem a, WorldItem b)
-        {
-            var byKey = a.Key.CompareTo(b.Key);
-            if (byKey != 0) return byKey;
-            // Within one order, the farther object (larger z) is drawn first.
-            var byDepth = b.Z.CompareTo(a.Z);
-            return byDepth != 0 ? byDepth : a.Sequence.CompareTo(b.Sequence);
-        }
-    }
+        var byKey = a.Key.CompareTo(b.Key);
+        if (byKey != 0) return byKey;
+        // Within one order, the farther object (larger z) is drawn first.
+        var byDepth = b.Z.CompareTo(a.Z);
+        return byDepth != 0 ? byDepth : a.Sequence.CompareTo(b.Sequence);
+    };
 }
 
 /// <summary>A renderer with the keys it is sorted by.</summary>

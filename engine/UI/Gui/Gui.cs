@@ -86,6 +86,7 @@ public static class Gui
         {
             for (var i = 0; i < drawers.Count; i++)
             {
+                _pass.BeginDrawer();
                 try
                 {
                     drawers[i].DrawGui();

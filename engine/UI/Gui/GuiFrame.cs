@@ -28,8 +28,7 @@ internal sealed class GuiFrame : IDisposable
         _wheel = 0f;
         _backspaces = 0;
         _fields = 0;
-        _groups.Clear();
-        _groups.Add(new GuiGroup(new Rect(10f, 10f, 400f, Stage.Height - 20f), false, Vector2.Zero));
+        BeginDrawer();
         for (var i = 0; i < input.Count; i++)
         {
             var e = input[i];
@@ -60,6 +59,14 @@ internal sealed class GuiFrame : IDisposable
                     break;
             }
         }
+    }
+
+    /// <summary>Each drawer lays out from the top left, whatever the one before left open.</summary>
+    public void BeginDrawer()
+    {
+        _canvas?.RestoreToCount(_saveCount + 1);
+        _groups.Clear();
+        _groups.Add(new GuiGroup(new Rect(10f, 10f, 400f, Stage.Height - 20f), false, Vector2.Zero));
     }
 
     public void End()
