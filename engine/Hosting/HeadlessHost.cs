@@ -16,7 +16,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly bool _ownsDataFolder;
     private bool _disposed;
 
-    public HeadlessHost(int seed = 1, string? contentRoot = null, string? dataFolder = null, DateTimeOffset? start = null)
+    public HeadlessHost(int seed = 1, string? contentRoot = null, string? dataFolder = null, DateTimeOffset? start = null, ISettingsDisk? settingsDisk = null)
     {
         _ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorrt-" + Guid.NewGuid().ToString("N"));
@@ -31,6 +31,7 @@ public sealed class HeadlessHost : IDisposable
             DataFolder = DataFolder,
             ContentRoot = contentRoot,
             Host = Services,
+            SettingsDisk = settingsDisk,
         });
         Drawing = new DrawSystem(Engine);
         Engine.AddSystem(Drawing);
