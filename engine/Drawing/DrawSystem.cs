@@ -7,7 +7,7 @@ namespace Vorrt;
 /// renderers by sorting layer and order, then screen canvases by sort order draw their UI in hierarchy
 /// order, then the immediate-mode GUI. It also answers what UI lies under a stage point.
 /// </summary>
-public sealed class DrawSystem : IDrawSystem, IPicker
+public sealed class DrawSystem : IDrawSystem, IPicker, IWorldView
 {
     /// <summary>Every UI hit ranks above every world renderer's <see cref="Renderer.SortKey"/>.</summary>
     public const long UiDepthBase = 1L << 56;
@@ -24,6 +24,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         _ui = new UiPass(_context);
         SvgArt.WarmUp();
         engine.Scenes.SceneUnloaded += Sprite.ReleaseScene;
+        engine.GetSystem<InputSystem>()?.AddPicker(this);
     }
 
     public void Step(FrameStage stage) { }
@@ -91,6 +92,13 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         foreach (var uiCanvas in _walk.OverlayCanvases)
             _ui.Pick(uiCanvas, stagePoint, UiDepthBase + (++rank << 32), hits);
     }
+
+    /// <summary>Stage points to the world as the main camera shows it; the stage itself without a camera.</summary>
+    public Vector2 StageToWorld(Vector2 stagePoint) =>
+        Camera.Main is { } camera ? camera.ScreenToWorldPoint(new Vector3(stagePoint.X, stagePoint.Y, 0f)) : stagePoint;
+
+    public Vector2 WorldToStage(Vector2 worldPoint) =>
+        Camera.Main is { } camera ? camera.WorldToScreenPoint(new Vector3(worldPoint.X, worldPoint.Y, 0f)) : worldPoint;
 
     public void Dispose()
     {

@@ -11,7 +11,7 @@ public enum SpriteDrawMode
 }
 
 /// <summary>Draws a sprite at its object's place, tinted by a colour, optionally mirrored.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IBoundsSource
 {
     [Configured] private Sprite? _sprite;
     [Configured] private Color _color = Color.White;
@@ -65,6 +65,8 @@ public sealed class SpriteRenderer : Renderer
             return new Rect(-_sprite.Pivot.X * size.X, -_sprite.Pivot.Y * size.Y, size.X, size.Y);
         }
     }
+
+    Rect IBoundsSource.LocalBounds => LocalRect;
 
     /// <summary>Puts the object where the drawing has the sprite, so nobody types a coordinate twice.</summary>
     public void PlaceFromDrawing()

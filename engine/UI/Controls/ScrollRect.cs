@@ -4,7 +4,7 @@ namespace Vorrt;
 /// A scrolling list: its content moves inside the viewport when dragged or wheeled, and is held so that
 /// it never leaves a gap at either end. Put a <see cref="RectMask2D"/> on the viewport to hide the rest.
 /// </summary>
-public sealed class ScrollRect : Behaviour
+public sealed class ScrollRect : Behaviour, IDragHandler, IWheelHandler
 {
     public RectTransform? Content;
     public RectTransform? Viewport;
@@ -77,6 +77,12 @@ public sealed class ScrollRect : Behaviour
         var move = -steps * ScrollSensitivity;
         MoveBy(new Vector2(Horizontal && !Vertical ? -move : 0f, Vertical ? move : 0f));
     }
+
+    // A drag that starts on a button in the list still moves the list, from where the press was.
+    void IDragHandler.OnDragBegan(PointerEvent pointer) => PointerPressed(pointer.PressPosition);
+    void IDragHandler.OnDragged(PointerEvent pointer) => PointerDragged(pointer.Position);
+    void IDragHandler.OnDragEnded(PointerEvent pointer) => PointerReleased(pointer.Position);
+    void IWheelHandler.OnWheel(PointerEvent pointer) => Scrolled(pointer.Wheel);
 
     private Vector2 Local(Vector2 stagePoint) => View.InverseTransformPoint(stagePoint);
 

@@ -46,9 +46,9 @@ public struct SpriteState
 
 /// <summary>
 /// A control with four looks: normal, hover, pressed and disabled, shown on its target graphic by a
-/// tint or by a sprite. Input tells it of the pointer through the Pointer... methods.
+/// tint or by a sprite. Input tells it of the pointer through its handlers.
 /// </summary>
-public abstract class Selectable : Behaviour
+public abstract class Selectable : Behaviour, IPressHandler, IReleaseHandler, IClickHandler, IHoverHandler
 {
     [Configured] private bool _interactable = true;
     public Transition Transition = Transition.ColorTint;
@@ -128,6 +128,12 @@ public abstract class Selectable : Behaviour
 
     /// <summary>The pointer moved while it held this control.</summary>
     public virtual void PointerDragged(Vector2 stagePoint) { }
+
+    void IPressHandler.OnPressed(PointerEvent pointer) => PointerPressed(pointer.Position);
+    void IReleaseHandler.OnReleased(PointerEvent pointer) => PointerReleased(pointer.Position);
+    void IClickHandler.OnClicked(PointerEvent pointer) => PointerClicked();
+    void IHoverHandler.OnPointerEntered(PointerEvent pointer) => PointerEntered();
+    void IHoverHandler.OnPointerLeft(PointerEvent pointer) => PointerExited();
 
     private void Show()
     {

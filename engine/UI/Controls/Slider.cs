@@ -9,7 +9,7 @@ public enum SliderDirection
 }
 
 /// <summary>A value between a minimum and a maximum, set by pressing or dragging along the control.</summary>
-public sealed class Slider : Selectable
+public sealed class Slider : Selectable, IDragHandler
 {
     [Configured] private float _value;
     public float MinValue;
@@ -55,6 +55,8 @@ public sealed class Slider : Selectable
     {
         if (IsInteractable() && IsPressed) MoveTo(stagePoint);
     }
+
+    void IDragHandler.OnDragged(PointerEvent pointer) => PointerDragged(pointer.Position);
 
     private void MoveTo(Vector2 stagePoint)
     {
