@@ -23,6 +23,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker, IWorldView
         _engine = engine;
         _ui = new UiPass(_context);
         SvgArt.WarmUp();
+        DrawingAssets.Register();
         engine.Scenes.SceneUnloaded += Sprite.ReleaseScene;
         engine.GetSystem<InputSystem>()?.AddPicker(this);
     }
