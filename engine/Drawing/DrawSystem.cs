@@ -62,6 +62,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker, IWorldView
         var view = new SKMatrix(k, 0f, rect.Center.X - eye.X * k, 0f, k, rect.Center.Y - eye.Y * k, 0f, 0f, 1f);
         var toWorld = SKMatrix.Concat(toPixels, view);
         _context.GroupAlpha = 1f;
+        _context.WorldToStage = k;
         foreach (var item in _walk.World)
         {
             var renderer = item.Renderer;
@@ -71,6 +72,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker, IWorldView
         }
         foreach (var uiCanvas in _walk.WorldCanvases)
             if ((camera.CullingMask & (1 << (uiCanvas.SceneObject.Layer & 31))) != 0) _ui.Draw(canvas, uiCanvas, toWorld);
+        _context.WorldToStage = 0f;
         canvas.Restore();
     }
 
@@ -90,6 +92,13 @@ public sealed class DrawSystem : IDrawSystem, IPicker, IWorldView
     {
         _walk.Collect(_engine.Scenes);
         var rank = 0L;
+        // World canvases lie among the world but above its sprites; screen canvases above them all.
+        if (_walk.WorldCanvases.Count > 0)
+        {
+            var world = StageToWorld(stagePoint);
+            foreach (var uiCanvas in _walk.WorldCanvases)
+                _ui.Pick(uiCanvas, world, UiDepthBase / 2 + (++rank << 32), hits);
+        }
         foreach (var uiCanvas in _walk.OverlayCanvases)
             _ui.Pick(uiCanvas, stagePoint, UiDepthBase + (++rank << 32), hits);
     }

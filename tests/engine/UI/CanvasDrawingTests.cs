@@ -142,4 +142,32 @@ public class CanvasDrawingTests
         Pictures.Near(SKColors.Red, Pictures.At(picture, 210, 90));
         Pictures.Near(White, Pictures.At(picture, 90, 210));
     }
+
+    [Fact]
+    public void A_world_canvas_draws_and_takes_clicks_where_the_camera_shows_it()
+    {
+        using var host = new HeadlessHost();
+        var camera = Pictures.StageCamera(Color.White);
+        camera.Transform.Position = new Vector3(2, 0, -10);
+        var canvas = Pictures.Canvas();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        var rect = canvas.RectTransform;
+        rect.SizeDelta = new Vector2(100, 100);
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1);
+        var image = Pictures.Ui<Image>(canvas, 0, 0, 100, 100);
+        image.RectTransform.AnchorMin = Vector2.Zero;
+        image.RectTransform.AnchorMax = Vector2.One;
+        image.RectTransform.SizeDelta = Vector2.Zero;
+        image.RectTransform.AnchoredPosition = Vector2.Zero;
+        image.Color = Color.Blue;
+
+        // One world unit square at the origin; the camera looks two units to its right.
+        using var picture = host.Snapshot();
+        Pictures.Near(SKColors.Blue, Pictures.At(picture, 760, 540));
+        Pictures.Near(White, Pictures.At(picture, 960, 540));
+        var hits = new List<PickHit>();
+        host.Drawing.Pick(new Vector2(760, 540), hits);
+        Assert.Contains(hits, h => ReferenceEquals(h.Target, image));
+    }
 }
