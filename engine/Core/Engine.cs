@@ -23,7 +23,11 @@ public sealed class Engine : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
         Scenes = new SceneSet();
+        if (options.ContentRoot is not null) Scenes.AddSource(new ContentScenes());
         Settings = new SettingsStore(options.DataFolder, options.SettingsDisk);
+        AddSystem(new InputSystem(this));
+        AddSystem(new Physics2D(this));
+        AddSystem(new AnimationSystem());
     }
 
     /// <summary>The running engine, or null between runs.</summary>
@@ -57,6 +61,9 @@ public sealed class Engine : IDisposable
     public InputQueue Input { get; } = new();
 
     public void AddSystem(IEngineSystem system) => _systems.Add(system);
+
+    /// <summary>The engine systems in the order they were added; input, physics and animation come first.</summary>
+    public IReadOnlyList<IEngineSystem> Systems => _systems;
 
     /// <summary>Draws the world with every drawing system, in the order they were added.</summary>
     public void Draw(SKCanvas canvas, Stage stage)

@@ -16,6 +16,15 @@ public interface INativeBridge
     T? CallStatic<T>(string className, string method, params object?[] arguments);
 }
 
+/// <summary>
+/// A behaviour that takes its object's native messages itself, through a table of its own, so
+/// that a message name can reach nothing but what the table holds.
+/// </summary>
+public interface INativeMessageReceiver
+{
+    void ReceiveNativeMessage(string method, string? text);
+}
+
 /// <summary>The bridge in use, and the delivery of the native side's messages on the main thread.</summary>
 public static class NativeBridge
 {
@@ -55,8 +64,28 @@ public static class NativeBridge
                 Log.Warning($"Native message '{message.Method}' found no object named '{message.Target}'.");
                 continue;
             }
-            target.SendMessage(message.Method, message.Text);
+            if (!DeliverToReceivers(target, message.Method, message.Text)) target.SendMessage(message.Method, message.Text);
             delivered++;
         }
+    }
+
+    /// <summary>Objects with receivers get their messages only through them.</summary>
+    private static bool DeliverToReceivers(SceneObject target, string method, string text)
+    {
+        var found = false;
+        foreach (var component in target.Components.ToArray())
+        {
+            if (component is not (Behaviour and INativeMessageReceiver receiver) || component.IsDestroyed) continue;
+            found = true;
+            try
+            {
+                receiver.ReceiveNativeMessage(method, text);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+        return found;
     }
 }

@@ -1,0 +1,134 @@
+using System.Collections;
+using Vorrt;
+
+namespace Halvex;
+
+#pragma warning disable CA1707
+
+/// <summary>A daily-reward calendar as the native side configures it.</summary>
+public class DailyBonus
+{
+    public string? url;
+    public string? type;
+    public List<DayConfig> Days;
+
+    public DailyBonus(HalvexDailyBonus record)
+    {
+        url = record.url;
+        type = record.type;
+        Days = record.days?.Select(d => new DayConfig(d)).ToList() ?? new();
+    }
+
+    public string? Url => url;
+    public string? Type => type;
+
+    public class DayConfig
+    {
+        public int day;
+        public string? status;
+        public List<Collectible> Collectibles;
+
+        public DayConfig(HalvexDailyBonus.DayConfig record)
+        {
+            day = record.day;
+            status = record.status;
+            Collectibles = record.collectibles?.Select(c => new Collectible(c.id, c.type, c.amount)).ToList() ?? new();
+        }
+
+        public int Day => day;
+        public string? Status => status;
+
+        public class Collectible(int id, string? type, int amount)
+        {
+            public int Id => id;
+            public string? Type => type;
+            public int Amount => amount;
+        }
+    }
+}
+
+/// <summary>The program's own daily-bonus screen, whose template comes in a downloaded content bundle.</summary>
+public class DailyBonusHelper : Behaviour
+{
+    public const string TemplateName = "DailyBonus";
+
+    public static DailyBonus? DailyBonus;
+    public static SceneObject? HalvexDailyBonus;
+    public static SceneObject? TempHalvexDailyBonus;
+
+    /// <summary>Turns a downloaded bundle's folder into the named template; set by the content loader.</summary>
+    public static Func<string, string, SceneObject?>? LoadTemplate { get; set; }
+
+    static DailyBonusHelper() => StaticState.Register(() =>
+    {
+        DailyBonus = null;
+        HalvexDailyBonus = null;
+        TempHalvexDailyBonus = null;
+    });
+
+    /// <summary>Downloads the bundle, or takes it from the cache, and keeps its calendar template.</summary>
+    public IEnumerator DownloadDailyBonusAssets()
+    {
+        var url = DailyBonus?.url;
+        if (string.IsNullOrEmpty(url) || !Uri.TryCreate(url, UriKind.Absolute, out var address))
+        {
+            Failed($"the bundle address '{url}' is not usable");
+            yield break;
+        }
+        var version = AssetBundle.ParseHash(url);
+        var request = Downloads.Bundle(address, version);
+        yield return new Vorrt.WaitUntil(() => request.IsDone);
+        if (request.Error is { } error || request.Folder is null)
+        {
+            Failed(request.Error ?? "nothing was downloaded");
+            yield break;
+        }
+        HalvexDailyBonus = LoadTemplate?.Invoke(request.Folder, TemplateName);
+        if (!HalvexDailyBonus.IsAlive()) Failed("the bundle holds no calendar template");
+    }
+
+    private static void Failed(string why)
+    {
+        Log.Warning($"The daily bonus screen could not be loaded: {why}.");
+        var error = HalvexErrorMessage.DailyBonusLoadError;
+        Halvex.Instance.DailyBonusCallbacks.RaiseDailyBonusError(new HalvexErrorMessage(error.id, error.name, error.message));
+    }
+
+    public void ShowDailyBonus()
+    {
+        var template = HalvexDailyBonus.IsAlive() ? HalvexDailyBonus : throw new NullReferenceException("The daily bonus screen is not loaded.");
+        var bonus = DailyBonus ?? throw new NullReferenceException("No daily bonus is configured.");
+        TempHalvexDailyBonus = SceneObject.Instantiate(template);
+        for (var i = 0; i < bonus.Days.Count; i++)
+        {
+            var entry = SceneObject.Find("DayEntry" + Halvex.Invariant(i)) ?? throw new NullReferenceException($"No day entry {i}.");
+            var images = entry.GetComponentsInChildren<IScreenImage>(includeInactive: true);
+            var day = bonus.Days[i];
+            var (label, image) = day.Status switch
+            {
+                "collectible" => ("Today", "DayImageCurrent"),
+                "inactive" => ("Day " + Halvex.Invariant(day.Day), "DayImageNotCollected"),
+                "collected" => ("Day " + Halvex.Invariant(day.Day), "DayImageCollected"),
+                _ => ((string?)null, (string?)null),
+            };
+            if (label is null) continue;
+            if (entry.GetComponentInChildren<IScreenText>() is { } text) text.Text = label;
+            foreach (var picture in images)
+                if (picture is Component component && component.SceneObject.Name == image) component.SceneObject.SetActive(true);
+        }
+        Halvex.Instance.DailyBonusCallbacks.fireDailyBonusOpen();
+        template.SetActive(true);
+    }
+
+    public void CloseDailyBonus()
+    {
+        Halvex.Instance.DailyBonusCallbacks.fireDailyBonusClosed();
+        EngineObject.Destroy(TempHalvexDailyBonus);
+    }
+
+    public void CollectDailyBonusReward()
+    {
+        Halvex.Instance.CollectDailyBonus();
+        EngineObject.Destroy(TempHalvexDailyBonus);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Halvex;
+
+#pragma warning disable CA1707
+
+/// <summary>The program's own age gate: three age ranges, and a rejection below the required age when blocking.</summary>
+public class AgeGateHelper : Behaviour
+{
+    public static AgeGateHelper? Instance;
+    public static SceneObject? AgeGateObject;
+    public static bool shouldBlock;
+    public static int requiredAge;
+
+    static AgeGateHelper() => StaticState.Register(() =>
+    {
+        Instance = null;
+        AgeGateObject = null;
+        shouldBlock = false;
+        requiredAge = 0;
+    });
+
+    public SceneObject? ageGateQuestion, ageGateRejectMessage, ageGateDescription;
+    public SceneObject? ageGateFirstChoiceButton, ageGateSecondChoiceButton, ageGateThirdChoiceButton;
+
+    protected override void OnCreated()
+    {
+        if (!Instance.IsAlive())
+            Instance = SceneObject.FindFirst<AgeGateHelper>() ?? throw new NullReferenceException("Could not find a gameobject in the scene named \"AgeGate\".");
+        SetupAgeGate();
+    }
+
+    public void ShowAgeGate(bool shouldBlock, int requiredAge)
+    {
+        AgeGateHelper.shouldBlock = shouldBlock;
+        AgeGateHelper.requiredAge = requiredAge;
+        AgeGateObject?.SetActive(true);
+    }
+
+    public void SetupAgeGate()
+    {
+        var configuration = GetAgeGateConfiguration();
+        var texts = configuration is null ? AgeGate.Fallback : ConsentTexts.ForLanguage(configuration.ageGates, g => g.locale) ?? new AgeGate();
+        Widgets.SetText(ageGateQuestion, texts.question);
+        Widgets.SetText(ageGateDescription, texts.description);
+        Widgets.SetText(ageGateRejectMessage, texts.rejectMessage);
+    }
+
+    public AgeGateConfiguration? GetAgeGateConfiguration() => ConsentTexts.Section<AgeGateConfiguration>();
+
+    public string GetLocaleFromSystemLanguage() => ConsentTexts.LocaleFromSystemLanguage();
+
+    public AgeGate? GetDefaultEnglishAgeGate(AgeGateConfiguration configuration) => configuration.ageGates?.Find(g => g.locale == "en");
+
+    public void CheckAgeGate(string ageRange)
+    {
+        bool checkPrivacy;
+        switch (ageRange)
+        {
+            case "0-12" when shouldBlock && requiredAge >= 13:
+            case "13-15" when shouldBlock && requiredAge >= 16:
+                SetAgeGateRetries(ageRange);
+                return;
+            case "0-12" or "13-15": checkPrivacy = false; break;
+            case "16+": checkPrivacy = true; break;
+            default: return;
+        }
+        SaveAgeGateStatus(ageRange);
+        Halvex.Instance.AgeGateCallbacks.fireAgeGateStatus(GetAgeGateInfo(true, ageRange, checkPrivacy));
+        EngineObject.Destroy(AgeGateObject);
+        Instance = null;
+    }
+
+    public void SetAgeGateRetries(string ageRange)
+    {
+        ageGateQuestion?.SetActive(false);
+        ageGateRejectMessage?.SetActive(true);
+        Widgets.SetText(ageGateRejectMessage, Widgets.GetText(ageGateRejectMessage).Replace("#", Halvex.Invariant(requiredAge), StringComparison.Ordinal));
+        Halvex.Instance.AgeGateCallbacks.fireAgeGateStatus(GetAgeGateInfo(false, ageRange, false));
+    }
+
+    public void SaveAgeGateStatus(string age)
+    {
+        SdkSettings.Store.SetInt(ConsentKeys.AgeGatePassed, 1);
+        SdkSettings.Store.SetString(ConsentKeys.AgeGateAge, age);
+        SdkSettings.Store.Save();
+    }
+
+    /// <summary>The status text: passed, age and whether the privacy check follows, in that order.</summary>
+    public static string GetAgeGateInfo(bool passed, string? inputAge, bool checkPrivacyPolicy) =>
+        JsonHelper.getJSONFromObject(new AgeGateResponse { passed = passed, age = inputAge, checkPrivacyPolicy = checkPrivacyPolicy });
+
+    public class AgeGateConfiguration
+    {
+        public List<AgeGate>? ageGates;
+    }
+
+    public class AgeGate
+    {
+        public string? locale, question, description, rejectMessage;
+
+        /// <summary>What the screen says when the native side gives no configuration at all.</summary>
+        internal static AgeGate Fallback => new()
+        {
+            locale = "en",
+            question = "How old are you?",
+            description = "Choose your age range to continue.",
+            rejectMessage = "You must be at least # years old to play.",
+        };
+    }
+}

@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+
+namespace Halvex;
+
+/// <summary>The consent screens' texts: the "trov" section of the native game configuration, in the user's language.</summary>
+public static class ConsentTexts
+{
+    private static readonly Dictionary<string, string> Languages = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["zh"] = "ZH",
+        ["nl"] = "NL",
+        ["fr"] = "FR",
+        ["de"] = "DE",
+        ["id"] = "IN",
+        ["in"] = "IN",
+        ["it"] = "IT",
+        ["ja"] = "JA",
+        ["ko"] = "KO",
+        ["lt"] = "LT",
+        ["pl"] = "PL",
+        ["pt"] = "PT",
+        ["ru"] = "RU",
+        ["es"] = "ES",
+        ["sv"] = "SV",
+        ["tr"] = "TR",
+    };
+
+    /// <summary>The system language as one of the fixed codes, lower-cased; "en" for every other language.</summary>
+    public static string LocaleFromSystemLanguage()
+    {
+        var code = Platform.LanguageCode;
+        var language = code.Split('-', '_')[0];
+        return (Languages.TryGetValue(language, out var fixedCode) ? fixedCode : "EN").ToLowerInvariant();
+    }
+
+    /// <summary>The section read as a record; null when the configuration or the section is missing.</summary>
+    public static T? Section<T>() where T : class
+    {
+        var configuration = JsonTree.Parse(Halvex.Instance.GetConfigAll(true)) as JsonObject;
+        var trov = configuration?["androidSdkConfig"]?["trov"];
+        return trov is null ? null : JsonHelper.getObjectFromJson<T>(JsonTree.Print(trov));
+    }
+
+    /// <summary>The entry of the user's language, else the English one, else none.</summary>
+    public static T? ForLanguage<T>(IEnumerable<T>? entries, Func<T, string?> locale) where T : class
+    {
+        if (entries is null) return null;
+        var list = entries.ToList();
+        var code = LocaleFromSystemLanguage();
+        return list.Find(e => locale(e) == code) ?? list.Find(e => locale(e) == "en");
+    }
+}
+
+/// <summary>Partner names for external ids and social logins.</summary>
+public static class ExternalPartners
+{
+    public const string GameUserId = "gameUserId";
+    public const string Facebook = "facebook";
+    public const string FacebookUserId = "facebookUserId";
+    public const string FacebookAppId = "facebookAppId";
+    public const string GooglePlayGames = "google_play_games";
+    public const string GameCenter = "game_center";
+    public const string AdMob = "adMob";
+    public const string AppsFlyer = "appsFlyer";
+    public const string DeltaDNA = "deltaDNA";
+    public const string Helpshift = "helpshift";
+    public const string Adjust = "adjust";
+    public const string Steam = "steam";
+    public const string AppleSignIn = "appleSignIn";
+    public const string Firebase = "firebase";
+    public const string GameAnalytics = "gameAnalytics";
+}
+
+public static class AdNetworks
+{
+    public const string AdMob = "adMob";
+}
+
+public static class SocialLoginNetworks
+{
+    public const string Facebook = "facebook";
+    public const string GooglePlayGames = "google_play_games";
+    public const string GameCenter = "game_center";
+}

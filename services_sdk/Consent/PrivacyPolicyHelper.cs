@@ -1,0 +1,273 @@
+namespace Halvex;
+
+#pragma warning disable CA1707
+
+/// <summary>The program's own privacy screen: a main page, a settings page and an information page.</summary>
+public class PrivacyPolicyHelper : Behaviour
+{
+    public static PrivacyPolicyHelper? Instance;
+    public static SceneObject? PrivacyPolicyObject;
+
+    static PrivacyPolicyHelper() => StaticState.Register(() =>
+    {
+        Instance = null;
+        PrivacyPolicyObject = null;
+    });
+
+    public SceneObject? MainScreen, MainDescription, MainAcceptButton, MainSettingsButton;
+    public SceneObject? SettingsScreen, SettingsScrollViewContent, SettingsTitle, SettingsContentToggle, SettingsAdsToggle;
+    public SceneObject? SettingsRememberText, SettingsUnderstandText, SettingsSocialMediaText, SettingsDescription;
+    public SceneObject? SettingsSaveButton, SettingsLearnMoreButton, SettingsPrivacyPolicyButton;
+    public PartnerContainerView? partnerContainerPrefab;
+    public SceneObject? InfoScreen, InfoDescription, InfoOkButton;
+
+    [Runtime] public int openId;
+    [Runtime] public bool withPersonalisedContent;
+    [Runtime] public bool withPersonalisedAds;
+    [Runtime] public bool openedSettings;
+    [Runtime] public List<PartnerContainerView> spawnedPartnerContainers = new();
+    [Runtime] public string settingsLearnMoreUrl = string.Empty;
+    [Runtime] public string settingsPrivacyPolicyUrl = string.Empty;
+    [Runtime] public List<PrivacyPolicyPartner>? settingsPartners;
+
+    protected override void OnCreated()
+    {
+        if (!Instance.IsAlive())
+            Instance = SceneObject.FindFirst<PrivacyPolicyHelper>()
+                       ?? throw new NullReferenceException("Could not find a gameobject in the scene named \"PrivacyPolicy\".");
+        SetupScreens();
+    }
+
+    private void SetupScreens()
+    {
+        switch (Halvex.Instance.GetPrivValue())
+        {
+            case -1 or 0: (withPersonalisedContent, withPersonalisedAds) = (false, false); break;
+            case 1: (withPersonalisedContent, withPersonalisedAds) = (true, false); break;
+            case 2: (withPersonalisedContent, withPersonalisedAds) = (false, true); break;
+            case 3: (withPersonalisedContent, withPersonalisedAds) = (true, true); break;
+        }
+        Widgets.SetToggle(SettingsContentToggle, withPersonalisedContent);
+        Widgets.SetToggle(SettingsAdsToggle, withPersonalisedAds);
+    }
+
+    /// <summary>The texts of the user's language; without a configuration, plain English ones.</summary>
+    public PrivacyPolicy GetTexts()
+    {
+        var configuration = GetPrivacyPolicyConfiguration();
+        if (configuration is null) return PrivacyPolicy.Fallback;
+        return ConsentTexts.ForLanguage(configuration.privacyPolicies, p => p.locale) ?? new PrivacyPolicy();
+    }
+
+    public PrivacyPolicyConfiguration? GetPrivacyPolicyConfiguration() => ConsentTexts.Section<PrivacyPolicyConfiguration>();
+
+    public string GetLocaleFromSystemLanguage() => ConsentTexts.LocaleFromSystemLanguage();
+
+    public PrivacyPolicy? GetDefaultEnglishPrivacyPolicy(PrivacyPolicyConfiguration configuration) =>
+        configuration.privacyPolicies?.Find(p => p.locale == "en");
+
+    public void ShowMainScreen(int openId)
+    {
+        this.openId = openId;
+        var texts = GetTexts().main ?? new PrivacyPolicyMain();
+        Widgets.SetText(MainDescription, texts.description);
+        Widgets.SetLabel(MainSettingsButton, texts.settings);
+        Widgets.SetLabel(MainAcceptButton, openedSettings ? texts.accept : texts.acceptAll);
+        Show(MainScreen);
+    }
+
+    public void ShowSettingsScreen(int openId)
+    {
+        this.openId = openId;
+        openedSettings = true;
+        ShowSettingsScreen();
+    }
+
+    /// <summary>Opened without an id, by a button bound so; it still counts as opened.</summary>
+    public void ShowSettingsScreen()
+    {
+        openedSettings = true;
+        var texts = GetTexts().settings ?? new PrivacyPolicySettings();
+        Widgets.SetText(SettingsTitle, texts.title);
+        Widgets.SetLabel(SettingsContentToggle, texts.personalisedContent);
+        Widgets.SetLabel(SettingsAdsToggle, texts.personalisedAds);
+        Widgets.SetText(SettingsRememberText, texts.rememberSettings);
+        Widgets.SetText(SettingsUnderstandText, texts.understandHow);
+        Widgets.SetText(SettingsSocialMediaText, texts.socialMedia);
+        Widgets.SetText(SettingsDescription, texts.description);
+        Widgets.SetLabel(SettingsLearnMoreButton, texts.learnMore);
+        Widgets.SetLabel(SettingsPrivacyPolicyButton, texts.privacyPolicy);
+        Widgets.SetLabel(SettingsSaveButton, texts.save);
+        settingsLearnMoreUrl = texts.learnMoreUrl ?? string.Empty;
+        settingsPrivacyPolicyUrl = texts.privacyPolicyUrl ?? string.Empty;
+        settingsPartners = texts.partners;
+        // Rows of an earlier showing go, so that reopening the page does not list the partners twice.
+        foreach (var row in spawnedPartnerContainers)
+            if (row.IsAlive()) EngineObject.Destroy(row.SceneObject);
+        spawnedPartnerContainers = new();
+        if (partnerContainerPrefab.IsAlive())
+            foreach (var partner in texts.partners ?? new())
+            {
+                var row = SceneObject.Instantiate(partnerContainerPrefab, SettingsScrollViewContent?.Transform);
+                row.Setup(partner.name, partner.url);
+                spawnedPartnerContainers.Add(row);
+            }
+        Widgets.SetToggle(SettingsContentToggle, withPersonalisedContent);
+        Widgets.SetToggle(SettingsAdsToggle, withPersonalisedAds);
+        Show(SettingsScreen);
+    }
+
+    public void ShowInfoScreen()
+    {
+        var texts = GetTexts().info ?? new PrivacyPolicyInfo();
+        Widgets.SetText(InfoDescription, texts.description);
+        Widgets.SetLabel(InfoOkButton, texts.ok);
+        Show(InfoScreen);
+    }
+
+    private void Show(SceneObject? page)
+    {
+        foreach (var screen in new[] { MainScreen, SettingsScreen, InfoScreen })
+            if (screen.IsAlive()) screen.SetActive(ReferenceEquals(screen, page));
+    }
+
+    public void OnSettingsPersonalisedContentToggle() => withPersonalisedContent = Widgets.GetToggle(SettingsContentToggle);
+    public void OnSettingsPersonalisedAdsToggle() => withPersonalisedAds = Widgets.GetToggle(SettingsAdsToggle);
+    public void OpenLearnMoreLink() => Open(settingsLearnMoreUrl);
+    public void OpenPrivacyPolicyLink() => Open(settingsPrivacyPolicyUrl);
+
+    /// <summary>A configuration without an address has no page to open.</summary>
+    private static void Open(string url)
+    {
+        if (!string.IsNullOrEmpty(url)) Platform.OpenUrl(url);
+    }
+
+    public void PrivacyPolicyAccepted()
+    {
+        SavePrivValue();
+        SdkSettings.Store.SetInt(ConsentKeys.PrivacyPolicyStatus, 1);
+        SdkSettings.Store.Save();
+        InitApp();
+    }
+
+    /// <summary>The two choices once the settings were opened; otherwise full consent.</summary>
+    public int SavePrivValue()
+    {
+        if (!openedSettings) (withPersonalisedContent, withPersonalisedAds) = (true, true);
+        var value = ConsentValue.Of(withPersonalisedContent, withPersonalisedAds);
+        Halvex.Instance.SavePrivValue(value);
+        return value;
+    }
+
+    public void InitApp()
+    {
+        EngineObject.Destroy(PrivacyPolicyObject);
+        Instance = null;
+        Halvex.Instance.PrivacyPolicyCallbacks.firePrivacyPolicyStatus("true");
+        Halvex.Instance.TrackPrivacyPolicyChanged(withPersonalisedAds, withPersonalisedContent, "StartScreen", true);
+    }
+
+    public void SaveSettings()
+    {
+        switch (openId)
+        {
+            case 0:
+                Show(MainScreen);
+                Widgets.SetLabel(MainAcceptButton, GetTexts().main?.accept);
+                return;
+            case 1 or 2:
+                var location = openId == 1 ? "GeneralSettingsScreen" : "AdsSettingsScreen";
+                var old = Halvex.Instance.GetPrivValue();
+                if (old != SavePrivValue())
+                {
+                    ShowInfoScreen();
+                    Halvex.Instance.TrackPrivacyPolicyChanged(withPersonalisedAds, withPersonalisedContent, location, false);
+                    return;
+                }
+                EngineObject.Destroy(PrivacyPolicyObject);
+                Instance = null;
+                return;
+        }
+    }
+
+    public void InfoAccepted()
+    {
+        if (openId == 2) Halvex.Instance.AdvertisementCallbacks.fireAdNotAvailable("rewardVideo");
+        EngineObject.Destroy(PrivacyPolicyObject);
+    }
+
+    public class PrivacyPolicyConfiguration
+    {
+        public List<PrivacyPolicy>? privacyPolicies;
+    }
+
+    public class PrivacyPolicy
+    {
+        public string? locale;
+        public PrivacyPolicyMain? main;
+        public PrivacyPolicySettings? settings;
+        public PrivacyPolicyInfo? info;
+        public PrivacyPolicyAds? ads;
+
+        /// <summary>What the screen says when the native side gives no configuration at all.</summary>
+        internal static PrivacyPolicy Fallback => new()
+        {
+            locale = "en",
+            main = new() { description = "We use your data to run this game. You can choose what else it may be used for.", accept = "Accept", acceptAll = "Accept all", settings = "Settings" },
+            settings = new() { title = "Privacy settings", personalisedContent = "Personalised content", personalisedAds = "Personalised adverts", save = "Save", learnMore = "Learn more", privacyPolicy = "Privacy policy" },
+            info = new() { description = "Your privacy settings were saved.", ok = "OK" },
+        };
+    }
+
+    public class PrivacyPolicyMain
+    {
+        public string? description, accept, acceptAll, settings;
+    }
+
+    public class PrivacyPolicySettings
+    {
+        public string? title, personalisedContent, personalisedAds, rememberSettings, understandHow, socialMedia, description;
+        public string? learnMore, learnMoreUrl, privacyPolicy, privacyPolicyUrl, save;
+        public List<PrivacyPolicyPartner>? partners;
+    }
+
+    public class PrivacyPolicyPartner
+    {
+        public string? name, url;
+
+        public PrivacyPolicyPartner() { }
+        public PrivacyPolicyPartner(string? name, string? url) { this.name = name; this.url = url; }
+    }
+
+    public class PrivacyPolicyInfo
+    {
+        public string? description, ok;
+    }
+
+    public class PrivacyPolicyAds
+    {
+        public string? title, personalisedAds, description, save;
+    }
+}
+
+/// <summary>One partner row of the privacy settings page.</summary>
+public class PartnerContainerView : Behaviour
+{
+    public SceneObject? titleLabel, urlLabel;
+    [Runtime] public string? url;
+
+    public void Setup(string? title, string? url)
+    {
+        Widgets.SetText(titleLabel, title);
+        Widgets.SetText(urlLabel, url);
+        this.url = url;
+    }
+
+    public void OnViewClicked() => Platform.OpenUrl(url);
+}
+
+/// <summary>A button of the game that opens the privacy settings.</summary>
+public class PrivacyPolicyButton : Behaviour
+{
+    public void OnPrivacyPolicyButton() => Halvex.Instance.ShowPrivacyPolicySettings();
+}

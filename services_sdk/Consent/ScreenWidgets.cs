@@ -1,0 +1,41 @@
+namespace Halvex;
+
+/// <summary>A text on a screen, as the SDK's screens set it.</summary>
+public interface IScreenText
+{
+    string Text { get; set; }
+}
+
+/// <summary>An on/off switch on a screen.</summary>
+public interface IScreenToggle
+{
+    bool IsOn { get; set; }
+}
+
+/// <summary>A picture on a screen; only its object's name and active flag matter to the SDK.</summary>
+public interface IScreenImage;
+
+/// <summary>Reading and setting screen widgets by their scene objects.</summary>
+internal static class Widgets
+{
+    public static void SetText(Vorrt.SceneObject? target, string? text)
+    {
+        if (target.IsAlive() && target.GetComponent<IScreenText>() is { } view) view.Text = text ?? string.Empty;
+    }
+
+    public static void SetLabel(Vorrt.SceneObject? target, string? text)
+    {
+        if (target.IsAlive() && target.GetComponentInChildren<IScreenText>(includeInactive: true) is { } view) view.Text = text ?? string.Empty;
+    }
+
+    public static string GetText(Vorrt.SceneObject? target) =>
+        target.IsAlive() && target.GetComponent<IScreenText>() is { } view ? view.Text : string.Empty;
+
+    public static void SetToggle(Vorrt.SceneObject? target, bool on)
+    {
+        if (target.IsAlive() && target.GetComponent<IScreenToggle>() is { } toggle) toggle.IsOn = on;
+    }
+
+    public static bool GetToggle(Vorrt.SceneObject? target) =>
+        target.IsAlive() && target.GetComponent<IScreenToggle>() is { } toggle && toggle.IsOn;
+}
