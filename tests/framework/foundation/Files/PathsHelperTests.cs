@@ -43,7 +43,7 @@ public class PathsHelperTests
         Assert.Equal(host.DataFolder, PathsHelper.InternalStoragePersistantPath);
         Assert.Equal(host.DataFolder, PathsHelper.ExternalStoragePersistantPath);
         Assert.True(PathsHelper.InternalAndExternalAreTheSame);
-        Assert.Equal(Vorrt.Platform.TemporaryCachePath, PathsHelper.InternalStorageCachePath);
+        Assert.Equal(global::Vorrt.Platform.TemporaryCachePath, PathsHelper.InternalStorageCachePath);
     }
 
     [Fact]
@@ -84,6 +84,6 @@ public class PathsHelperTests
         OnAndroid(new FakeBridge(folder.Path, folder.Path));
         VersionInfo.ResourceLoader = _ => null;
 
-        Assert.Equal(Path.Combine(folder.Path, $"Android/data/{Vorrt.Platform.Identifier}/files"), PathsHelper.ExternalStoragePersistantPath);
+        Assert.Equal(Path.Combine(folder.Path, $"Android/data/{(global::Vorrt.Platform.Identifier)}/files"), PathsHelper.ExternalStoragePersistantPath);
     }
 }
