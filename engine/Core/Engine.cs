@@ -28,6 +28,7 @@ public sealed class Engine : IDisposable
         AddSystem(new InputSystem(this));
         AddSystem(new Physics2D());
         AddSystem(new AnimationSystem());
+        AddSystem(new DrawSystem(this));
     }
 
     /// <summary>The running engine, or null between runs.</summary>
