@@ -8,6 +8,35 @@ namespace Vorrt;
 /// field of either type can name a file. A clip lists tracks of keys as <c>[time, value, ease]</c> and
 /// events as <c>[time, method, argument]</c>; a graph lists its states, parameters and transitions.
 /// </summary>
+/// <example>
+/// <code>
+/// # clips/hop.clip: a hop that any object can share
+/// length: 0.5
+/// tracks:
+///   - property: position        # position, rotation, scale, color, sprite, active or member
+///     relative: true            # from wherever the object stands
+///     keys:
+///       - [0, [0, 0]]
+///       - [0.25, [0, 40], out-quad]
+///       - [0.5, [0, 0]]
+///   - property: sprite
+///     path: face                # a child, by names below the animated object
+///     keys:
+///       - [0.25, levels/01-lunch-break/art.svg#face-up]
+/// events:
+///   - [0.5, DispatchGameplayStateEvent, WIN]
+///
+/// # anims/frog.animator
+/// default: Idle
+/// speedParameter: AnimationSpeed
+/// parameters: { AnimationSpeed: 1, TriggerExit: trigger }
+/// states:
+///   Idle: { clip: clips/idle.clip, loop: true }
+///   Hop: { clip: clips/hop.clip, next: Idle }
+/// transitions:
+///   - { from: Hop, to: Idle, trigger: TriggerExit }
+/// </code>
+/// </example>
 internal static class AnimationFiles
 {
     public const string ClipExtension = ".clip";
