@@ -104,11 +104,7 @@ public sealed class Animator : Behaviour
         _posed = false;
         if (state.Clip is { } clip)
             foreach (var track in clip.Tracks)
-                if (TrackBinding.Bind(track, SceneObject) is { } binding)
-                {
-                    binding.CaptureRest();
-                    _bindings.Add(binding);
-                }
+                if (TrackBinding.Bind(track, SceneObject) is { } binding) _bindings.Add(binding);
         var entry = _entries;
         var info = Info(state);
         foreach (var behaviour in BehavioursOf(state))
@@ -148,6 +144,10 @@ public sealed class Animator : Behaviour
         var fresh = _fresh;
         _fresh = false;
         _time = to;
+        // Relative motions start from where the object stands at its first update, after the frame's
+        // code has placed it (a copy moved to its spawn point the moment it was made).
+        if (fresh)
+            foreach (var binding in _bindings) binding.CaptureRest();
 
         if (clip is not null && length > 0f && (fresh || to != from) && !_posed)
         {
