@@ -304,22 +304,10 @@ internal static class AnimationFiles
         ContentLibrary.Current.LoadForCode(Text(node), typeof(AnimationClip)) as AnimationClip
         ?? throw Fault(file, node, $"The clip '{Text(node)}' couldn't be loaded.");
 
-    /// <summary>A sprite (or other asset) by content path, through its loader.</summary>
-    private static EngineObject Reference(string file, YamlNode node)
-    {
-        var text = Text(node);
-        var path = ContentPath.Parse(text);
-        if (ContentLoaders.IsRegistered(typeof(Sprite)))
-            return ContentLibrary.Current.LoadForCode(text, typeof(Sprite)) as EngineObject ?? throw Fault(file, node, $"The sprite '{text}' couldn't be loaded.");
-        try
-        {
-            return Sprite.Load(path.FullPath, path.Fragment);
-        }
-        catch (Exception exception) when (exception is not InvalidDataException)
-        {
-            throw Fault(file, node, $"The sprite '{text}' couldn't be loaded: {exception.Message}");
-        }
-    }
+    /// <summary>A sprite by content path, through the sprite loader.</summary>
+    private static EngineObject Reference(string file, YamlNode node) =>
+        ContentLibrary.Current.LoadForCode(Text(node), typeof(Sprite)) as EngineObject
+        ?? throw Fault(file, node, $"The sprite '{Text(node)}' couldn't be loaded.");
 
     private static List<YamlNode> Items(string file, YamlNode node) =>
         node is YamlSequenceNode sequence ? sequence.Children.ToList() : throw Fault(file, node, "Expected a list here.");
