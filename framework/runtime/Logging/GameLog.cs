@@ -150,25 +150,13 @@ public static class GameLog
         Log(VORRT_LOG_TAGS, priority, message, stackTrace);
     }
 
-    private static void WriteLogs(TextWriter writer, List<LogEntry> entries)
+    private static void WriteLogs(TextWriter writer, List<LogEntry> entries) => LogQueue<LogEntry>.WriteLines(writer, entries, static (map, entry) =>
     {
-        var map = new Dictionary<string, object?>(5, StringComparer.Ordinal);
-        foreach (var entry in entries)
-        {
-            try
-            {
-                map["time"] = entry.timestamp;
-                map["tags"] = entry.tags;
-                map["prio"] = (int)entry.priority;
-                map["msg"] = entry.message;
-                if (string.IsNullOrEmpty(entry.stackTrace)) map.Remove("stack");
-                else map["stack"] = entry.stackTrace;
-                writer.WriteLine(JSON.Encode(map));
-            }
-            catch (Exception)
-            {
-                // A line that fails is skipped; the next entry is written.
-            }
-        }
-    }
+        map["time"] = entry.timestamp;
+        map["tags"] = entry.tags;
+        map["prio"] = (int)entry.priority;
+        map["msg"] = entry.message;
+        if (string.IsNullOrEmpty(entry.stackTrace)) map.Remove("stack");
+        else map["stack"] = entry.stackTrace;
+    });
 }

@@ -166,6 +166,27 @@ internal sealed class LogQueue<TEntry> where TEntry : class, new()
         }
     }
 
+    /// <summary>
+    /// Writes one JSON line per entry from one map reused for the batch, so that a key removed and set
+    /// again keeps its place; a line that fails is skipped.
+    /// </summary>
+    public static void WriteLines(TextWriter writer, List<TEntry> entries, Action<Dictionary<string, object?>, TEntry> fill)
+    {
+        var map = new Dictionary<string, object?>(5, StringComparer.Ordinal);
+        foreach (var entry in entries)
+        {
+            try
+            {
+                fill(map, entry);
+                writer.WriteLine(JSON.Encode(map));
+            }
+            catch (Exception)
+            {
+                // The next entry is written all the same.
+            }
+        }
+    }
+
     private void WriteBatch(List<TEntry> entries)
     {
         if (_logFile is { } file) _writeBatch(file, entries);

@@ -122,25 +122,12 @@ public sealed class VorrtLogToFile : IDisposable
         }
     }
 
-    /// <summary>One line per entry; the map is reused, so its keys keep the order time, msg, type, s.</summary>
-    private static void WriteLogs(TextWriter writer, List<LogEntry> entries)
+    private static void WriteLogs(TextWriter writer, List<LogEntry> entries) => LogQueue<LogEntry>.WriteLines(writer, entries, static (map, entry) =>
     {
-        var map = new Dictionary<string, object?>(4, StringComparer.Ordinal);
-        foreach (var entry in entries)
-        {
-            try
-            {
-                map["time"] = entry.timestamp;
-                map["msg"] = entry.message;
-                map["type"] = (uint)entry.logType < (uint)TypeNames.Length ? TypeNames[(int)entry.logType] : entry.logType.ToString();
-                if (string.IsNullOrEmpty(entry.stackTrace)) map.Remove("s");
-                else map["s"] = entry.stackTrace;
-                writer.WriteLine(JSON.Encode(map));
-            }
-            catch (Exception)
-            {
-                // A line that fails is skipped; the next entry is written.
-            }
-        }
-    }
+        map["time"] = entry.timestamp;
+        map["msg"] = entry.message;
+        map["type"] = (uint)entry.logType < (uint)TypeNames.Length ? TypeNames[(int)entry.logType] : entry.logType.ToString();
+        if (string.IsNullOrEmpty(entry.stackTrace)) map.Remove("s");
+        else map["s"] = entry.stackTrace;
+    });
 }
