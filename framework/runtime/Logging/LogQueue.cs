@@ -133,6 +133,8 @@ internal sealed class LogQueue<TEntry> where TEntry : class, new()
                 lock (_log)
                 {
                     _newLogPushedToSave.Reset();
+                    // Entries in the worker's hands are not yet written, so a waiter must wait for them too.
+                    if (_log.Count > 0) _processingLogSaveCompleted.Reset();
                     entries.AddRange(_log);
                     _log.Clear();
                 }

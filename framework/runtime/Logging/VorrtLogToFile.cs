@@ -55,7 +55,8 @@ public sealed class VorrtLogToFile : IDisposable
         Log(string.Format(CultureInfo.InvariantCulture, "Application name: '{0}', bundle id: '{1}', version: {2}.", Platform.ProductName, Platform.Identifier, Platform.Version),
             string.Empty, LogType.Log);
         global::Vorrt.Log.MessageReceivedThreaded += OnMessage;
-        // Queued errors must reach the file also when the process ends or dies.
+        // Queued errors must reach the file also when the application quits, or the process ends or dies.
+        ApplicationUtils.onApplicationQuit += OnQuit;
         AppDomain.CurrentDomain.ProcessExit += OnProcessEnding;
         AppDomain.CurrentDomain.UnhandledException += OnProcessEnding;
     }
@@ -78,6 +79,7 @@ public sealed class VorrtLogToFile : IDisposable
         if (_disposed) return;
         _disposed = true;
         global::Vorrt.Log.MessageReceivedThreaded -= OnMessage;
+        ApplicationUtils.onApplicationQuit -= OnQuit;
         AppDomain.CurrentDomain.ProcessExit -= OnProcessEnding;
         AppDomain.CurrentDomain.UnhandledException -= OnProcessEnding;
         _queue.Close(EXIT_FLUSH_TIMEOUT_MS);
@@ -87,6 +89,8 @@ public sealed class VorrtLogToFile : IDisposable
     internal bool FlushBeforeExit() => _queue.Save(true, EXIT_FLUSH_TIMEOUT_MS);
 
     private void OnProcessEnding(object? sender, EventArgs e) => FlushBeforeExit();
+
+    private void OnQuit() => FlushBeforeExit();
 
     private void OnMessage(global::Vorrt.LogEntry entry) => Log(entry.Text, entry.StackTrace, entry.Type);
 

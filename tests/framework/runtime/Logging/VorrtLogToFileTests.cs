@@ -125,6 +125,18 @@ public class VorrtLogToFileTests
     }
 
     [Fact]
+    public void Quitting_writes_what_is_queued_before_the_quit_returns()
+    {
+        using var host = new HeadlessHost();
+        host.Expect(LogType.Error, "before quitting");
+        using var writer = new VorrtLogToFile();
+        Log.Error("before quitting");
+        host.Engine.Quit();
+        using var stream = new FileStream(writer.GetCurrentLogPath(), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Assert.Contains("before quitting", new StreamReader(stream).ReadToEnd());
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_opened_costs_the_messages_and_nothing_else()
     {
         using var host = new HeadlessHost();
