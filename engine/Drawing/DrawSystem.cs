@@ -7,7 +7,7 @@ namespace Vorrt;
 /// renderers by sorting layer and order, then screen canvases by sort order draw their UI in hierarchy
 /// order, then the immediate-mode GUI. It also answers what UI lies under a stage point.
 /// </summary>
-public sealed class DrawSystem : IDrawSystem, IPicker, IWorldView
+public sealed class DrawSystem : IDrawSystem, IPicker
 {
     /// <summary>Every UI hit ranks above every world renderer's <see cref="Renderer.SortKey"/>.</summary>
     public const long UiDepthBase = 1L << 56;

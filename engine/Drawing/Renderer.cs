@@ -6,7 +6,7 @@ namespace Vorrt;
 /// Something a camera draws: switched by <see cref="Behaviour.Enabled"/>, ordered by its sorting layer
 /// and order, tinted by its material's main colour. Objects share a material until one asks for its own.
 /// </summary>
-public abstract class Renderer : Behaviour, IDrawOrder
+public abstract class Renderer : Behaviour
 {
     [Configured] private Material? _sharedMaterial = Material.SpriteDefault;
     [Configured] private string _sortingLayerName = SortingLayers.Default;
