@@ -48,8 +48,11 @@ public abstract class BaseTracking
         foreach (var m in metrics)
             array.Add(new JsonObject
             {
-                ["name"] = m.name.ToString(), ["currentValue"] = m.currentValue, ["maxValue"] = m.maxValue,
-                ["averageValue"] = m.averageValue, ["totalValue"] = m.totalValue,
+                ["name"] = m.name.ToString(),
+                ["currentValue"] = m.currentValue,
+                ["maxValue"] = m.maxValue,
+                ["averageValue"] = m.averageValue,
+                ["totalValue"] = m.totalValue,
             });
         return array;
     }

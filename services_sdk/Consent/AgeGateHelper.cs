@@ -100,7 +100,9 @@ public class AgeGateHelper : Behaviour
         /// <summary>What the screen says when the native side gives no configuration at all.</summary>
         internal static AgeGate Fallback => new()
         {
-            locale = "en", question = "How old are you?", description = "Choose your age range to continue.",
+            locale = "en",
+            question = "How old are you?",
+            description = "Choose your age range to continue.",
             rejectMessage = "You must be at least # years old to play.",
         };
     }

@@ -7,8 +7,22 @@ public static class ConsentTexts
 {
     private static readonly Dictionary<string, string> Languages = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["zh"] = "ZH", ["nl"] = "NL", ["fr"] = "FR", ["de"] = "DE", ["id"] = "IN", ["in"] = "IN", ["it"] = "IT", ["ja"] = "JA",
-        ["ko"] = "KO", ["lt"] = "LT", ["pl"] = "PL", ["pt"] = "PT", ["ru"] = "RU", ["es"] = "ES", ["sv"] = "SV", ["tr"] = "TR",
+        ["zh"] = "ZH",
+        ["nl"] = "NL",
+        ["fr"] = "FR",
+        ["de"] = "DE",
+        ["id"] = "IN",
+        ["in"] = "IN",
+        ["it"] = "IT",
+        ["ja"] = "JA",
+        ["ko"] = "KO",
+        ["lt"] = "LT",
+        ["pl"] = "PL",
+        ["pt"] = "PT",
+        ["ru"] = "RU",
+        ["es"] = "ES",
+        ["sv"] = "SV",
+        ["tr"] = "TR",
     };
 
     /// <summary>The system language as one of the fixed codes, lower-cased; "en" for every other language.</summary>

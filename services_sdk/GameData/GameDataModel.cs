@@ -58,7 +58,8 @@ public class Item
     }
 
     internal Item(HalvexItemData r) : this(r.id, r.name, r.type, r.imageUrl, r.reportingName, r.displayName,
-        r.displayDescription, r.isGacha, r.content, r.properties, r.limit, r.isUnique) { }
+        r.displayDescription, r.isGacha, r.content, r.properties, r.limit, r.isUnique)
+    { }
 
     public int Id => id;
     public string? Name => name;
@@ -101,7 +102,8 @@ public class Bundle
     internal Bundle(HalvexBundleData r) : this(r.id, r.name,
         r.prices?.Select(p => new BundlePrice(p.currencyId, p.value)).ToList() ?? new(),
         r.items?.Select(i => new BundleEntity(i.id, i.type, i.amount)).ToList() ?? new(),
-        r.imageUrl, r.displayName, r.displayDescription, r.properties) { }
+        r.imageUrl, r.displayName, r.displayDescription, r.properties)
+    { }
 
     public int Id { get; }
     public string? Name { get; }

@@ -61,7 +61,8 @@ public class UniquePlayerItem : Item
     /// <summary>Fails with a null reference when the native side gave no record.</summary>
     public UniquePlayerItem(UniquePlayerItemData record) : this(record.id, record.name, record.type, record.amount, record.delta,
         record.imageUrl, record.reportingName, record.displayName, record.displayDescription, record.isGacha, record.content,
-        record.properties, record.limit, record.isUnique, record.uniqueId, record.status, record.uniqueProperties) { }
+        record.properties, record.limit, record.isUnique, record.uniqueId, record.status, record.uniqueProperties)
+    { }
 
     internal static UniquePlayerItem From(UniquePlayerItemData u) => new(u);
 
@@ -78,7 +79,11 @@ public class UniquePlayerItem : Item
                    ?? throw new NullReferenceException($"The game data has no item {Id} for the unique item '{UniqueId}'.");
         var record = new UniquePlayerItemData(item)
         {
-            status = Status, uniqueId = UniqueId, amount = Amount, delta = Delta, uniqueProperties = UniqueProperties,
+            status = Status,
+            uniqueId = UniqueId,
+            amount = Amount,
+            delta = Delta,
+            uniqueProperties = UniqueProperties,
         };
         return record;
     }

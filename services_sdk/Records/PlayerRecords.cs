@@ -82,7 +82,12 @@ public class UniquePlayerItemData : HalvexItemData
         displayName = item.DisplayName; displayDescription = item.DisplayDescription; isGacha = item.IsGacha;
         content = item.Entities.Select(e => new HalvexGachaContent
         {
-            id = e.Id, type = e.Type.ToString(), amount = e.Amount, weight = e.Weight, position = e.Position, imageUrl = e.ImageUrl,
+            id = e.Id,
+            type = e.Type.ToString(),
+            amount = e.Amount,
+            weight = e.Weight,
+            position = e.Position,
+            imageUrl = e.ImageUrl,
         }).ToList();
         properties = item.Properties;
         limit = item.Limit;
@@ -94,7 +99,10 @@ public class UniquePlayerItemData : HalvexItemData
     {
         var copy = new UniquePlayerItemData
         {
-            uniqueId = uniqueId, amount = amount, delta = delta, status = status,
+            uniqueId = uniqueId,
+            amount = amount,
+            delta = delta,
+            status = status,
             uniqueProperties = uniqueProperties is null ? null : new(uniqueProperties),
             reportingName = reportingName,
         };
@@ -151,7 +159,11 @@ public class PlayerDataUpdatedDataPre
     {
         var built = new PlayerDataUpdatedData
         {
-            reason = reason, bundleId = bundleId, gachaId = gachaId, gachaPostion = gachaPosition, perkItems = perkItems,
+            reason = reason,
+            bundleId = bundleId,
+            gachaId = gachaId,
+            gachaPostion = gachaPosition,
+            perkItems = perkItems,
         };
         foreach (var i in Required(items)) built.items.Add(PlayerItem.From(i));
         foreach (var u in Required(uniqueItems)) built.uniqueItems.Add(UniquePlayerItem.From(u));
