@@ -110,6 +110,7 @@ public class PrivacyPolicyHelper : Behaviour
             {
                 var row = SceneObject.Instantiate(partnerContainerPrefab, SettingsScrollViewContent?.Transform);
                 row.Setup(partner.name, partner.url);
+                row.SceneObject.SetActive(true);
                 spawnedPartnerContainers.Add(row);
             }
         Widgets.SetToggle(SettingsContentToggle, withPersonalisedContent);
