@@ -74,7 +74,7 @@ public static class Downloads
     }
 
     /// <summary>Unpacks into a fresh folder; an entry whose name would land outside it fails the whole bundle.</summary>
-    internal static void Unpack(Stream archive, string folder)
+    public static void Unpack(Stream archive, string folder)
     {
         var staging = folder + ".partial";
         if (Directory.Exists(staging)) Directory.Delete(staging, recursive: true);
