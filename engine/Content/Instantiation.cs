@@ -41,6 +41,19 @@ internal sealed class Instantiation
         return root;
     }
 
+    /// <summary>
+    /// A copy for a scene under construction: the original's name and local placement, linked under
+    /// the parent without callbacks; activation follows when the scene goes live.
+    /// </summary>
+    public static SceneObject CopyInto(SceneObject original, Scene scene, Transform? parent)
+    {
+        var copying = new Instantiation();
+        var root = copying.CopyTree(original, scene);
+        copying.CopyFields();
+        if (parent is not null) root.Transform.LinkUnder(parent);
+        return root;
+    }
+
     private SceneObject CopyTree(SceneObject original, Scene scene)
     {
         var copy = new SceneObject(original.Name, scene) { Tag = original.Tag, Layer = original.Layer, HideFlags = original.HideFlags };
@@ -58,6 +71,8 @@ internal sealed class Instantiation
                 continue;
             }
             var clone = (Component)Activator.CreateInstance(component.GetType())!;
+            // Not yet created, so the flag is set without callbacks; a disabled original stays disabled.
+            if (component is Behaviour { Enabled: false }) ((Behaviour)clone).Enabled = false;
             copy.AttachComponent(clone);
             _map[component] = clone;
         }
@@ -99,7 +114,7 @@ internal sealed class Instantiation
                 return null;
         }
         var type = value.GetType();
-        if (type.IsValueType) return value;
+        if (type.IsValueType) return HoldsReferences(type) ? CopyStruct(value) : value;
         if (_plain.TryGetValue(value, out var already)) return already;
         if (value is Array array)
         {
@@ -122,9 +137,24 @@ internal sealed class Instantiation
             foreach (DictionaryEntry entry in dictionary) copy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
             return copy;
         }
-        var record = type.GetConstructor(Type.EmptyTypes) is not null ? Activator.CreateInstance(type)! : RuntimeHelpers.GetUninitializedObject(type);
+        // A fresh record runs its initialisers, so its run-time fields start as a new one's would.
+        var record = ContentValues.NewRecord(type);
         _plain[value] = record;
         CopyConfigured(value, record);
         return record;
     }
+
+    /// <summary>A struct holding lists or records would otherwise share them between the copies.</summary>
+    private object CopyStruct(object value)
+    {
+        var copy = RuntimeHelpers.GetObjectValue(value)!;
+        CopyConfigured(value, copy);
+        return copy;
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> StructsWithReferences = new();
+
+    private static bool HoldsReferences(Type type) =>
+        !type.IsPrimitive && !type.IsEnum && StructsWithReferences.GetOrAdd(type, static t =>
+            ConfiguredFields.Of(t).Any(f => !f.FieldType.IsValueType || HoldsReferences(f.FieldType)));
 }

@@ -23,6 +23,11 @@ public sealed class Engine : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
         Scenes = new SceneSet();
+        if (options.ContentRoot is not null) Scenes.AddSource(new ContentScenes());
+        Settings = new SettingsStore(options.DataFolder, options.SettingsDisk);
+        AddSystem(new InputSystem(this));
+        AddSystem(new Physics2D(this));
+        AddSystem(new AnimationSystem());
     }
 
     /// <summary>The running engine, or null between runs.</summary>
@@ -32,6 +37,7 @@ public sealed class Engine : IDisposable
 
     public EngineOptions Options { get; }
     public SceneSet Scenes { get; }
+    public SettingsStore Settings { get; }
     public FrameClock Time { get; } = new();
     public TimeProvider WallClock { get; }
     public long StartTimestamp { get; }
@@ -55,6 +61,9 @@ public sealed class Engine : IDisposable
     public InputQueue Input { get; } = new();
 
     public void AddSystem(IEngineSystem system) => _systems.Add(system);
+
+    /// <summary>The engine systems in the order they were added; input, physics and animation come first.</summary>
+    public IReadOnlyList<IEngineSystem> Systems => _systems;
 
     /// <summary>Draws the world with every drawing system, in the order they were added.</summary>
     public void Draw(SKCanvas canvas, Stage stage)
@@ -99,6 +108,7 @@ public sealed class Engine : IDisposable
         StepSystems(FrameStage.Late);
         Routines.StepEndOfFrame();
         Destroyer.Process(Time.TimeSinceStart);
+        Settings.EndOfFrame();
     }
 
     private void StepSystems(FrameStage stage)
@@ -157,6 +167,7 @@ public sealed class Engine : IDisposable
             }
         }
         _systems.Clear();
+        Settings.Dispose();
         _disposed = true;
         _current = null;
         StaticState.ResetAll();

@@ -11,6 +11,9 @@ public sealed record EngineOptions
     /// <summary>Where settings, saves and logs go.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The file operations of settings saves; tests put failures in.</summary>
+    public ISettingsDisk? SettingsDisk { get; init; }
+
     /// <summary>The root folder of scenes, templates, art and sounds.</summary>
     public string? ContentRoot { get; init; }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vorrt;
 
 /// <summary>
@@ -14,7 +16,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly bool _ownsDataFolder;
     private bool _disposed;
 
-    public HeadlessHost(int seed = 1, string? contentRoot = null, string? dataFolder = null, DateTimeOffset? start = null)
+    public HeadlessHost(int seed = 1, string? contentRoot = null, string? dataFolder = null, DateTimeOffset? start = null, ISettingsDisk? settingsDisk = null)
     {
         _ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorrt-" + Guid.NewGuid().ToString("N"));
@@ -29,7 +31,34 @@ public sealed class HeadlessHost : IDisposable
             DataFolder = DataFolder,
             ContentRoot = contentRoot,
             Host = Services,
+            SettingsDisk = settingsDisk,
         });
+        Drawing = new DrawSystem(Engine);
+        Engine.AddSystem(Drawing);
+    }
+
+    /// <summary>The drawing path that <see cref="Snapshot"/> uses, as the window does.</summary>
+    public DrawSystem Drawing { get; }
+
+    /// <summary>A picture of the world as it stands, at the given window size in pixels.</summary>
+    public SKBitmap Snapshot(int width = (int)Stage.Width, int height = (int)Stage.Height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        Engine.Draw(canvas, new Stage(width, height));
+        canvas.Flush();
+        return bitmap;
+    }
+
+    /// <summary>Draws the world and writes it as a PNG file.</summary>
+    public void SavePng(string path, int width = (int)Stage.Width, int height = (int)Stage.Height)
+    {
+        using var bitmap = Snapshot(width, height);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null) Directory.CreateDirectory(folder);
+        using var file = File.Create(path);
+        data.SaveTo(file);
     }
 
     public Engine Engine { get; }

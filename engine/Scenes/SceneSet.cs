@@ -210,6 +210,7 @@ public sealed class SceneSet
         if (!HasLoadedFirstScene)
         {
             HasLoadedFirstScene = true;
+            StartupHooks.RunAfterFirstSceneLoad();
             FirstSceneLoaded?.Invoke();
         }
         return scene;

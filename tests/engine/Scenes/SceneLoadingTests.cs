@@ -74,3 +74,36 @@ public class SceneLoadingTests
         Assert.Throws<ArgumentException>(() => host.Engine.Scenes.LoadAsync("Nowhere"));
     }
 }
+
+public static class FirstSceneHook
+{
+    public static int Runs;
+
+    [AfterFirstSceneLoad]
+    private static void Count() => Runs++;
+}
+
+public class StartupHookTests
+{
+    [Fact]
+    public void Methods_marked_to_run_after_the_first_scene_load_run_once()
+    {
+        FirstSceneHook.Runs = 0;
+        using var host = new HeadlessHost();
+        host.Engine.Scenes.Define("A", _ => { });
+        host.Engine.Scenes.Load("A");
+        host.Engine.Scenes.Load("A");
+        Assert.Equal(1, FirstSceneHook.Runs);
+    }
+
+    [Theory]
+    [InlineData("/data/x", "/data/x/Jestreel")]
+    [InlineData("relative/path", "/home/u/.local/share/Jestreel")]
+    [InlineData("", "/home/u/.local/share/Jestreel")]
+    public void The_data_folder_follows_the_xdg_rule(string xdg, string expected)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var folder = UserDataFolder.For("Jestreel", name => name switch { "HOME" => "/home/u", "XDG_DATA_HOME" => xdg, _ => null });
+        Assert.Equal(expected, folder);
+    }
+}

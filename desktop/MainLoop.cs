@@ -1,0 +1,40 @@
+using Vorrt;
+
+namespace Jestreel.Desktop;
+
+/// <summary>Events, one engine step, one picture, paced to the display; until the window closes or a signal ends it.</summary>
+internal sealed class MainLoop(Window window, GameHost host, AudioDevice? audio, DesktopServices services, QuitSignals signals)
+{
+    /// <summary>How long to wait for events while minimised, when nothing is drawn or stepped.</summary>
+    private const int MinimisedWaitMilliseconds = 100;
+
+    public void Run()
+    {
+        var events = new Events(window, host.Engine, audio);
+        var pacer = new FramePacer(window.RefreshRate, window.Surface.PacedByDisplay);
+        Log.Info($"Drawing {window.Surface.Kind}{(window.Surface.PacedByDisplay ? ", paced by the display" : "")}.");
+        host.Start();
+        while (!ShouldQuit(events))
+        {
+            events.Pump();
+            if (ShouldQuit(events)) break;
+            if (events.Minimised)
+            {
+                events.Pump(MinimisedWaitMilliseconds);
+                pacer.Restart();
+                continue;
+            }
+            host.Step(pacer.NextFrame());
+            var (width, height) = window.PixelSize;
+            if (width > 0 && height > 0)
+            {
+                host.Draw(window.Surface.Begin(width, height), new Stage(width, height));
+                window.Surface.Present();
+            }
+            pacer.WaitForFrameEnd();
+        }
+        host.Engine.Quit();
+    }
+
+    private bool ShouldQuit(Events events) => events.CloseRequested || signals.Requested || services.QuitRequested;
+}

@@ -1,0 +1,83 @@
+using System.Reflection;
+
+namespace Vorrt;
+
+/// <summary>
+/// Finds the types that content names: by simple name when only one type of the engine, the
+/// framework, the services SDK or the game has it, else by full name.
+/// </summary>
+internal static class ComponentTypes
+{
+    private static readonly string[] Families = ["Vorrt", "Quorvin", "Halvex", "Jestreel"];
+    private static readonly Lock Gate = new();
+    private static Dictionary<string, List<Type>> _bySimpleName = new(StringComparer.Ordinal);
+    private static Dictionary<string, Type> _byFullName = new(StringComparer.Ordinal);
+    private static int _assemblyCount = -1;
+
+    /// <summary>The one type of that name deriving from the base; an error text when there is none or more.</summary>
+    public static Type? Find(string name, Type baseType, out string? error)
+    {
+        error = null;
+        var (bySimple, byFull) = Index();
+        if (byFull.TryGetValue(name, out var full))
+        {
+            if (Fits(full, baseType)) return full;
+            error = $"'{name}' is not a {Describe(baseType)}.";
+            return null;
+        }
+        var candidates = bySimple.TryGetValue(name, out var list) ? list.Where(t => Fits(t, baseType)).ToArray() : [];
+        if (candidates.Length == 1) return candidates[0];
+        error = candidates.Length == 0
+            ? $"There is no {Describe(baseType)} type named '{name}'."
+            : $"'{name}' names several types; write one of {string.Join(", ", candidates.Select(FullName).Order(StringComparer.Ordinal))}.";
+        return null;
+    }
+
+    private static bool Fits(Type type, Type baseType) =>
+        baseType.IsAssignableFrom(type) && !type.IsAbstract && !type.ContainsGenericParameters;
+
+    private static string Describe(Type baseType) => baseType == typeof(Component) ? "component" : baseType == typeof(DataAsset) ? "data asset" : baseType.Name;
+
+    /// <summary>Nested types are written with a dot, as in code.</summary>
+    private static string FullName(Type type) => (type.FullName ?? type.Name).Replace('+', '.');
+
+    private static (Dictionary<string, List<Type>>, Dictionary<string, Type>) Index()
+    {
+        var assemblies = AppDomain.CurrentDomain.GetAssemblies();
+        lock (Gate)
+        {
+            // Assemblies load lazily, so the index is rebuilt whenever another one has come in.
+            if (assemblies.Length == _assemblyCount) return (_bySimpleName, _byFullName);
+            var bySimple = new Dictionary<string, List<Type>>(StringComparer.Ordinal);
+            var byFull = new Dictionary<string, Type>(StringComparer.Ordinal);
+            foreach (var assembly in assemblies.Where(IsOurs))
+                foreach (var type in TypesOf(assembly))
+                {
+                    if (!typeof(Component).IsAssignableFrom(type) && !typeof(DataAsset).IsAssignableFrom(type)) continue;
+                    byFull[FullName(type)] = type;
+                    if (!bySimple.TryGetValue(type.Name, out var list)) bySimple[type.Name] = list = new List<Type>();
+                    list.Add(type);
+                }
+            (_bySimpleName, _byFullName, _assemblyCount) = (bySimple, byFull, assemblies.Length);
+            return (bySimple, byFull);
+        }
+    }
+
+    private static bool IsOurs(Assembly assembly)
+    {
+        var name = assembly.GetName().Name ?? "";
+        return Families.Any(f => name.StartsWith(f, StringComparison.Ordinal));
+    }
+
+    private static Type[] TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partial)
+        {
+            return partial.Types.OfType<Type>().ToArray();
+        }
+    }
+}

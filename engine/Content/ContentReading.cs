@@ -1,0 +1,75 @@
+using YamlDotNet.RepresentationModel;
+
+namespace Vorrt;
+
+/// <summary>
+/// The reading of one content file: what it has built, the faults found so far, and the references
+/// that wait until every object of the file exists.
+/// </summary>
+internal sealed class ContentReading
+{
+    private readonly List<Action> _afterBuild = new();
+    private readonly List<(IContentBound Target, int Line)> _bound = new();
+
+    public ContentReading(ContentLibrary library, string file)
+    {
+        Library = library;
+        File = file;
+    }
+
+    public ContentLibrary Library { get; }
+
+    /// <summary>Built only to be checked, into a scene that is thrown away.</summary>
+    public bool IsScratch { get; init; }
+
+    /// <summary>Relative to the content root, as faults name it.</summary>
+    public string File { get; }
+
+    public List<ContentError> Errors { get; } = new();
+
+    /// <summary>A file this one includes has faults of its own, already reported.</summary>
+    public bool DependencyFailed { get; set; }
+
+    public bool Failed => Errors.Count > 0 || DependencyFailed;
+
+    /// <summary>The top-level objects, where object paths begin.</summary>
+    public List<SceneObject> Roots { get; } = new();
+
+    /// <summary>Where each object and component was written.</summary>
+    public Dictionary<EngineObject, int> Lines { get; } = new(ReferenceEqualityComparer.Instance);
+
+    public static int LineOf(YamlNode node) => (int)node.Start.Line;
+
+    public int LineOf(EngineObject target) => Lines.TryGetValue(target, out var line) ? line : 1;
+
+    public void Fail(YamlNode node, string message) => Errors.Add(new ContentError(File, LineOf(node), message));
+
+    /// <summary>Runs once the whole file is built: references into it are found then.</summary>
+    public void AfterBuild(Action step) => _afterBuild.Add(step);
+
+    public void Bound(IContentBound target, int line)
+    {
+        foreach (var (known, _) in _bound)
+            if (ReferenceEquals(known, target)) return;
+        _bound.Add((target, line));
+    }
+
+    /// <summary>Resolves the waiting references, then lets bound components finish themselves.</summary>
+    public void Finish()
+    {
+        // A step may add further steps (a call's check after its target), so walk by index.
+        for (var i = 0; i < _afterBuild.Count; i++) _afterBuild[i]();
+        if (Failed) return;
+        foreach (var (target, line) in _bound)
+        {
+            try
+            {
+                target.OnContentBound();
+            }
+            catch (Exception exception)
+            {
+                Errors.Add(new ContentError(File, line, $"{target.GetType().Name} couldn't take its content: {exception.Message}"));
+            }
+        }
+    }
+}

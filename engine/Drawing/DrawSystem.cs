@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Vorrt;
+
+/// <summary>
+/// The one drawing path, for the window and for pictures alike: cameras in depth order draw the world's
+/// renderers by sorting layer and order, then screen canvases by sort order draw their UI in hierarchy
+/// order, then the immediate-mode GUI. It also answers what UI lies under a stage point.
+/// </summary>
+public sealed class DrawSystem : IDrawSystem, IPicker
+{
+    /// <summary>Every UI hit ranks above every world renderer's <see cref="Renderer.SortKey"/>.</summary>
+    public const long UiDepthBase = 1L << 56;
+
+    private readonly Engine _engine;
+    private readonly DrawContext _context = new();
+    private readonly SceneWalk _walk = new();
+    private readonly UiPass _ui;
+    private bool _disposed;
+
+    public DrawSystem(Engine engine)
+    {
+        _engine = engine;
+        _ui = new UiPass(_context);
+        SvgArt.WarmUp();
+        engine.Scenes.SceneUnloaded += Sprite.ReleaseScene;
+    }
+
+    public void Step(FrameStage stage) { }
+
+    public void Draw(SKCanvas canvas, Stage stage)
+    {
+        canvas.Clear(SKColors.Black);
+        if (stage.IsEmpty) return;
+        _context.StageScale = stage.Scale;
+        _walk.Collect(_engine.Scenes);
+
+        var toPixels = StageMatrix(stage);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(stage.OffsetX, stage.OffsetY, stage.OffsetX + Stage.Width * stage.Scale, stage.OffsetY + Stage.Height * stage.Scale));
+        foreach (var camera in _walk.Cameras) DrawCamera(canvas, stage, toPixels, camera);
+        foreach (var uiCanvas in _walk.OverlayCanvases) _ui.Draw(canvas, uiCanvas, toPixels);
+        canvas.SetMatrix(toPixels);
+        ImmediateGui.Draw(canvas, _context);
+        canvas.Restore();
+    }
+
+    private void DrawCamera(SKCanvas canvas, Stage stage, SKMatrix toPixels, Camera camera)
+    {
+        var rect = camera.PixelRect;
+        var (left, top) = stage.ToPixels(new Vector2(rect.XMin, rect.YMax));
+        var (right, bottom) = stage.ToPixels(new Vector2(rect.XMax, rect.YMin));
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(new SKRect(left, top, right, bottom));
+        if (camera.ClearFlags == CameraClearFlags.SolidColor)
+            canvas.DrawColor(DrawContext.ToSkia(camera.BackgroundColor), SKBlendMode.Src);
+
+        var k = camera.UnitsToStage;
+        var eye = camera.Transform.Position;
+        var view = new SKMatrix(k, 0f, rect.Center.X - eye.X * k, 0f, k, rect.Center.Y - eye.Y * k, 0f, 0f, 1f);
+        var toWorld = SKMatrix.Concat(toPixels, view);
+        _context.GroupAlpha = 1f;
+        foreach (var item in _walk.World)
+        {
+            var renderer = item.Renderer;
+            if ((camera.CullingMask & (1 << (renderer.SceneObject.Layer & 31))) == 0) continue;
+            canvas.SetMatrix(SKMatrix.Concat(toWorld, LocalMatrix(renderer.Transform)));
+            renderer.Draw(canvas, _context);
+        }
+        foreach (var uiCanvas in _walk.WorldCanvases)
+            if ((camera.CullingMask & (1 << (uiCanvas.SceneObject.Layer & 31))) != 0) _ui.Draw(canvas, uiCanvas, toWorld);
+        canvas.Restore();
+    }
+
+    /// <summary>Stage units (y up) to window pixels (y down), as <see cref="Stage"/> maps them.</summary>
+    internal static SKMatrix StageMatrix(Stage stage) =>
+        new(stage.Scale, 0f, stage.OffsetX, 0f, -stage.Scale, stage.OffsetY + Stage.Height * stage.Scale, 0f, 0f, 1f);
+
+    /// <summary>A node's local space to its parent world's, then flipped so that drawing runs y down.</summary>
+    internal static SKMatrix LocalMatrix(Transform transform)
+    {
+        var m = transform.LocalToWorldMatrix;
+        return new SKMatrix(m.M00, -m.M01, m.M03, m.M10, -m.M11, m.M13, 0f, 0f, 1f);
+    }
+
+    /// <summary>Lists UI graphics under the stage point that take pointer input, nearest with the highest depth.</summary>
+    public void Pick(Vector2 stagePoint, List<PickHit> hits)
+    {
+        _walk.Collect(_engine.Scenes);
+        var rank = 0L;
+        foreach (var uiCanvas in _walk.OverlayCanvases)
+            _ui.Pick(uiCanvas, stagePoint, UiDepthBase + (++rank << 32), hits);
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _engine.Scenes.SceneUnloaded -= Sprite.ReleaseScene;
+        _context.Dispose();
+    }
+}

@@ -1,0 +1,177 @@
+using SkiaSharp;
+
+namespace Vorrt;
+
+/// <summary>
+/// A picture to draw: a group of an SVG drawing (<c>art.svg#lasagne</c>), or a texture. It knows where
+/// the drawing has it, in stage units, so a renderer can take its place and size from the drawing. It is
+/// rasterised once per window scale, again after a resize, and its pixels are released with its scene.
+/// </summary>
+public sealed class Sprite : EngineObject
+{
+    private static readonly HashSet<Sprite> Rasterised = new();
+
+    private readonly SKPicture? _picture;
+    private readonly SKRect _pictureRect;
+    private readonly Texture2D? _texture;
+    private SKImage? _raster;
+    private float _rasterScale;
+    private int _textureVersion = -1;
+
+    static Sprite() => StaticState.Register(() =>
+    {
+        lock (Rasterised)
+        {
+            foreach (var sprite in Rasterised.ToArray()) sprite.ReleasePixels();
+            Rasterised.Clear();
+        }
+    });
+
+    private Sprite(string name, Rect stageBounds, float pixelsPerUnit) : base(name)
+    {
+        StageBounds = stageBounds;
+        PixelsPerUnit = pixelsPerUnit > 0f ? pixelsPerUnit : 100f;
+        Scene = Engine.Current?.Scenes.ActiveScene;
+    }
+
+    private Sprite(string name, SKPicture picture, Rect stageBounds, float pixelsPerUnit) : this(name, stageBounds, pixelsPerUnit)
+    {
+        _picture = picture;
+        _pictureRect = picture.CullRect;
+    }
+
+    private Sprite(string name, Texture2D texture, Rect stageBounds, float pixelsPerUnit) : this(name, stageBounds, pixelsPerUnit) =>
+        _texture = texture;
+
+    /// <summary>Where the drawing has the sprite, in stage units (origin bottom left, y up).</summary>
+    public Rect StageBounds { get; }
+
+    /// <summary>Drawing units (stage pixels) per world unit.</summary>
+    public float PixelsPerUnit { get; }
+
+    /// <summary>The point the sprite is placed by, as a fraction of its size; the centre by default.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    /// <summary>Nine-slice borders in drawing units: left, bottom, right, top.</summary>
+    public Vector4 Border { get; set; }
+
+    /// <summary>The scene that was active when the sprite was made; its pixels go when that scene does.</summary>
+    public Scene? Scene { get; set; }
+
+    /// <summary>The size in world units.</summary>
+    public Vector2 Size => new(StageBounds.Width / PixelsPerUnit, StageBounds.Height / PixelsPerUnit);
+
+    /// <summary>The world position of the sprite's pivot in the drawing, with the stage's centre at the origin.</summary>
+    public Vector2 DrawingPosition => new(
+        (StageBounds.X + Pivot.X * StageBounds.Width - Stage.Width / 2f) / PixelsPerUnit,
+        (StageBounds.Y + Pivot.Y * StageBounds.Height - Stage.Height / 2f) / PixelsPerUnit);
+
+    /// <summary>The sprite's box in world units around the pivot.</summary>
+    public Bounds Bounds => new(
+        new Vector3((0.5f - Pivot.X) * Size.X, (0.5f - Pivot.Y) * Size.Y),
+        new Vector3(Size.X, Size.Y));
+
+    /// <summary>Whether pixels are held at the moment.</summary>
+    public bool HasPixels => _raster is not null;
+
+    /// <summary>The scale at which the pixels were made, in pixels per drawing unit.</summary>
+    public float RasterScale => _raster is null ? 0f : _rasterScale;
+
+    /// <summary>A group of a drawing, or the whole drawing when no group is named.</summary>
+    public static Sprite Load(string path, string? groupId = null, float pixelsPerUnit = 100f)
+    {
+        var resolved = Resolve(path);
+        var svg = SvgArt.Open(resolved);
+        var picture = SvgArt.Cut(svg, path, groupId);
+        var rect = picture.CullRect;
+        var pageHeight = SvgArt.PageHeight(svg);
+        var bounds = new Rect(rect.Left, pageHeight - rect.Bottom, rect.Width, rect.Height);
+        return new Sprite(string.IsNullOrEmpty(groupId) ? Path.GetFileNameWithoutExtension(path) : groupId, picture, bounds, pixelsPerUnit);
+    }
+
+    /// <summary>A reference of the form <c>file.svg#group</c>.</summary>
+    public static Sprite Load(string reference)
+    {
+        var hash = reference.LastIndexOf('#');
+        return hash < 0 ? Load(reference, null) : Load(reference[..hash], reference[(hash + 1)..]);
+    }
+
+    /// <summary>A sprite of a whole texture, one texture pixel per drawing unit.</summary>
+    public static Sprite Create(Texture2D texture, float pixelsPerUnit = 100f) =>
+        new(texture.Name, texture, new Rect(0f, 0f, texture.Width, texture.Height), pixelsPerUnit);
+
+    private static string Resolve(string path)
+    {
+        if (Path.IsPathRooted(path)) return path;
+        var root = Engine.Current?.Options.ContentRoot;
+        return root is null ? path : Path.Combine(root, path);
+    }
+
+    /// <summary>The pixels for drawing at the given scale (window pixels per drawing unit); made when missing or stale.</summary>
+    internal SKImage? Pixels(float scale)
+    {
+        if (_texture is not null) return TexturePixels();
+        if (_picture is null) return null;
+        if (_raster is not null && _rasterScale == scale) return _raster;
+        ReleasePixels();
+        var width = Math.Max(1, (int)MathF.Ceiling(_pictureRect.Width * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(_pictureRect.Height * scale));
+        using (var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)))
+        {
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / _pictureRect.Width, height / _pictureRect.Height);
+            canvas.Translate(-_pictureRect.Left, -_pictureRect.Top);
+            canvas.DrawPicture(_picture);
+            _raster = surface.Snapshot();
+        }
+        _rasterScale = scale;
+        lock (Rasterised) Rasterised.Add(this);
+        return _raster;
+    }
+
+    private SKImage? TexturePixels()
+    {
+        if (!_texture.IsAlive()) return null;
+        if (_raster is not null && _textureVersion == _texture.Version) return _raster;
+        ReleasePixels();
+        var info = new SKImageInfo(_texture.Width, _texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(info);
+        var pixels = _texture.Pixels;
+        for (var y = 0; y < _texture.Height; y++)
+        {
+            // Texture rows run from the bottom; bitmap rows from the top.
+            var row = pixels.Slice((_texture.Height - 1 - y) * _texture.Width, _texture.Width);
+            for (var x = 0; x < row.Length; x++)
+                bitmap.SetPixel(x, y, new SKColor(row[x].R, row[x].G, row[x].B, row[x].A));
+        }
+        _raster = SKImage.FromBitmap(bitmap);
+        _textureVersion = _texture.Version;
+        _rasterScale = 1f;
+        lock (Rasterised) Rasterised.Add(this);
+        return _raster;
+    }
+
+    /// <summary>Lets go of the pixels; they are made again if the sprite is drawn later.</summary>
+    public void ReleasePixels()
+    {
+        _raster?.Dispose();
+        _raster = null;
+        lock (Rasterised) Rasterised.Remove(this);
+    }
+
+    /// <summary>Releases the pixels of every sprite that belongs to the scene.</summary>
+    internal static void ReleaseScene(Scene scene)
+    {
+        Sprite[] held;
+        lock (Rasterised) held = Rasterised.ToArray();
+        foreach (var sprite in held)
+            if (ReferenceEquals(sprite.Scene, scene)) sprite.ReleasePixels();
+    }
+
+    internal override void DestroyNow()
+    {
+        IsDestroyed = true;
+        ReleasePixels();
+    }
+}

@@ -1,0 +1,81 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vorrt;
+
+/// <summary>
+/// Parsed SVG files, each parsed once and shared by the sprites cut from it. The first parse of a
+/// process is slow, so <see cref="WarmUp"/> pays for it on a worker while the window opens.
+/// </summary>
+internal static class SvgArt
+{
+    private const string Tiny = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"2\" height=\"2\"><g id=\"a\"><rect width=\"1\" height=\"1\"/></g></svg>";
+
+    private static readonly Dictionary<string, SKSvg> Files = new(StringComparer.Ordinal);
+    private static Task? _warmUp;
+
+    static SvgArt() => StaticState.Register(Clear);
+
+    public static void WarmUp()
+    {
+        lock (Files)
+            _warmUp ??= Task.Run(static () =>
+            {
+                using var svg = SKSvg.CreateFromSvg(Tiny);
+                if (svg.SourceDocument?.GetElementById("a") is { } group) svg.CreateRetainedScenePicture(group, null)?.Dispose();
+            });
+    }
+
+    /// <summary>The file's parsed drawing; throws when it is missing or is not SVG.</summary>
+    public static SKSvg Open(string path)
+    {
+        var full = Path.GetFullPath(path);
+        lock (Files)
+            if (Files.TryGetValue(full, out var known)) return known;
+        if (!File.Exists(full)) throw new FileNotFoundException($"The drawing '{path}' does not exist.", path);
+        // Parsing waits for the warm-up so that two parses never race on first use of the library.
+        _warmUp?.Wait();
+        var svg = new SKSvg();
+        if (svg.Load(full) is null || svg.SourceDocument is null)
+        {
+            svg.Dispose();
+            throw new InvalidDataException($"'{path}' is not a drawing that can be read.");
+        }
+        lock (Files) Files[full] = svg;
+        return svg;
+    }
+
+    /// <summary>The picture of one group, in the drawing's own coordinates, with the group's bounds as its cull rect.</summary>
+    public static SKPicture Cut(SKSvg svg, string path, string? groupId)
+    {
+        if (string.IsNullOrEmpty(groupId))
+            return svg.Picture ?? throw new InvalidDataException($"'{path}' has nothing drawn.");
+        var element = svg.SourceDocument?.GetElementById(groupId)
+            ?? throw new KeyNotFoundException($"'{path}' has no group '{groupId}'.");
+        var own = svg.CreateRetainedScenePicture(element, null)
+            ?? throw new InvalidDataException($"Group '{groupId}' of '{path}' draws nothing.");
+        // The group's picture leaves out its ancestors' transforms, while its cull rect has them: put them back.
+        if (!svg.TryGetRetainedSceneNode(element, out var node) || node?.Parent is not { } parent) return own;
+        var m = parent.TotalTransform;
+        var placement = new SKMatrix(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1, m.Persp2);
+        if (placement.IsIdentity) return own;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(own.CullRect);
+        canvas.Concat(in placement);
+        canvas.DrawPicture(own);
+        own.Dispose();
+        return recorder.EndRecording();
+    }
+
+    /// <summary>The height of the drawing's page, to turn its y-down coordinates into the stage's.</summary>
+    public static float PageHeight(SKSvg svg) => svg.Picture?.CullRect.Bottom ?? Stage.Height;
+
+    private static void Clear()
+    {
+        lock (Files)
+        {
+            foreach (var svg in Files.Values) svg.Dispose();
+            Files.Clear();
+        }
+    }
+}

@@ -1,0 +1,161 @@
+namespace Vorrt;
+
+/// <summary>
+/// Hands each press to the topmost thing under the pointer and follows that pointer until it is lifted:
+/// the release and the drags go to what took the press, wherever the pointer has gone since.
+/// </summary>
+internal sealed class PointerDispatch
+{
+    private sealed class Press(PointerEvent pointer)
+    {
+        public readonly PointerEvent Pointer = pointer;
+        public SceneObject? Released;
+        public SceneObject? Clicked;
+        public SceneObject? Dragged;
+    }
+
+    private readonly List<IPicker> _pickers;
+    private readonly List<PickHit> _hits = new();
+    private readonly Dictionary<int, Press> _presses = new();
+    private SceneObject? _hovered;
+
+    public PointerDispatch(List<IPicker> pickers) => _pickers = pickers;
+
+    /// <summary>How far, in stage units, a pointer moves before it drags.</summary>
+    public float DragThreshold { get; set; } = 10f;
+
+    public bool IsPressed(int finger) => _presses.ContainsKey(finger);
+
+    /// <summary>The topmost live thing under the stage point, or none.</summary>
+    public Component? Pick(Vector2 stagePoint)
+    {
+        _hits.Clear();
+        foreach (var picker in _pickers)
+        {
+            try
+            {
+                picker.Pick(stagePoint, _hits);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        Component? best = null;
+        var bestDepth = long.MinValue;
+        foreach (var hit in _hits)
+        {
+            // Later hits win ties: among equals, what was made later lies on top.
+            if (hit.Depth < bestDepth || !hit.Target.IsAlive()) continue;
+            best = hit.Target;
+            bestDepth = hit.Depth;
+        }
+        _hits.Clear();
+        return best;
+    }
+
+    public void Down(int finger, bool isMouse, Vector2 position)
+    {
+        if (_presses.ContainsKey(finger)) Up(finger, position, click: false);
+        var target = Pick(position);
+        var pointer = new PointerEvent(finger, isMouse, position) { PressedTarget = target };
+        var press = new Press(pointer);
+        _presses[finger] = press;
+        if (target is null) return;
+        var hitObject = target.SceneObject;
+        press.Released = Receiver<IReleaseHandler>(hitObject);
+        press.Clicked = Receiver<IClickHandler>(hitObject);
+        press.Dragged = Receiver<IDragHandler>(hitObject);
+        Deliver<IPressHandler>(Receiver<IPressHandler>(hitObject), pointer, static (h, p) => h.OnPressed(p));
+    }
+
+    public void Move(int finger, Vector2 position)
+    {
+        if (!_presses.TryGetValue(finger, out var press)) return;
+        var pointer = press.Pointer;
+        pointer.Delta = position - pointer.Position;
+        pointer.Position = position;
+        if (press.Dragged is null) return;
+        if (!pointer.IsDragging)
+        {
+            if ((position - pointer.PressPosition).Magnitude < DragThreshold) return;
+            pointer.IsDragging = true;
+            // Dragging something else (a list under a button) is no click on the button.
+            if (!ReferenceEquals(press.Dragged, press.Clicked)) press.Clicked = null;
+            Deliver<IDragHandler>(press.Dragged, pointer, static (h, p) => h.OnDragBegan(p));
+        }
+        Deliver<IDragHandler>(press.Dragged, pointer, static (h, p) => h.OnDragged(p));
+    }
+
+    public void Up(int finger, Vector2 position, bool click = true)
+    {
+        if (!_presses.Remove(finger, out var press)) return;
+        var pointer = press.Pointer;
+        pointer.Delta = position - pointer.Position;
+        pointer.Position = position;
+        Deliver<IReleaseHandler>(press.Released, pointer, static (h, p) => h.OnReleased(p));
+        if (click && press.Clicked is { } clicked && Pick(position) is { } over && ReferenceEquals(Receiver<IClickHandler>(over.SceneObject), clicked))
+            Deliver<IClickHandler>(clicked, pointer, static (h, p) => h.OnClicked(p));
+        if (pointer.IsDragging) Deliver<IDragHandler>(press.Dragged, pointer, static (h, p) => h.OnDragEnded(p));
+    }
+
+    /// <summary>Lets go of every pointer without clicks: the window lost focus.</summary>
+    public void ReleaseAll()
+    {
+        foreach (var (finger, press) in _presses.ToArray()) Up(finger, press.Pointer.Position, click: false);
+        Hover(null, default);
+    }
+
+    /// <summary>Tells hover handlers that the mouse came over something else.</summary>
+    public void Hover(Vector2? mouse, Vector2 position)
+    {
+        var over = mouse is { } point && Pick(point) is { } hit ? Receiver<IHoverHandler>(hit.SceneObject) : null;
+        if (ReferenceEquals(over, _hovered)) return;
+        var pointer = new PointerEvent(0, true, position);
+        if (_hovered.IsAlive()) Deliver<IHoverHandler>(_hovered, pointer, static (h, p) => h.OnPointerLeft(p));
+        _hovered = over;
+        Deliver<IHoverHandler>(over, pointer, static (h, p) => h.OnPointerEntered(p));
+    }
+
+    public void Wheel(Vector2 position, float amount)
+    {
+        if (Pick(position) is not { } hit) return;
+        var pointer = new PointerEvent(0, true, position) { PressedTarget = hit, Wheel = amount };
+        Deliver<IWheelHandler>(Receiver<IWheelHandler>(hit.SceneObject), pointer, static (h, p) => h.OnWheel(p));
+    }
+
+    public void Clear()
+    {
+        _presses.Clear();
+        _hovered = null;
+    }
+
+    /// <summary>The object itself or its nearest ancestor with a live handler of the kind.</summary>
+    private static SceneObject? Receiver<T>(SceneObject start) where T : class
+    {
+        for (var node = start.Transform; node is not null; node = node.Parent)
+            foreach (var component in node.SceneObject.Components)
+                if (component is T && IsLive(component)) return node.SceneObject;
+        return null;
+    }
+
+    private static bool IsLive(Component component) =>
+        component is Behaviour behaviour ? behaviour.IsActiveAndEnabled : component.IsAlive() && component.SceneObject.ActiveInHierarchy;
+
+    private static void Deliver<T>(SceneObject? receiver, PointerEvent pointer, Action<T, PointerEvent> call) where T : class
+    {
+        if (!receiver.IsAlive()) return;
+        foreach (var component in receiver.Components.ToArray())
+        {
+            if (component is not T handler || !IsLive(component)) continue;
+            try
+            {
+                call(handler, pointer);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+    }
+}

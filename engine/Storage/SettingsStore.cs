@@ -1,0 +1,225 @@
+namespace Vorrt;
+
+/// <summary>
+/// The key-value settings of one data folder: text, int and float entries kept in memory and saved
+/// atomically. Changes reach the disk by themselves shortly after the frame that made them, written
+/// by a worker so the frame never waits; <see cref="Save"/> writes at once.
+/// </summary>
+public sealed class SettingsStore : IDisposable
+{
+    public const string FileName = "settings.dat";
+
+    /// <summary>How long changes may wait in memory before a frame hands them to the writer.</summary>
+    public const float AutoSaveDelay = 0.25f;
+
+    private readonly Dictionary<string, SettingValue> _entries = new(StringComparer.Ordinal);
+    private readonly ISettingsDisk _disk;
+    private readonly Lock _diskGate = new();
+    private readonly Lock _queueGate = new();
+    private Snapshot? _queued;
+    private Task _writer = Task.CompletedTask;
+    private long _generation;
+    private long _written;
+    private bool _wipePending;
+    private float _dirtySince = float.NaN;
+    private bool _failing;
+
+    private sealed record Snapshot(long Generation, byte[] Contents, bool Wipe);
+
+    public SettingsStore(string folder, ISettingsDisk? disk = null)
+    {
+        Folder = folder;
+        _disk = disk ?? RealSettingsDisk.Instance;
+        Load();
+    }
+
+    public string Folder { get; }
+    public string FilePath => Path.Combine(Folder, FileName);
+    private string TempPath => FilePath + ".new";
+    private string BackupPath => FilePath + ".bak";
+
+    /// <summary>Changes not yet handed to the writer.</summary>
+    public bool HasUnsavedChanges => !float.IsNaN(_dirtySince);
+
+    public bool HasKey(string key) => _entries.ContainsKey(Check(key));
+
+    public void DeleteKey(string key)
+    {
+        if (_entries.Remove(Check(key))) Touch();
+    }
+
+    /// <summary>Forgets every entry; the kept copy of the old file goes too, so nothing brings them back.</summary>
+    public void DeleteAll()
+    {
+        _entries.Clear();
+        _wipePending = true;
+        Touch();
+    }
+
+    public string GetString(string key, string defaultValue = "") =>
+        _entries.TryGetValue(Check(key), out var v) && v.Kind == SettingValue.TextKind ? v.Text : defaultValue;
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _entries.TryGetValue(Check(key), out var v) && v.Kind == SettingValue.IntKind ? v.AsInt() : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        _entries.TryGetValue(Check(key), out var v) && v.Kind == SettingValue.FloatKind ? v.AsFloat() : defaultValue;
+
+    public void SetString(string key, string value) => Set(key, SettingValue.Of(value ?? string.Empty));
+    public void SetInt(string key, int value) => Set(key, SettingValue.Of(value));
+    public void SetFloat(string key, float value) => Set(key, SettingValue.Of(value));
+
+    private void Set(string key, SettingValue value)
+    {
+        if (_entries.TryGetValue(Check(key), out var old) && old == value) return;
+        _entries[key] = value;
+        Touch();
+    }
+
+    private static string Check(string key) => key ?? throw new ArgumentNullException(nameof(key));
+
+    private void Touch()
+    {
+        if (float.IsNaN(_dirtySince)) _dirtySince = Time.UnscaledTime;
+    }
+
+    /// <summary>Writes every change now and waits for it.</summary>
+    public void Save()
+    {
+        var snapshot = TakeSnapshot();
+        WaitForWriter();
+        if (snapshot is not null) Write(snapshot);
+    }
+
+    /// <summary>At the end of a frame: hands the frame's changes, all of them, to the writer once they have waited a little.</summary>
+    internal void EndOfFrame()
+    {
+        if (float.IsNaN(_dirtySince) || Time.UnscaledTime - _dirtySince < AutoSaveDelay) return;
+        var snapshot = TakeSnapshot();
+        if (snapshot is null) return;
+        lock (_queueGate)
+        {
+            _queued = snapshot;
+            if (_writer.IsCompleted) _writer = Task.Run(DrainQueue);
+        }
+    }
+
+    public void WaitForWriter()
+    {
+        Task writer;
+        lock (_queueGate) writer = _writer;
+        writer.Wait();
+    }
+
+    private Snapshot? TakeSnapshot()
+    {
+        if (float.IsNaN(_dirtySince)) return null;
+        _dirtySince = float.NaN;
+        var snapshot = new Snapshot(++_generation, SettingsFile.Encode(_entries), _wipePending);
+        _wipePending = false;
+        return snapshot;
+    }
+
+    private void DrainQueue()
+    {
+        while (true)
+        {
+            Snapshot? next;
+            lock (_queueGate)
+            {
+                next = _queued;
+                _queued = null;
+                if (next is null) return;
+            }
+            Write(next);
+        }
+    }
+
+    /// <summary>
+    /// New file first, flushed; then the current one becomes the kept copy; then the new one takes its
+    /// place. A failure at any step leaves a state that loads wholly old or wholly new.
+    /// </summary>
+    private void Write(Snapshot snapshot)
+    {
+        lock (_diskGate)
+        {
+            if (snapshot.Generation <= _written) return;
+            try
+            {
+                Directory.CreateDirectory(Folder);
+                if (snapshot.Wipe) _disk.Delete(BackupPath);
+                _disk.WriteDurably(TempPath, snapshot.Contents);
+                if (!snapshot.Wipe && _disk.Exists(FilePath)) _disk.Move(FilePath, BackupPath);
+                _disk.Move(TempPath, FilePath);
+                _written = snapshot.Generation;
+                if (_failing) Log.Info("Settings are being saved again.");
+                _failing = false;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                TryDelete(TempPath);
+                if (!_failing) Log.Error($"Settings couldn't be saved to '{FilePath}', the old file is kept: {exception.Message}");
+                _failing = true;
+            }
+        }
+    }
+
+    private void Load()
+    {
+        foreach (var path in new[] { FilePath, TempPath, BackupPath })
+        {
+            byte[] contents;
+            try
+            {
+                if (!_disk.Exists(path)) continue;
+                contents = _disk.ReadAll(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Settings file '{path}' couldn't be read: {exception.Message}");
+                continue;
+            }
+            if (SettingsFile.TryDecode(contents, out var entries))
+            {
+                foreach (var (key, value) in entries) _entries[key] = value;
+                return;
+            }
+            if (path == TempPath) TryDelete(path);
+            else SetAside(path);
+        }
+    }
+
+    /// <summary>A damaged file is moved out of the way, never overwritten, so it can still be looked at.</summary>
+    private void SetAside(string path)
+    {
+        var aside = $"{path}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}";
+        try
+        {
+            _disk.Move(path, aside);
+            Log.Error($"Settings file '{path}' was damaged; it was set aside as '{aside}' and the last good copy was loaded.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Settings file '{path}' was damaged and couldn't be set aside: {exception.Message}");
+        }
+    }
+
+    private void TryDelete(string path)
+    {
+        try
+        {
+            _disk.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The leftover fails its checksum or is older than the file; loading skips it.
+        }
+    }
+
+    /// <summary>Writes what is left and waits, so that nothing is lost when the engine goes.</summary>
+    public void Dispose()
+    {
+        WaitForWriter();
+        Save();
+    }
+}

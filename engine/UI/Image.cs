@@ -1,0 +1,173 @@
+using SkiaSharp;
+
+namespace Vorrt;
+
+public enum ImageType
+{
+    Simple,
+
+    /// <summary>Nine-slice by the sprite's borders.</summary>
+    Sliced,
+
+    /// <summary>Drawn as sliced: the corners keep their size and the rest stretches.</summary>
+    Tiled,
+
+    /// <summary>Only a part is drawn, by <see cref="Image.FillAmount"/>.</summary>
+    Filled,
+}
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial90,
+    Radial180,
+    Radial360,
+}
+
+/// <summary>A sprite, or a plain colour without one, drawn in its rectangle.</summary>
+public sealed class Image : Graphic
+{
+    [Configured] private Sprite? _sprite;
+    public ImageType Type;
+    public bool PreserveAspect;
+    public bool FillCenter = true;
+    public FillMethod FillMethod = FillMethod.Radial360;
+    [Configured] private float _fillAmount = 1f;
+    public bool FillClockwise = true;
+
+    /// <summary>Where filling starts: for horizontal 0 left, 1 right; vertical 0 bottom, 1 top; radial 0 bottom, 1 right, 2 top, 3 left.</summary>
+    public int FillOrigin;
+
+    public float PixelsPerUnitMultiplier = 1f;
+
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set => _sprite = value;
+    }
+
+    public float FillAmount
+    {
+        get => _fillAmount;
+        set => _fillAmount = Mathf.Clamp01(value);
+    }
+
+    public bool HasBorder => _sprite is { } s && s.Border != Vector4.Zero;
+
+    /// <summary>The sprite's own size in canvas units.</summary>
+    public override void SetNativeSize()
+    {
+        if (_sprite is null) return;
+        var rect = RectTransform;
+        rect.AnchorMax = rect.AnchorMin;
+        rect.SizeDelta = new Vector2(_sprite.StageBounds.Width, _sprite.StageBounds.Height);
+    }
+
+    internal override void DrawContent(SKCanvas canvas, DrawContext context, Color color)
+    {
+        var rect = RectTransform.Rect;
+        var box = DrawContext.FlippedRect(rect);
+        if (_sprite is null)
+        {
+            if (Type == ImageType.Filled) { DrawFilled(canvas, context, box, color, null); return; }
+            if (context.PrepareFillPaint(color)) canvas.DrawRect(box, context.FillPaint);
+            return;
+        }
+        switch (Type)
+        {
+            case ImageType.Sliced or ImageType.Tiled when HasBorder:
+                var multiplier = PixelsPerUnitMultiplier > 0f ? PixelsPerUnitMultiplier : 1f;
+                context.DrawSliced(canvas, _sprite, box, _sprite.Border / multiplier, color);
+                break;
+            case ImageType.Filled:
+                DrawFilled(canvas, context, Fit(box), color, _sprite);
+                break;
+            default:
+                context.DrawSprite(canvas, _sprite, Fit(box), color);
+                break;
+        }
+    }
+
+    private SKRect Fit(SKRect box)
+    {
+        if (!PreserveAspect || _sprite is null || _sprite.StageBounds.Height <= 0f || box.Height <= 0f) return box;
+        var aspect = _sprite.StageBounds.Width / _sprite.StageBounds.Height;
+        if (box.Width / box.Height > aspect)
+        {
+            var width = box.Height * aspect;
+            return SKRect.Create(box.MidX - width / 2f, box.Top, width, box.Height);
+        }
+        var height = box.Width / aspect;
+        return SKRect.Create(box.Left, box.MidY - height / 2f, box.Width, height);
+    }
+
+    private void DrawFilled(SKCanvas canvas, DrawContext context, SKRect box, Color color, Sprite? sprite)
+    {
+        if (_fillAmount <= 0f) return;
+        canvas.Save();
+        if (_fillAmount < 1f) ClipFill(canvas, context, box);
+        if (sprite is null)
+        {
+            if (context.PrepareFillPaint(color)) canvas.DrawRect(box, context.FillPaint);
+        }
+        else
+        {
+            context.DrawSprite(canvas, sprite, box, color);
+        }
+        canvas.Restore();
+    }
+
+    private void ClipFill(SKCanvas canvas, DrawContext context, SKRect box)
+    {
+        var amount = _fillAmount;
+        switch (FillMethod)
+        {
+            case FillMethod.Horizontal:
+                var width = box.Width * amount;
+                canvas.ClipRect(FillOrigin == 1 ? new SKRect(box.Right - width, box.Top, box.Right, box.Bottom) : new SKRect(box.Left, box.Top, box.Left + width, box.Bottom));
+                return;
+            case FillMethod.Vertical:
+                var height = box.Height * amount;
+                // Origin 0 is the bottom, which is the larger y in the flipped space.
+                canvas.ClipRect(FillOrigin == 1 ? new SKRect(box.Left, box.Top, box.Right, box.Top + height) : new SKRect(box.Left, box.Bottom - height, box.Right, box.Bottom));
+                return;
+        }
+        var sweep = FillMethod switch { FillMethod.Radial90 => 90f, FillMethod.Radial180 => 180f, _ => 360f } * amount;
+        // Angles run clockwise from +x in the y-down space: 90 points at the bottom, 0 at the right.
+        var start = (FillOrigin & 3) switch { 0 => 90f, 1 => 0f, 2 => 270f, _ => 180f };
+        var centre = FillMethod switch
+        {
+            FillMethod.Radial90 => Corner(box, FillOrigin),
+            FillMethod.Radial180 => EdgeMiddle(box, FillOrigin),
+            _ => new SKPoint(box.MidX, box.MidY),
+        };
+        if (FillMethod == FillMethod.Radial90) start = (FillOrigin & 3) switch { 0 => 270f, 1 => 180f, 2 => 90f, _ => 0f };
+        if (FillMethod == FillMethod.Radial180) start = (FillOrigin & 3) switch { 0 => 180f, 1 => 90f, 2 => 0f, _ => 270f };
+        var radius = MathF.Sqrt(box.Width * box.Width + box.Height * box.Height);
+        var oval = new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
+        var builder = context.PathBuilder;
+        builder.Reset();
+        builder.MoveTo(centre);
+        builder.ArcTo(oval, start, FillClockwise ? sweep : -sweep, false);
+        builder.Close();
+        using var path = builder.Detach();
+        canvas.ClipPath(path, SKClipOperation.Intersect, true);
+    }
+
+    private static SKPoint Corner(SKRect box, int origin) => (origin & 3) switch
+    {
+        0 => new SKPoint(box.Left, box.Bottom),
+        1 => new SKPoint(box.Left, box.Top),
+        2 => new SKPoint(box.Right, box.Top),
+        _ => new SKPoint(box.Right, box.Bottom),
+    };
+
+    private static SKPoint EdgeMiddle(SKRect box, int origin) => (origin & 3) switch
+    {
+        0 => new SKPoint(box.MidX, box.Bottom),
+        1 => new SKPoint(box.Left, box.MidY),
+        2 => new SKPoint(box.MidX, box.Top),
+        _ => new SKPoint(box.Right, box.MidY),
+    };
+}

@@ -1,0 +1,27 @@
+namespace Quorvin;
+
+/// <summary>A listener of a static named event without arguments.</summary>
+public delegate void EvtDelegate();
+
+public delegate void EvtDelegate<in T1>(T1 a1);
+
+public delegate void EvtDelegate<in T1, in T2>(T1 a1, T2 a2);
+
+public delegate void EvtDelegate<in T1, in T2, in T3>(T1 a1, T2 a2, T3 a3);
+
+public delegate void EvtDelegate<in T1, in T2, in T3, in T4>(T1 a1, T2 a2, T3 a3, T4 a4);
+
+public delegate void EvtDelegate<in T1, in T2, in T3, in T4, in T5>(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5);
+
+/// <summary>An answerer of a named query.</summary>
+public delegate T0 QuerryDelegate<out T0>();
+
+public delegate T0 QuerryDelegate<out T0, in T1>(T1 a1);
+
+public delegate T0 QuerryDelegate<out T0, in T1, in T2>(T1 a1, T2 a2);
+
+public delegate T0 QuerryDelegate<out T0, in T1, in T2, in T3>(T1 a1, T2 a2, T3 a3);
+
+public delegate T0 QuerryDelegate<out T0, in T1, in T2, in T3, in T4>(T1 a1, T2 a2, T3 a3, T4 a4);
+
+public delegate T0 QuerryDelegate<out T0, in T1, in T2, in T3, in T4, in T5>(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5);

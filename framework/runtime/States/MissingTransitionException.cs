@@ -1,0 +1,4 @@
+namespace Quorvin;
+
+/// <summary>Raised when a state is given a transition that does not exist.</summary>
+public class MissingTransitionException(string text) : Exception(string.Format("Missing transition '{0}'.", text));

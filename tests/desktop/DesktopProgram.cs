@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Jestreel.Desktop.Tests;
+
+/// <summary>The built game program, started as a user would: no options, from a folder of no importance.</summary>
+public sealed partial class DesktopProgram : IDisposable
+{
+    private readonly Process _process;
+    private readonly StringBuilder _output = new();
+    private readonly StringBuilder _errors = new();
+
+    private DesktopProgram(Process process)
+    {
+        _process = process;
+        process.OutputDataReceived += (_, line) => { lock (_output) _output.AppendLine(line.Data); };
+        process.ErrorDataReceived += (_, line) => { lock (_errors) _errors.AppendLine(line.Data); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public static string Location => typeof(DesktopProgram).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(a => a.Key == "DesktopProgram").Value!;
+
+    public string Output { get { lock (_output) return _output.ToString(); } }
+    public string Errors { get { lock (_errors) return _errors.ToString(); } }
+    public bool HasExited => _process.HasExited;
+    public int ExitCode => _process.ExitCode;
+
+    /// <summary>Starts the program on the display (none: no display at all), with its data in the given folder.</summary>
+    public static DesktopProgram Start(string? display, string dataHome, string workingFolder)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            WorkingDirectory = workingFolder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+        };
+        info.ArgumentList.Add("exec");
+        info.ArgumentList.Add(Location);
+        info.Environment.Remove("WAYLAND_DISPLAY");
+        if (display is null) info.Environment.Remove("DISPLAY");
+        else info.Environment["DISPLAY"] = display;
+        info.Environment["XDG_DATA_HOME"] = dataHome;
+        // A machine without a sound card still gets a device that asks for samples, so the mixer runs too.
+        info.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return new DesktopProgram(Process.Start(info)!);
+    }
+
+    public bool WaitForExit(TimeSpan timeout)
+    {
+        if (!_process.WaitForExit(timeout)) return false;
+        _process.WaitForExit();
+        return true;
+    }
+
+    /// <summary>Asks the program to end the way a desktop session or Ctrl+C does.</summary>
+    public void Terminate() => Kill(_process.Id, 15);
+
+    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static partial int Kill(int pid, int signal);
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill();
+            _process.WaitForExit(5000);
+        }
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vorrt.Tests.Audio;
+
+public class AudioClipTests
+{
+    [Fact]
+    public void An_ogg_file_decodes_to_its_tone()
+    {
+        using var host = new HeadlessHost();
+
+        var clip = AudioClip.Load(AudioTestKit.Fixture("tone.ogg"));
+
+        Assert.Equal(("tone", 1, 22050), (clip.Name, clip.Channels, clip.Frequency));
+        Assert.InRange(clip.Length, 0.49f, 0.51f);
+        Assert.True(clip.WaitUntilLoaded(TimeSpan.FromSeconds(10)));
+        var samples = clip.Data[..clip.Samples].ToArray();
+        Assert.InRange(samples.Max(), 0.4f, 0.6f);
+        // A 440 Hz sine crosses zero upwards 440 times a second.
+        var rising = samples.Zip(samples.Skip(1)).Count(p => p.First < 0f && p.Second >= 0f);
+        Assert.InRange(rising / clip.Length, 430f, 450f);
+    }
+
+    [Fact]
+    public void A_file_that_is_not_ogg_logs_and_leaves_a_failed_silent_clip()
+    {
+        using var host = new HeadlessHost();
+        var path = Path.Combine(host.DataFolder, "noise.ogg");
+        File.WriteAllBytes(path, Enumerable.Range(0, 4096).Select(i => (byte)(i * 7)).ToArray());
+        host.Expect(LogType.Error, "noise.ogg");
+
+        var clip = AudioClip.Load(path);
+        clip.WaitUntilLoaded(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(AudioDataLoadState.Failed, clip.LoadState);
+        var source = AudioTestKit.Source(clip);
+        source.Play();
+        host.Step();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_missing_file_is_an_error_for_the_caller()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Throws<FileNotFoundException>(() => AudioClip.Load(Path.Combine(host.DataFolder, "absent.ogg")));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void Samples_need_channels_and_a_frequency(int channels, int frequency)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => AudioClip.FromSamples("bad", new float[4], channels, frequency));
+    }
+}

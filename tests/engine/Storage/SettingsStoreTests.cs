@@ -1,0 +1,231 @@
+namespace Vorrt.Tests.Storage;
+
+public sealed class SettingsStoreTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "settings-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    private string SettingsPath => Path.Combine(_folder, SettingsStore.FileName);
+
+    private HeadlessHost Host(ISettingsDisk? disk = null) => new(dataFolder: _folder, settingsDisk: disk);
+
+    [Fact]
+    public void Entries_of_every_kind_and_any_key_come_back_after_a_restart()
+    {
+        using (var host = Host())
+        {
+            Settings.SetString("name\nwith \"quotes\" and ünïcode", "välue");
+            Settings.SetInt("WIN_COUNT", -42);
+            Settings.SetFloat("volume", 0.1f);
+            Settings.SetString("", "empty key");
+        }
+        using var again = Host();
+        Assert.Equal("välue", Settings.GetString("name\nwith \"quotes\" and ünïcode"));
+        Assert.Equal(-42, Settings.GetInt("WIN_COUNT"));
+        Assert.Equal(0.1f, Settings.GetFloat("volume"));
+        Assert.Equal("empty key", Settings.GetString(""));
+        Assert.Equal(7, Settings.GetInt("volume", 7));
+        Assert.False(Settings.HasKey("missing"));
+    }
+
+    [Fact]
+    public void Changes_reach_the_disk_by_themselves_within_a_second_without_splitting_a_frame()
+    {
+        var disk = new RecordingDisk();
+        using var host = Host(disk);
+        new SceneObject("writer").AddComponent<PairWriter>();
+        host.StepSeconds(1f);
+        host.Engine.Settings.WaitForWriter();
+
+        Assert.NotEmpty(disk.Written);
+        Assert.True(File.Exists(SettingsPath));
+        foreach (var contents in disk.Written)
+        {
+            Assert.True(SettingsFile.TryDecode(contents, out var entries));
+            Assert.Equal(entries.GetValueOrDefault("first").Text, entries.GetValueOrDefault("second").Text);
+        }
+    }
+
+    private sealed class PairWriter : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            Settings.SetInt("first", Time.FrameCount);
+            Settings.SetInt("second", Time.FrameCount);
+        }
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("zeros")]
+    [InlineData("garbled")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_loads(string damage)
+    {
+        using (var host = Host())
+        {
+            Settings.SetInt("level", 1);
+            Settings.Save();
+            Settings.SetInt("level", 2);
+        }
+        var bytes = File.ReadAllBytes(SettingsPath);
+        File.WriteAllBytes(SettingsPath, damage switch
+        {
+            "truncated" => bytes[..(bytes.Length / 2)],
+            "zeros" => new byte[bytes.Length],
+            _ => bytes.Select((b, i) => i == bytes.Length - 3 ? (byte)(b ^ 0x55) : b).ToArray(),
+        });
+
+        using var again = Host();
+        again.Expect(LogType.Error, "was damaged");
+        Assert.Equal(1, Settings.GetInt("level"));
+        Assert.Single(Directory.GetFiles(_folder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void Delete_all_is_not_undone_by_the_kept_copy()
+    {
+        using (var host = Host())
+        {
+            Settings.SetInt("zintars_amount", 5);
+            Settings.Save();
+            Settings.SetInt("zintars_amount", 6);
+            Settings.Save();
+            Settings.DeleteAll();
+            Settings.SetInt("zintars_amount", 1000);
+        }
+        File.WriteAllBytes(SettingsPath, [1, 2, 3]);
+        using var again = Host();
+        again.Expect(LogType.Error, "was damaged");
+        Assert.False(Settings.HasKey("zintars_amount"));
+    }
+
+    [Fact]
+    public void A_failing_disk_logs_once_keeps_the_old_file_and_the_game_goes_on()
+    {
+        using (var host = Host())
+        {
+            Settings.SetInt("kept", 1);
+        }
+        var disk = new FailingDisk(failAt: 1, crash: false) { FailEveryTime = true };
+        using (var host = Host(disk))
+        {
+            host.Expect(LogType.Error, "couldn't be saved");
+            Settings.SetInt("kept", 2);
+            Settings.Save();
+            Settings.SetInt("kept", 3);
+            Settings.Save();
+            Assert.Single(host.Logs, e => e.Text.Contains("couldn't be saved"));
+            Assert.Equal(3, Settings.GetInt("kept"));
+        }
+        using var again = Host();
+        Assert.Equal(1, Settings.GetInt("kept"));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void A_save_that_fails_at_any_step_reads_back_wholly_old_or_wholly_new(int step, bool crash)
+    {
+        using (var host = Host())
+        {
+            Settings.SetString("a", "old");
+            Settings.SetString("b", "old");
+            Settings.Save();
+            Settings.SetString("a", "older-copy-pushed-to-backup");
+            Settings.Save();
+            Settings.SetString("a", "old");
+        }
+
+        var disk = new FailingDisk(step, crash);
+        var host2 = Host(disk);
+        host2.Expect(LogType.Error, "couldn't be saved");
+        Settings.SetString("a", "new");
+        Settings.SetString("b", "new");
+        try
+        {
+            Settings.Save();
+        }
+        catch (SimulatedCrash)
+        {
+            // The process died in the middle of the save: nothing after this point ran.
+        }
+        disk.Disabled = true;
+        host2.Dispose();
+
+        using var again = Host();
+        again.Expect(LogType.Error, "was damaged");
+        var a = Settings.GetString("a");
+        var b = Settings.GetString("b");
+        Assert.Equal(a, b);
+        Assert.Contains(a, new[] { "old", "new" });
+    }
+}
+
+internal sealed class SimulatedCrash : Exception;
+
+/// <summary>A disk whose n-th operation of a save fails, as a full disk would or as a crash would.</summary>
+internal sealed class FailingDisk(int failAt, bool crash) : ISettingsDisk
+{
+    private int _operations;
+    public bool Disabled;
+    public bool FailEveryTime;
+
+    private void Step()
+    {
+        if (Disabled) return;
+        _operations++;
+        if (_operations == failAt || (FailEveryTime && _operations >= failAt))
+        {
+            if (crash) { Disabled = true; throw new SimulatedCrash(); }
+            throw new IOException("No space left on device");
+        }
+    }
+
+    public bool Exists(string path) => File.Exists(path);
+    public byte[] ReadAll(string path) => File.ReadAllBytes(path);
+
+    public void WriteDurably(string path, byte[] contents)
+    {
+        Step();
+        RealSettingsDisk.Instance.WriteDurably(path, contents);
+    }
+
+    public void Move(string from, string to)
+    {
+        Step();
+        RealSettingsDisk.Instance.Move(from, to);
+    }
+
+    public void Delete(string path)
+    {
+        Step();
+        RealSettingsDisk.Instance.Delete(path);
+    }
+}
+
+internal sealed class RecordingDisk : ISettingsDisk
+{
+    public readonly List<byte[]> Written = new();
+
+    public bool Exists(string path) => File.Exists(path);
+    public byte[] ReadAll(string path) => File.ReadAllBytes(path);
+
+    public void WriteDurably(string path, byte[] contents)
+    {
+        lock (Written) Written.Add(contents);
+        RealSettingsDisk.Instance.WriteDurably(path, contents);
+    }
+
+    public void Move(string from, string to) => RealSettingsDisk.Instance.Move(from, to);
+    public void Delete(string path) => RealSettingsDisk.Instance.Delete(path);
+}
