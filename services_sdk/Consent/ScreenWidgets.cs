@@ -20,16 +20,22 @@ internal static class Widgets
 {
     public static void SetText(Vorrt.SceneObject? target, string? text)
     {
-        if (target.IsAlive() && target.GetComponent<IScreenText>() is { } view) view.Text = text ?? string.Empty;
+        if (!target.IsAlive()) return;
+        if (target.GetComponent<IScreenText>() is { } view) view.Text = text ?? string.Empty;
+        else if (target.GetComponent<Label>() is { } label) label.Text = text ?? string.Empty;
     }
 
     public static void SetLabel(Vorrt.SceneObject? target, string? text)
     {
-        if (target.IsAlive() && target.GetComponentInChildren<IScreenText>(includeInactive: true) is { } view) view.Text = text ?? string.Empty;
+        if (!target.IsAlive()) return;
+        if (target.GetComponentInChildren<IScreenText>(includeInactive: true) is { } view) view.Text = text ?? string.Empty;
+        else if (target.GetComponentInChildren<Label>(includeInactive: true) is { } label) label.Text = text ?? string.Empty;
     }
 
     public static string GetText(Vorrt.SceneObject? target) =>
-        target.IsAlive() && target.GetComponent<IScreenText>() is { } view ? view.Text : string.Empty;
+        !target.IsAlive() ? string.Empty
+        : target.GetComponent<IScreenText>() is { } view ? view.Text
+        : target.GetComponent<Label>()?.Text ?? string.Empty;
 
     public static void SetToggle(Vorrt.SceneObject? target, bool on)
     {

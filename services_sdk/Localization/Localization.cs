@@ -211,5 +211,6 @@ public class LocalizationAutoTranslate : Behaviour
         if (!string.IsNullOrEmpty(PrefixValue)) result = PrefixValue + result;
         if (!string.IsNullOrEmpty(SuffixValue)) result += SuffixValue;
         if (GetComponent<IScreenText>() is { } text) text.Text = result ?? string.Empty;
+        else if (GetComponent<Label>() is { } label) label.Text = result ?? string.Empty;
     }
 }

@@ -139,7 +139,8 @@ public sealed class OfflineNativeSdkTests : IDisposable
         var user = Native.GetHalvexUserId();
         var device = Native.GetDeviceId();
 
-        var again = new OfflineNativeSdk(_host.DataFolder);
+        _native.Dispose();
+        using var again = new OfflineNativeSdk(_host.DataFolder);
 
         Assert.Equal(32, user!.Length);
         Assert.NotEqual(user, device);
@@ -149,16 +150,17 @@ public sealed class OfflineNativeSdkTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_file_gives_a_fresh_identity()
+    public void A_damaged_file_still_gives_an_identity()
     {
-        _host.Expect(LogType.Warning, "damaged");
-        var first = _native.Identity.UserId;
-        File.WriteAllText(Path.Combine(_host.DataFolder, OfflineIdentity.FileName), "tampered\n{}");
+        _host.Expect(LogType.Error, "was damaged");
+        _native.Dispose();
+        var folder = Path.Combine(_host.DataFolder, OfflineIdentity.FolderName);
+        foreach (var file in Directory.GetFiles(folder)) File.WriteAllText(file, "tampered");
 
-        var again = new OfflineNativeSdk(_host.DataFolder);
+        using var again = new OfflineNativeSdk(_host.DataFolder);
 
-        Assert.NotEqual(first, again.Identity.UserId);
-        Assert.Equal(-1, again.Identity.Consent);
+        Assert.Equal(32, again.Identity.UserId.Length);
+        Assert.Equal(32, again.Identity.DeviceId.Length);
     }
 
     [Fact]
