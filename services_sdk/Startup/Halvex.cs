@@ -169,7 +169,7 @@ public partial class Halvex : Behaviour, INativeMessageReceiver
         {
             handler(text);
         }
-        catch (Exception exception) when (exception is SdkJsonException or InvalidDataException or FormatException
+        catch (Exception exception) when (exception is SdkJsonException or InvalidDataException or FormatException or OverflowException
                                               or InvalidOperationException or NullReferenceException or ArgumentException)
         {
             Log.Error($"Native message '{method}' was rejected: {exception.InnerException?.Message ?? exception.Message}");

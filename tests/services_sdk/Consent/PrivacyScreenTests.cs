@@ -146,10 +146,10 @@ public class AgeGateScreenTests
 {
     private const string Configuration = """{"androidSdkConfig":{"trov":{"ageGates":[{"locale":"en","question":"Age?","description":"d","rejectMessage":"At least #"}]}}}""";
 
-    private static (SdkFixture Sdk, AgeGateHelper Screen) Open(bool block, int age)
+    private static (SdkFixture Sdk, AgeGateHelper Screen) Open(bool block, int age, string? configuration = Configuration)
     {
         var sdk = new SdkFixture(s => (s.useAgeGateVorrtPrefab, s.ageGateEnabledAndroid) = (true, true));
-        sdk.Bridge.Answers["getConfigAll"] = Configuration;
+        sdk.Bridge.Answers["getConfigAll"] = configuration;
         sdk.Sdk.ageGateLandscape = Screens.AgeGateTemplate().SceneObject;
         SdkFixture.Native.CheckAgeGateVorrt(block, age);
         return (sdk, AgeGateHelper.Instance!);
@@ -187,5 +187,16 @@ public class AgeGateScreenTests
         Assert.True(screen.IsAlive());
         screen.CheckAgeGate("bogus");
         Assert.Equal("At least 16", Screens.Shown(screen.ageGateRejectMessage));
+    }
+
+    [Theory]
+    [InlineData(null, "How old are you?")]
+    [InlineData("{\"androidSdkConfig\":{\"trov\":{\"ageGates\":[{\"locale\":\"fr\",\"question\":\"Âge ?\"}]}}}", "")]
+    public void Without_a_configuration_the_gate_asks_in_plain_english_and_without_a_language_it_stays_empty(string? configuration, string question)
+    {
+        var (sdk, screen) = Open(false, 12, configuration);
+        using var _ = sdk;
+
+        Assert.Equal(question, Screens.Shown(screen.ageGateQuestion));
     }
 }
