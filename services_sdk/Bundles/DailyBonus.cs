@@ -3,8 +3,6 @@ using Vorrt;
 
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>A daily-reward calendar as the native side configures it.</summary>
 public class DailyBonus
 {

@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>The program's own privacy screen: a main page, a settings page and an information page.</summary>
 public class PrivacyPolicyHelper : Behaviour
 {

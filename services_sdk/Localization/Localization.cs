@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707, IDE1006
-
 /// <summary>Typed reads of the remote configuration, forwarded to the native side.</summary>
 public class FirebaseRemoteConfigHelper
 {

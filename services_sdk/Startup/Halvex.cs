@@ -3,8 +3,6 @@ using Vorrt;
 
 namespace Halvex;
 
-#pragma warning disable CA1707, IDE1006
-
 public enum enumAndroidStore { GooglePlay = 0, Amazon = 1 }
 
 public enum AgeGatePrefabOrientationEnum { Landscape = 0, Portrait = 1 }
