@@ -16,7 +16,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly bool _ownsDataFolder;
     private bool _disposed;
 
-    public HeadlessHost(int seed = 1, string? contentRoot = null, string? dataFolder = null, DateTimeOffset? start = null, ISettingsDisk? settingsDisk = null)
+    public HeadlessHost(int seed = 1, string? contentRoot = null, string? dataFolder = null, DateTimeOffset? start = null, ISettingsDisk? settingsDisk = null, bool developmentBuild = false)
     {
         _ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorrt-" + Guid.NewGuid().ToString("N"));
@@ -32,13 +32,12 @@ public sealed class HeadlessHost : IDisposable
             ContentRoot = contentRoot,
             Host = Services,
             SettingsDisk = settingsDisk,
+            DevelopmentBuild = developmentBuild,
         });
-        Drawing = new DrawSystem(Engine);
-        Engine.AddSystem(Drawing);
     }
 
     /// <summary>The drawing path that <see cref="Snapshot"/> uses, as the window does.</summary>
-    public DrawSystem Drawing { get; }
+    public DrawSystem Drawing => Engine.GetSystem<DrawSystem>()!;
 
     /// <summary>A picture of the world as it stands, at the given window size in pixels.</summary>
     public SKBitmap Snapshot(int width = (int)Stage.Width, int height = (int)Stage.Height)
