@@ -37,11 +37,14 @@ internal static class Widgets
         : target.GetComponent<IScreenText>() is { } view ? view.Text
         : target.GetComponent<Label>()?.Text ?? string.Empty;
 
+    /// <summary>Sets a switch without raising its change callbacks, which would copy the same value back.</summary>
     public static void SetToggle(Vorrt.SceneObject? target, bool on)
     {
-        if (target.IsAlive() && target.GetComponent<IScreenToggle>() is { } toggle) toggle.IsOn = on;
+        if (!target.IsAlive()) return;
+        if (target.GetComponent<IScreenToggle>() is { } toggle) toggle.IsOn = on;
+        else target.GetComponent<Toggle>()?.SetIsOnWithoutNotify(on);
     }
 
     public static bool GetToggle(Vorrt.SceneObject? target) =>
-        target.IsAlive() && target.GetComponent<IScreenToggle>() is { } toggle && toggle.IsOn;
+        target.IsAlive() && (target.GetComponent<IScreenToggle>()?.IsOn ?? target.GetComponent<Toggle>()?.IsOn ?? false);
 }

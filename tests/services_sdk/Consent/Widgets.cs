@@ -85,3 +85,30 @@ public static class Screens
         return child;
     }
 }
+
+public class EngineWidgetTests
+{
+    [Fact]
+    public void The_screens_write_engine_labels_and_set_engine_toggles()
+    {
+        using var sdk = new SdkFixture();
+        sdk.Bridge.Answers["getPrivValue"] = "2";
+        var root = new SceneObject("PrivacyPolicy");
+        root.SetActive(false);
+        var helper = root.AddComponent<PrivacyPolicyHelper>();
+        helper.MainScreen = new SceneObject("Main");
+        helper.MainDescription = new SceneObject("Description");
+        var label = helper.MainDescription.AddComponent<Label>();
+        helper.SettingsAdsToggle = new SceneObject("Ads");
+        var toggle = helper.SettingsAdsToggle.AddComponent<Toggle>();
+        var changes = 0;
+        toggle.OnValueChanged.AddListener(_ => changes++);
+
+        root.SetActive(true);
+        helper.ShowMainScreen(0);
+
+        Assert.True(toggle.IsOn);
+        Assert.Equal(0, changes);
+        Assert.Equal("We use your data to run this game. You can choose what else it may be used for.", label.Text);
+    }
+}
