@@ -54,7 +54,7 @@ internal static class ComponentTypes
             foreach (var assembly in assemblies.Where(IsOurs))
                 foreach (var type in StartupHooks.SafeTypes(assembly))
                 {
-                    if (!typeof(Component).IsAssignableFrom(type) && !typeof(DataAsset).IsAssignableFrom(type)) continue;
+                    if (!typeof(Component).IsAssignableFrom(type) && !typeof(DataAsset).IsAssignableFrom(type) && !typeof(StateBehaviour).IsAssignableFrom(type)) continue;
                     byFull[FullName(type)] = type;
                     if (!bySimple.TryGetValue(type.Name, out var list)) bySimple[type.Name] = list = new List<Type>();
                     list.Add(type);

@@ -23,6 +23,12 @@ internal sealed class DrawContext : IDisposable
     /// <summary>Window pixels per stage unit.</summary>
     public float StageScale = 1f;
 
+    /// <summary>Stage units per world unit of the camera drawing now; 0 while canvases draw.</summary>
+    public float WorldToStage;
+
+    /// <summary>Set while a shadow or outline draws its copy: its colour replaces every other, rich-text colours too.</summary>
+    public bool DrawingEffect;
+
     /// <summary>The product of the enclosing canvas groups' alphas.</summary>
     public float GroupAlpha = 1f;
 
@@ -76,7 +82,7 @@ internal sealed class DrawContext : IDisposable
     /// <summary>Draws a sprite's pixels into the destination, in the current canvas units.</summary>
     public void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect destination, Color tint)
     {
-        var image = sprite.Pixels(StageScale);
+        var image = sprite.Pixels(RasterScale(sprite));
         if (image is null || !PrepareImagePaint(tint)) return;
         canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), destination, _sampling, ImagePaint);
     }
@@ -84,7 +90,7 @@ internal sealed class DrawContext : IDisposable
     /// <summary>Draws the part of a sprite given as fractions of its size (0..1, y down) into the destination.</summary>
     public void DrawSpritePart(SKCanvas canvas, Sprite sprite, SKRect fraction, SKRect destination, Color tint)
     {
-        var image = sprite.Pixels(StageScale);
+        var image = sprite.Pixels(RasterScale(sprite));
         if (image is null || !PrepareImagePaint(tint)) return;
         var source = new SKRect(fraction.Left * image.Width, fraction.Top * image.Height, fraction.Right * image.Width, fraction.Bottom * image.Height);
         canvas.DrawImage(image, source, destination, _sampling, ImagePaint);
@@ -96,7 +102,7 @@ internal sealed class DrawContext : IDisposable
     /// </summary>
     public void DrawSliced(SKCanvas canvas, Sprite sprite, SKRect destination, Vector4 border, Color tint)
     {
-        var image = sprite.Pixels(StageScale);
+        var image = sprite.Pixels(RasterScale(sprite));
         if (image is null || !PrepareImagePaint(tint)) return;
         var perUnitX = image.Width / sprite.StageBounds.Width;
         var perUnitY = image.Height / sprite.StageBounds.Height;
@@ -123,6 +129,17 @@ internal sealed class DrawContext : IDisposable
         }
     }
 
+
+    /// <summary>
+    /// Window pixels per drawing unit for the sprite where it is drawn now, in steps of an eighth of an
+    /// octave, so that a zooming camera rasterises again only now and then and never draws blurred.
+    /// </summary>
+    public float RasterScale(Sprite sprite)
+    {
+        var exact = WorldToStage > 0f ? StageScale * WorldToStage / sprite.PixelsPerUnit : StageScale;
+        if (exact <= 0f) return 1f;
+        return MathF.Pow(2f, MathF.Ceiling(MathF.Log2(exact) * 8f - 1e-4f) / 8f);
+    }
 
     public void Dispose()
     {

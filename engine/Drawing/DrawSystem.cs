@@ -23,7 +23,9 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         _engine = engine;
         _ui = new UiPass(_context);
         SvgArt.WarmUp();
+        DrawingAssets.Register();
         engine.Scenes.SceneUnloaded += Sprite.ReleaseScene;
+        engine.GetSystem<InputSystem>()?.AddPicker(this);
     }
 
     public void Step(FrameStage stage) { }
@@ -40,8 +42,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         canvas.ClipRect(new SKRect(stage.OffsetX, stage.OffsetY, stage.OffsetX + Stage.Width * stage.Scale, stage.OffsetY + Stage.Height * stage.Scale));
         foreach (var camera in _walk.Cameras) DrawCamera(canvas, stage, toPixels, camera);
         foreach (var uiCanvas in _walk.OverlayCanvases) _ui.Draw(canvas, uiCanvas, toPixels);
-        canvas.SetMatrix(toPixels);
-        ImmediateGui.Draw(canvas, _context);
+        Gui.Run(canvas, stage, _context, _walk.GuiDrawers, _engine.Input.ThisFrame);
         canvas.Restore();
     }
 
@@ -61,6 +62,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         var view = new SKMatrix(k, 0f, rect.Center.X - eye.X * k, 0f, k, rect.Center.Y - eye.Y * k, 0f, 0f, 1f);
         var toWorld = SKMatrix.Concat(toPixels, view);
         _context.GroupAlpha = 1f;
+        _context.WorldToStage = k;
         foreach (var item in _walk.World)
         {
             var renderer = item.Renderer;
@@ -70,6 +72,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         }
         foreach (var uiCanvas in _walk.WorldCanvases)
             if ((camera.CullingMask & (1 << (uiCanvas.SceneObject.Layer & 31))) != 0) _ui.Draw(canvas, uiCanvas, toWorld);
+        _context.WorldToStage = 0f;
         canvas.Restore();
     }
 
@@ -89,9 +92,23 @@ public sealed class DrawSystem : IDrawSystem, IPicker
     {
         _walk.Collect(_engine.Scenes);
         var rank = 0L;
+        // World canvases lie among the world but above its sprites; screen canvases above them all.
+        if (_walk.WorldCanvases.Count > 0)
+        {
+            var world = StageToWorld(stagePoint);
+            foreach (var uiCanvas in _walk.WorldCanvases)
+                _ui.Pick(uiCanvas, world, UiDepthBase / 2 + (++rank << 32), hits);
+        }
         foreach (var uiCanvas in _walk.OverlayCanvases)
             _ui.Pick(uiCanvas, stagePoint, UiDepthBase + (++rank << 32), hits);
     }
+
+    /// <summary>Stage points to the world as the main camera shows it; the stage itself without a camera.</summary>
+    public Vector2 StageToWorld(Vector2 stagePoint) =>
+        Camera.Main is { } camera ? camera.ScreenToWorldPoint(new Vector3(stagePoint.X, stagePoint.Y, 0f)) : stagePoint;
+
+    public Vector2 WorldToStage(Vector2 worldPoint) =>
+        Camera.Main is { } camera ? camera.WorldToScreenPoint(new Vector3(worldPoint.X, worldPoint.Y, 0f)) : worldPoint;
 
     public void Dispose()
     {

@@ -11,7 +11,7 @@ public enum SpriteDrawMode
 }
 
 /// <summary>Draws a sprite at its object's place, tinted by a colour, optionally mirrored.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IContentBound
 {
     [Configured] private Sprite? _sprite;
     [Configured] private Color _color = Color.White;
@@ -19,6 +19,12 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipX;
     public bool FlipY;
     public SpriteDrawMode DrawMode;
+
+    /// <summary>
+    /// Content that leaves an object with a sprite at the origin puts it where the drawing has it,
+    /// so nobody types a coordinate twice; clear this to keep the origin.
+    /// </summary>
+    public bool PlaceFromArt = true;
 
     public Sprite? Sprite
     {
@@ -64,6 +70,13 @@ public sealed class SpriteRenderer : Renderer
             var size = Size;
             return new Rect(-_sprite.Pivot.X * size.X, -_sprite.Pivot.Y * size.Y, size.X, size.Y);
         }
+    }
+
+
+    void IContentBound.OnContentBound()
+    {
+        var local = Transform.LocalPosition;
+        if (PlaceFromArt && local.X == 0f && local.Y == 0f) PlaceFromDrawing();
     }
 
     /// <summary>Puts the object where the drawing has the sprite, so nobody types a coordinate twice.</summary>

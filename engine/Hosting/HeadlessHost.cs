@@ -34,12 +34,10 @@ public sealed class HeadlessHost : IDisposable
             SettingsDisk = settingsDisk,
             DevelopmentBuild = developmentBuild,
         });
-        Drawing = new DrawSystem(Engine);
-        Engine.AddSystem(Drawing);
     }
 
     /// <summary>The drawing path that <see cref="Snapshot"/> uses, as the window does.</summary>
-    public DrawSystem Drawing { get; }
+    public DrawSystem Drawing => Engine.GetSystem<DrawSystem>()!;
 
     /// <summary>A picture of the world as it stands, at the given window size in pixels.</summary>
     public SKBitmap Snapshot(int width = (int)Stage.Width, int height = (int)Stage.Height)

@@ -2,15 +2,16 @@ namespace Vorrt;
 
 /// <summary>
 /// A transform laid out inside its parent's rectangle: anchors and pivot are fractions of the parent's
-/// size, the anchored position is the pivot's offset from the anchors' reference point.
+/// size, the anchored position is the pivot's offset from the anchors' reference point. Content sets
+/// anchors, pivot, size delta and anchored position by name.
 /// </summary>
 public class RectTransform : Transform
 {
-    private Vector2 _anchorMin = new(0.5f, 0.5f);
-    private Vector2 _anchorMax = new(0.5f, 0.5f);
-    private Vector2 _pivot = new(0.5f, 0.5f);
-    private Vector2 _sizeDelta = new(100f, 100f);
-    private Vector2 _anchoredPosition;
+    [Configured] private Vector2 _anchorMin = new(0.5f, 0.5f);
+    [Configured] private Vector2 _anchorMax = new(0.5f, 0.5f);
+    [Configured] private Vector2 _pivot = new(0.5f, 0.5f);
+    [Configured] private Vector2 _sizeDelta = new(100f, 100f);
+    [Configured] private Vector2 _anchoredPosition;
     private Vector3 _placed;
     private bool _hasPlaced;
 

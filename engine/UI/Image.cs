@@ -41,6 +41,9 @@ public sealed class Image : Graphic
 
     public float PixelsPerUnitMultiplier = 1f;
 
+    private SKPath? _fillPath;
+    private (float, SKRect, FillMethod, int, bool) _fillKey;
+
     public Sprite? Sprite
     {
         get => _sprite;
@@ -133,26 +136,41 @@ public sealed class Image : Graphic
                 canvas.ClipRect(FillOrigin == 1 ? new SKRect(box.Left, box.Top, box.Right, box.Top + height) : new SKRect(box.Left, box.Bottom - height, box.Right, box.Bottom));
                 return;
         }
-        var sweep = FillMethod switch { FillMethod.Radial90 => 90f, FillMethod.Radial180 => 180f, _ => 360f } * amount;
-        // Angles run clockwise from +x in the y-down space: 90 points at the bottom, 0 at the right.
-        var start = (FillOrigin & 3) switch { 0 => 90f, 1 => 0f, 2 => 270f, _ => 180f };
-        var centre = FillMethod switch
+        var key = (amount, box, FillMethod, FillOrigin, FillClockwise);
+        if (_fillPath is null || _fillKey != key)
         {
-            FillMethod.Radial90 => Corner(box, FillOrigin),
-            FillMethod.Radial180 => EdgeMiddle(box, FillOrigin),
-            _ => new SKPoint(box.MidX, box.MidY),
+            _fillPath?.Dispose();
+            _fillPath = RadialPath(context.PathBuilder, box);
+            _fillKey = key;
+        }
+        canvas.ClipPath(_fillPath, SKClipOperation.Intersect, true);
+    }
+
+    /// <summary>The wedge a radial fill shows, swept from its origin by the fill amount.</summary>
+    private SKPath RadialPath(SKPathBuilder builder, SKRect box)
+    {
+        var sweep = FillMethod switch { FillMethod.Radial90 => 90f, FillMethod.Radial180 => 180f, _ => 360f } * _fillAmount;
+        // Angles run clockwise from +x in the y-down space: 90 points at the bottom, 0 at the right.
+        var origin = FillOrigin & 3;
+        var (centre, start) = FillMethod switch
+        {
+            FillMethod.Radial90 => (Corner(box, origin), origin switch { 0 => 270f, 1 => 0f, 2 => 90f, _ => 180f }),
+            FillMethod.Radial180 => (EdgeMiddle(box, origin), origin switch { 0 => 180f, 1 => 270f, 2 => 0f, _ => 90f }),
+            _ => (new SKPoint(box.MidX, box.MidY), origin switch { 0 => 90f, 1 => 0f, 2 => 270f, _ => 180f }),
         };
-        if (FillMethod == FillMethod.Radial90) start = (FillOrigin & 3) switch { 0 => 270f, 1 => 180f, 2 => 90f, _ => 0f };
-        if (FillMethod == FillMethod.Radial180) start = (FillOrigin & 3) switch { 0 => 180f, 1 => 90f, 2 => 0f, _ => 270f };
         var radius = MathF.Sqrt(box.Width * box.Width + box.Height * box.Height);
         var oval = new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
-        var builder = context.PathBuilder;
         builder.Reset();
         builder.MoveTo(centre);
         builder.ArcTo(oval, start, FillClockwise ? sweep : -sweep, false);
         builder.Close();
-        using var path = builder.Detach();
-        canvas.ClipPath(path, SKClipOperation.Intersect, true);
+        return builder.Detach();
+    }
+
+    protected override void OnDestroyed()
+    {
+        _fillPath?.Dispose();
+        _fillPath = null;
     }
 
     private static SKPoint Corner(SKRect box, int origin) => (origin & 3) switch

@@ -21,6 +21,7 @@ public class Shadow : Behaviour
     {
         var color = UseGraphicAlpha ? _effectColor.WithAlpha(_effectColor.A * graphic.DrawnColor.A) : _effectColor;
         var count = CopyCount;
+        context.DrawingEffect = true;
         for (var i = 0; i < count; i++)
         {
             var offset = CopyOffset(i);
@@ -29,6 +30,7 @@ public class Shadow : Behaviour
             graphic.DrawContent(canvas, context, color);
             canvas.Restore();
         }
+        context.DrawingEffect = false;
     }
 
     private protected virtual int CopyCount => 1;

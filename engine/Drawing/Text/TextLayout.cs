@@ -60,7 +60,7 @@ internal sealed class TextLayout : IDisposable
             foreach (var run in line.Runs)
             {
                 // A tagged colour replaces the text's colour; the text's alpha still fades it.
-                var shown = run.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+                var shown = run.Color is { } own && !context.DrawingEffect ? own.WithAlpha(own.A * color.A) : color;
                 _paint.Color = DrawContext.ToSkia(context.DrawingMaskShape ? Color.White : shown.WithAlpha(shown.A * context.GroupAlpha));
                 if (_paint.Color.Alpha == 0) continue;
                 canvas.DrawText(run.Blob, x + run.X, y + line.Baseline, _paint);

@@ -1,0 +1,13 @@
+namespace Vorrt;
+
+/// <summary>A control that runs its call list when clicked while interactable.</summary>
+public sealed class Button : Selectable
+{
+    public CallList OnClick = new();
+
+    public override void PointerClicked()
+    {
+        if (!IsActiveAndEnabled || !IsInteractable()) return;
+        OnClick.Invoke();
+    }
+}

@@ -1,0 +1,110 @@
+using SkiaSharp;
+using Vorrt.Tests.Drawing;
+
+namespace Vorrt.Tests.UI;
+
+/// <summary>A debug screen: a title, a button that counts, a toggle and a text field.</summary>
+public class DebugPanel : Behaviour, IGuiDrawer
+{
+    public int Clicks;
+    public bool Flag;
+    public string Entry = "abc";
+    public Action? Extra;
+
+    public void DrawGui()
+    {
+        GuiLayout.BeginVertical(GuiLayout.Width(300));
+        GuiLayout.Label("Debug");
+        if (GuiLayout.Button("Count", GuiLayout.Height(40))) Clicks++;
+        Flag = GuiLayout.Toggle(Flag, "Flag");
+        Entry = GuiLayout.TextField(Entry);
+        Extra?.Invoke();
+        GuiLayout.EndVertical();
+    }
+}
+
+public class GuiTests
+{
+    // The layout starts at (10, 10) from the top left; the label takes one line of 38.
+    private static readonly Vector2 CountButton = new(100, Stage.Height - 70);
+
+    private static void Click(HeadlessHost host, Vector2 at)
+    {
+        host.Engine.Input.Enqueue(InputEvent.Down(at));
+        host.Engine.Input.Enqueue(InputEvent.Up(at));
+        host.Step();
+        host.Snapshot(480, 270).Dispose();
+    }
+
+    [Fact]
+    public void A_button_counts_a_click_that_presses_and_releases_on_it()
+    {
+        using var host = new HeadlessHost();
+        var panel = new SceneObject("debug").AddComponent<DebugPanel>();
+
+        Click(host, CountButton);
+        Click(host, CountButton);
+        Assert.Equal(2, panel.Clicks);
+
+        host.Engine.Input.Enqueue(InputEvent.Down(CountButton));
+        host.Engine.Input.Enqueue(InputEvent.Up(new Vector2(1500, 200)));
+        host.Step();
+        host.Snapshot(480, 270).Dispose();
+        Click(host, new Vector2(1500, 200));
+        Assert.Equal(2, panel.Clicks);
+
+        Gui.Enabled = false;
+        Click(host, CountButton);
+        Assert.Equal(2, panel.Clicks);
+    }
+
+    [Fact]
+    public void The_gui_draws_its_elements_over_everything_in_its_colours()
+    {
+        using var host = new HeadlessHost();
+        Pictures.StageCamera(Color.White);
+        var canvas = Pictures.Canvas(100);
+        Pictures.Ui<Image>(canvas, 0, 0, 1920, 1080).Color = Color.Blue;
+        new SceneObject("debug").AddComponent<DebugPanel>();
+        Gui.BackgroundColor = new Color(1, 0, 0);
+        Gui.Skin.Button.Background = Color.White;
+
+        using var picture = host.Snapshot();
+        Pictures.Near(SKColors.Red, Pictures.At(picture, 20, Stage.Height - 75));
+        Pictures.Near(SKColors.Blue, Pictures.At(picture, 600, 600));
+    }
+
+    [Fact]
+    public void A_text_field_takes_the_focus_when_clicked_and_backspace_edits_it()
+    {
+        using var host = new HeadlessHost();
+        var panel = new SceneObject("debug").AddComponent<DebugPanel>();
+        var field = new Vector2(100, Stage.Height - 165);
+
+        Click(host, field);
+        host.Engine.Input.Enqueue(InputEvent.Pressed(Key.Backspace));
+        host.Step();
+        host.Snapshot(480, 270).Dispose();
+        Assert.Equal("ab", panel.Entry);
+
+        Click(host, new Vector2(1500, 100));
+        host.Engine.Input.Enqueue(InputEvent.Pressed(Key.Backspace));
+        host.Step();
+        host.Snapshot(480, 270).Dispose();
+        Assert.Equal("ab", panel.Entry);
+    }
+
+    [Fact]
+    public void A_drawer_that_throws_is_logged_and_the_others_still_draw()
+    {
+        using var host = new HeadlessHost();
+        host.Expect(LogType.Exception, "broken screen");
+        var broken = new SceneObject("broken").AddComponent<DebugPanel>();
+        broken.Extra = () => throw new InvalidOperationException("broken screen");
+        var panel = new SceneObject("debug").AddComponent<DebugPanel>();
+
+        Click(host, CountButton);
+        Assert.Equal(1, panel.Clicks);
+        Assert.Throws<InvalidOperationException>(() => GuiLayout.Label("outside a pass"));
+    }
+}

@@ -1,0 +1,96 @@
+using Vorrt;
+
+namespace Stagehand;
+
+/// <summary>Draws a scene, or a template placed in an empty scene, headlessly to a PNG file.</summary>
+public sealed class ShotCommand : ICommand
+{
+    public string Name => "shot";
+    public string Usage => "shot <scene or template> <out.png> [width height]";
+
+    public int Run(IReadOnlyList<string> arguments)
+    {
+        if (arguments.Count is not (2 or 4) || !TrySize(arguments, out var width, out var height))
+        {
+            Console.Error.WriteLine("usage: stagehand " + Usage);
+            return 2;
+        }
+        var root = FindContent();
+        if (root is null)
+        {
+            Console.Error.WriteLine("stagehand: no content folder found above the working directory or the program.");
+            return 1;
+        }
+        var (name, output) = (arguments[0], arguments[1]);
+        var host = new HeadlessHost(contentRoot: root);
+        var drawn = false;
+        try
+        {
+            drawn = Stage(host, name);
+            if (drawn)
+            {
+                // A few frames, so that behaviours have started and laid themselves out.
+                host.StepFrames(3);
+                host.SavePng(output, width, height);
+                Console.WriteLine(Path.GetFullPath(output));
+            }
+            else
+            {
+                Console.Error.WriteLine($"stagehand: '{name}' is neither a scene nor a template in {root}.");
+            }
+        }
+        finally
+        {
+            foreach (var entry in host.UnexpectedErrors) Console.Error.WriteLine($"{entry.Type}: {entry.Text}");
+            drawn &= host.UnexpectedErrors.Count == 0;
+            try { host.Dispose(); }
+            catch (InvalidOperationException) { }
+        }
+        return drawn ? 0 : 1;
+    }
+
+    private static bool Stage(HeadlessHost host, string name)
+    {
+        var scenes = host.Engine.Scenes;
+        if (scenes.Exists(name))
+        {
+            scenes.Load(name);
+        }
+        else if (Resources.Load<SceneObject>(name) is { } template)
+        {
+            SceneObject.Instantiate(template);
+        }
+        else
+        {
+            return false;
+        }
+        if (SceneObject.FindFirst<Camera>() is null)
+        {
+            // A template brings no camera: show it as the drawing places it, on a plain backdrop.
+            var camera = new SceneObject("Stagehand Camera").AddComponent<Camera>();
+            camera.BackgroundColor = new Color(0.93f, 0.91f, 0.86f);
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        }
+        return true;
+    }
+
+    /// <summary>The content beside the program, else the nearest "content" folder above the working directory.</summary>
+    private static string? FindContent()
+    {
+        var beside = Path.Combine(AppContext.BaseDirectory, "content");
+        if (Directory.Exists(beside)) return beside;
+        for (var folder = new DirectoryInfo(Environment.CurrentDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+
+    private static bool TrySize(IReadOnlyList<string> arguments, out int width, out int height)
+    {
+        (width, height) = ((int)Vorrt.Stage.Width, (int)Vorrt.Stage.Height);
+        if (arguments.Count == 2) return true;
+        return int.TryParse(arguments[2], out width) && int.TryParse(arguments[3], out height) && width > 0 && height > 0;
+    }
+}
