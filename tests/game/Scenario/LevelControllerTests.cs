@@ -193,3 +193,29 @@ public class LevelControllerTests
         Assert.Single(game.Bridge.Tracked);
     }
 }
+
+public class LevelGooseTests
+{
+    private sealed class HiddenGoose : Behaviour, ILevelGoose
+    {
+        public int? Level;
+
+        public void InitGoose(Quorvin.IDataStore datastore, int levelNumber, ISoundPlayer? soundmanager, Quorvin.IEventDispatcher eventDispatcher) =>
+            Level = levelNumber;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_hides_a_goose_already_found_and_hands_the_others_what_they_need(bool found)
+    {
+        using var game = new LevelFixture();
+        if (found) game.Store.SetBool("is_geese_collected_on_level7", false);
+        var goose = new SceneObject("Goose").AddComponent<HiddenGoose>();
+
+        game.Start(7, level => level.gooseObject = goose);
+
+        Assert.Equal(!found, goose.SceneObject.ActiveSelf);
+        Assert.Equal(found ? null : 7, goose.Level);
+    }
+}
