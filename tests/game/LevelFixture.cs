@@ -63,9 +63,9 @@ public sealed class LevelFixture : IDisposable
 {
     public const float AgentSize = 100f;
 
-    public LevelFixture(bool withServices = true)
+    public LevelFixture(bool withServices = true, string? contentRoot = null)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(contentRoot: contentRoot);
         NativeBridge.Current = Bridge;
         Registry.Register(Bus, [typeof(IEventDispatcher)]);
         Registry.Register(Store, [typeof(IDataStore)]);
