@@ -42,7 +42,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker, IWorldView
         canvas.ClipRect(new SKRect(stage.OffsetX, stage.OffsetY, stage.OffsetX + Stage.Width * stage.Scale, stage.OffsetY + Stage.Height * stage.Scale));
         foreach (var camera in _walk.Cameras) DrawCamera(canvas, stage, toPixels, camera);
         foreach (var uiCanvas in _walk.OverlayCanvases) _ui.Draw(canvas, uiCanvas, toPixels);
-        Gui.Run(canvas, stage, _context, _walk.GuiDrawers, _engine.Input.ThisFrame);
+        Gui.Run(canvas, stage, _walk.GuiDrawers, _engine.Input.ThisFrame);
         canvas.Restore();
     }
 

@@ -76,11 +76,11 @@ public static class Gui
         : throw new InvalidOperationException("GUI elements can only be drawn from IGuiDrawer.DrawGui.");
 
     /// <summary>Runs every drawer's GUI over the canvas, with this frame's input.</summary>
-    internal static void Run(SKCanvas canvas, Stage stage, DrawContext context, IReadOnlyList<IGuiDrawer> drawers, IReadOnlyList<InputEvent> input)
+    internal static void Run(SKCanvas canvas, Stage stage, IReadOnlyList<IGuiDrawer> drawers, IReadOnlyList<InputEvent> input)
     {
         if (drawers.Count == 0) return;
         _pass ??= new GuiFrame();
-        _pass.Begin(canvas, stage, context, input);
+        _pass.Begin(canvas, stage, input);
         _running = true;
         try
         {

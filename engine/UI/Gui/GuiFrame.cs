@@ -8,6 +8,7 @@ internal sealed class GuiFrame : IDisposable
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKFont _font = new(Font.Default.Typeface, 20f) { Edging = SKFontEdging.Antialias };
     private readonly List<GuiGroup> _groups = new();
+    private readonly List<Rect> _clips = new();
     private SKCanvas? _canvas;
     private Vector2? _pointer;
     private Vector2? _downAt;
@@ -18,7 +19,7 @@ internal sealed class GuiFrame : IDisposable
     private int _fields;
     private int _saveCount;
 
-    public void Begin(SKCanvas canvas, Stage stage, DrawContext context, IReadOnlyList<InputEvent> input)
+    public void Begin(SKCanvas canvas, Stage stage, IReadOnlyList<InputEvent> input)
     {
         _canvas = canvas;
         _saveCount = canvas.Save();
@@ -65,6 +66,7 @@ internal sealed class GuiFrame : IDisposable
     public void BeginDrawer()
     {
         _canvas?.RestoreToCount(_saveCount + 1);
+        _clips.Clear();
         _groups.Clear();
         _groups.Add(new GuiGroup(new Rect(10f, 10f, 400f, Stage.Height - 20f), false, Vector2.Zero));
     }
@@ -78,10 +80,19 @@ internal sealed class GuiFrame : IDisposable
 
     public string NextFieldId() => "field" + _fields++;
 
-    public bool Hovers(Rect rect) => _pointer is { } p && Contains(rect, p);
+    public bool Hovers(Rect rect) => _pointer is { } p && Shows(rect, p);
 
     /// <summary>Pressed and released inside the rectangle, the release in this frame.</summary>
-    public bool Clicked(Rect rect) => _upAt is { } up && _downAt is { } down && Contains(rect, up) && Contains(rect, down);
+    public bool Clicked(Rect rect) => _upAt is { } up && _downAt is { } down && Shows(rect, up) && Shows(rect, down);
+
+    /// <summary>Inside the rectangle and inside every scroll view around it: what is clipped away takes no clicks.</summary>
+    private bool Shows(Rect rect, Vector2 point)
+    {
+        if (!Contains(rect, point)) return false;
+        foreach (var clip in _clips)
+            if (!Contains(clip, point)) return false;
+        return true;
+    }
 
     public bool PressedElsewhere(Rect rect) => _downThisFrame is { } down && !Contains(rect, down);
 
@@ -157,11 +168,16 @@ internal sealed class GuiFrame : IDisposable
 
     public void Clip(Rect rect)
     {
+        _clips.Add(rect);
         _canvas!.Save();
         _canvas.ClipRect(new SKRect(rect.XMin, rect.YMin, rect.XMax, rect.YMax));
     }
 
-    public void Unclip() => _canvas!.Restore();
+    public void Unclip()
+    {
+        if (_clips.Count > 0) _clips.RemoveAt(_clips.Count - 1);
+        _canvas!.Restore();
+    }
 
     public void Dispose()
     {

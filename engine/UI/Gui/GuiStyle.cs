@@ -13,7 +13,6 @@ public sealed class GuiStyle
         TextColor = other.TextColor;
         Background = other.Background;
         Padding = other.Padding;
-        WordWrap = other.WordWrap;
         Name = other.Name;
     }
 
@@ -26,7 +25,6 @@ public sealed class GuiStyle
     public Color Background = Color.Clear;
 
     public float Padding = 6f;
-    public bool WordWrap;
 
     public float LineHeight => FontSize * 1.3f + Padding * 2f;
 }

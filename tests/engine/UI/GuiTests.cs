@@ -23,6 +23,25 @@ public class DebugPanel : Behaviour, IGuiDrawer
     }
 }
 
+/// <summary>A row with a label and a button, above a scroll view of numbered buttons.</summary>
+public class ListPanel : Behaviour, IGuiDrawer
+{
+    public Vector2 Scroll;
+    public readonly List<string> Clicked = new();
+
+    public void DrawGui()
+    {
+        GuiLayout.BeginHorizontal();
+        GuiLayout.Label("Items", GuiLayout.Width(100));
+        if (GuiLayout.Button("+", GuiLayout.Width(40))) Clicked.Add("+");
+        GuiLayout.EndHorizontal();
+        Scroll = GuiLayout.BeginScrollView(Scroll, GuiLayout.Height(100));
+        for (var i = 0; i < 10; i++)
+            if (GuiLayout.Button("Item " + i, GuiLayout.Height(40))) Clicked.Add("item " + i);
+        GuiLayout.EndScrollView();
+    }
+}
+
 public class GuiTests
 {
     // The layout starts at (10, 10) from the top left; the label takes one line of 38.
@@ -106,5 +125,27 @@ public class GuiTests
         Click(host, CountButton);
         Assert.Equal(1, panel.Clicks);
         Assert.Throws<InvalidOperationException>(() => GuiLayout.Label("outside a pass"));
+    }
+
+    [Fact]
+    public void Rows_place_elements_side_by_side_and_a_scroll_view_moves_its_content_with_the_wheel()
+    {
+        using var host = new HeadlessHost();
+        var panel = new SceneObject("list").AddComponent<ListPanel>();
+        // The row: a label at x 10..110, then the button at 114..154; the scroll view starts below it at y 52.
+        Click(host, new Vector2(130, Stage.Height - 30));
+        Click(host, new Vector2(50, Stage.Height - 70));
+        Assert.Equal(["+", "item 0"], panel.Clicked);
+
+        host.Engine.Input.Enqueue(new InputEvent(InputKind.PointerMove, 0, new Vector2(50, Stage.Height - 70)));
+        host.Engine.Input.Enqueue(new InputEvent(InputKind.Wheel, 0, new Vector2(50, Stage.Height - 70), Wheel: -2));
+        host.Step();
+        host.Snapshot(480, 270).Dispose();
+        Assert.Equal(60f, panel.Scroll.Y);
+        Click(host, new Vector2(50, Stage.Height - 70));
+        Assert.Equal("item 1", panel.Clicked[^1]);
+        // Buttons scrolled out of the view take no clicks where they would be.
+        Click(host, new Vector2(50, Stage.Height - 200));
+        Assert.Equal(3, panel.Clicked.Count);
     }
 }
