@@ -8,7 +8,7 @@ namespace Jestreel.Desktop;
 /// Turns SDL's events into the engine's: pointers, touches and keys into input events in stage
 /// units, and focus, minimising and closing into the engine's focus, pause and quit.
 /// </summary>
-internal sealed unsafe class Events(Window window, Engine engine, AudioDevice? audio)
+internal sealed unsafe class Events(IWindowMetrics window, Engine engine, AudioDevice? audio)
 {
     private readonly Dictionary<ulong, int> _fingers = new();
 
@@ -23,7 +23,7 @@ internal sealed unsafe class Events(Window window, Engine engine, AudioDevice? a
         while (SDL_PollEvent(&e)) Handle(e);
     }
 
-    private void Handle(in SDL_Event e)
+    public void Handle(in SDL_Event e)
     {
         switch ((SDL_EventType)e.type)
         {

@@ -9,16 +9,16 @@ namespace Jestreel.Desktop;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
-    /// <summary>The colour of the bars around the 16:9 stage when the window has another shape.</summary>
-    public static readonly SKColor Letterbox = SKColor.Parse("#120c1c");
-
     public GameHost(EngineOptions options)
     {
         Engine = new Engine(options);
+        Drawing = new DrawSystem(Engine);
+        Engine.AddSystem(Drawing);
         Audio = AudioSystem.Of(Engine);
     }
 
     public Engine Engine { get; }
+    public DrawSystem Drawing { get; }
     public AudioSystem Audio { get; }
 
     /// <summary>Opens the first scene. Until the game's own start-up scene exists, a welcome stage stands in.</summary>
@@ -26,15 +26,8 @@ public sealed class GameHost : IDisposable
 
     public void Step(float seconds) => Engine.Step(seconds);
 
-    /// <summary>Letterboxes the stage and draws the world inside it.</summary>
-    public void Draw(SKCanvas canvas, Stage stage)
-    {
-        canvas.Clear(Letterbox);
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(stage.OffsetX, stage.OffsetY, Stage.Width * stage.Scale, Stage.Height * stage.Scale));
-        Engine.Draw(canvas, stage);
-        canvas.Restore();
-    }
+    /// <summary>Draws the world letterboxed onto the window's canvas.</summary>
+    public void Draw(SKCanvas canvas, Stage stage) => Engine.Draw(canvas, stage);
 
     public void Dispose() => Engine.Dispose();
 }

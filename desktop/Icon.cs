@@ -8,6 +8,7 @@ namespace Jestreel.Desktop;
 internal static unsafe class Icon
 {
     public const int Size = 64;
+    private const float CapScale = 21f;
 
     private static SKBitmap? _bitmap;
     private static SDL_Surface* _surface;
@@ -36,7 +37,7 @@ internal static unsafe class Icon
         canvas.DrawRoundRect(3, 3, 58, 58, 14, 14, fill);
         canvas.DrawRoundRect(3, 3, 58, 58, 14, 14, ink);
 
-        using var cap = Cap.Outline(24, 32, 30);
+        using var cap = Cap.Outline(CapScale, 32, 30);
         fill.Color = SKColor.Parse("#52dcc8");
         canvas.DrawPath(cap, fill);
         canvas.DrawPath(cap, ink);
@@ -46,10 +47,10 @@ internal static unsafe class Icon
         canvas.DrawRoundRect(14, 40, 36, 10, 4, 4, ink);
 
         fill.Color = SKColor.Parse("#ffd447");
-        foreach (var x in new[] { 8f, 56f })
+        foreach (var x in new[] { 32f - CapScale, 32f + CapScale })
         {
-            canvas.DrawCircle(x, 30 + Cap.TipY * 24, 5, fill);
-            canvas.DrawCircle(x, 30 + Cap.TipY * 24, 5, ink);
+            canvas.DrawCircle(x, 30 + Cap.TipY * CapScale, 5, fill);
+            canvas.DrawCircle(x, 30 + Cap.TipY * CapScale, 5, ink);
         }
         return bitmap;
     }

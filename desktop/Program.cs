@@ -9,7 +9,6 @@ public static class Program
 
     public static int Main()
     {
-        SvgWarmUp.Start();
         if (!Window.TryStartVideo(out var noDisplay))
         {
             Console.Error.WriteLine($"{Title} can't open its window: no display was found ({noDisplay}).");
@@ -25,15 +24,16 @@ public static class Program
         }
         try
         {
-            using var window = Window.Open(Title, 1280, 720);
             var services = new DesktopServices();
+            // The engine comes first, so that its drawing warms up on a worker while the window opens.
             using var host = new GameHost(new EngineOptions
             {
                 DataFolder = dataFolder,
-                ContentRoot = Path.Combine(AppContext.BaseDirectory, "content"),
+                ContentRoot = ContentRoot(),
                 Host = services,
                 ProductName = Title,
             });
+            using var window = Window.Open(Title, 1280, 720);
             using var audio = AudioDevice.Open(host.Audio);
             using var signals = new QuitSignals();
             new MainLoop(window, host, audio, services, signals).Run();
@@ -43,5 +43,12 @@ public static class Program
         {
             Window.StopVideo();
         }
+    }
+
+    /// <summary>The content shipped beside the program, wherever it was started from; none when it has none.</summary>
+    private static string? ContentRoot()
+    {
+        var root = Path.Combine(AppContext.BaseDirectory, "content");
+        return Directory.Exists(root) ? root : null;
     }
 }

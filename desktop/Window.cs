@@ -7,7 +7,7 @@ namespace Jestreel.Desktop;
 /// The SDL window and what draws into it. Its size in points (what the user sees) and in pixels
 /// (what is drawn) are kept apart, so that it stays sharp on high-density screens.
 /// </summary>
-internal sealed unsafe class Window : IDisposable
+internal sealed unsafe class Window : IWindowMetrics, IDisposable
 {
     private const SDL_WindowFlags Common = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -19,7 +19,6 @@ internal sealed unsafe class Window : IDisposable
 
     public SDL_Window* Handle { get; }
     public IWindowSurface Surface { get; }
-    public SDL_WindowID Id => SDL_GetWindowID(Handle);
 
     /// <summary>Starts SDL's video; false, with SDL's reason, when there is no display to open a window on.</summary>
     public static bool TryStartVideo(out string reason)
@@ -110,4 +109,12 @@ internal sealed unsafe class Window : IDisposable
         Surface.Dispose();
         SDL_DestroyWindow(Handle);
     }
+}
+
+/// <summary>The two sizes of a window that input needs: its pixels, and pixels for each point.</summary>
+internal interface IWindowMetrics
+{
+    (int Width, int Height) PixelSize { get; }
+
+    float PixelsPerPoint { get; }
 }

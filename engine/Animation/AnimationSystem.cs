@@ -6,6 +6,8 @@ public sealed class AnimationSystem : IEngineSystem
     private readonly List<Animator> _animators = new();
     private readonly List<Animator> _stepping = new();
 
+    static AnimationSystem() => AnimationFiles.Register();
+
     public int Count => _animators.Count;
 
     internal void Add(Animator animator)

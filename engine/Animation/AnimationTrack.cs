@@ -49,8 +49,8 @@ public struct TrackKey
     /// <summary>When set, shapes the way to the next key instead of the ease: from 0 at this key to 1 at the next.</summary>
     public AnimationCurve? Curve;
 
-    /// <summary>The picture or object a reference track shows from this key on.</summary>
-    public object? Reference;
+    /// <summary>The picture (a sprite) or other asset a reference track shows from this key on.</summary>
+    public EngineObject? Reference;
 
     public TrackKey(float time, float x, float y = 0f, float z = 0f, float w = 0f, Ease ease = Ease.Linear)
     {
@@ -70,7 +70,7 @@ public struct TrackKey
         Reference = null;
     }
 
-    public static TrackKey Showing(float time, object? reference) => new(time, 0f) { Reference = reference };
+    public static TrackKey Showing(float time, EngineObject? reference) => new(time, 0f) { Reference = reference };
 }
 
 /// <summary>
@@ -119,7 +119,7 @@ public sealed class AnimationTrack
     }
 
     /// <summary>The reference shown at the time: that of the last key reached.</summary>
-    public object? ReferenceAt(float time) => Keys[SegmentAt(time, out _)].Reference;
+    public EngineObject? ReferenceAt(float time) => Keys[SegmentAt(time, out _)].Reference;
 
     /// <summary>The key whose segment holds the time, and how far along it the time lies after easing.</summary>
     private int SegmentAt(float time, out float fraction)

@@ -133,7 +133,8 @@ public sealed class Animator : Behaviour
         var entry = _entries;
         var clip = state.Clip;
         var length = clip?.Length ?? 0f;
-        var speed = Speed * state.Speed * (state.SpeedParameter.Length > 0 ? Value(state.SpeedParameter) ?? 1f : 1f);
+        var parameter = state.SpeedParameter.Length > 0 ? state.SpeedParameter : Graph.SpeedParameter;
+        var speed = Speed * state.Speed * (parameter.Length > 0 ? Value(parameter) ?? 1f : 1f);
         var from = _time;
         var to = from + MathF.Max(deltaTime * speed, 0f);
         var fresh = _fresh;

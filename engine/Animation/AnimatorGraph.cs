@@ -13,6 +13,9 @@ public sealed class AnimatorGraph : EngineObject
     /// <summary>The state entered when the animator comes on; empty takes the first state.</summary>
     public string DefaultState = "";
 
+    /// <summary>A float parameter that multiplies the speed of every state that names none of its own.</summary>
+    public string SpeedParameter = "";
+
     public List<AnimatorState> States = new();
     public List<AnimatorParameter> Parameters = new();
     public List<AnimatorTransition> Transitions = new();

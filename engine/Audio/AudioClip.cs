@@ -69,9 +69,22 @@ public sealed class AudioClip : EngineObject
     /// </summary>
     public static AudioClip Load(string path)
     {
+        try
+        {
+            return Open(path);
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Error(exception.Message);
+            return new AudioClip(System.IO.Path.GetFileNameWithoutExtension(path), [], 0, 1, 44100, AudioDataLoadState.Failed) { Path = path };
+        }
+    }
+
+    /// <summary>As <see cref="Load"/>, but a file that is not Ogg Vorbis is an error for the caller.</summary>
+    public static AudioClip Open(string path)
+    {
         ArgumentNullException.ThrowIfNull(path);
         if (!File.Exists(path)) throw new FileNotFoundException($"No sound file at '{path}'.", path);
-        var name = System.IO.Path.GetFileNameWithoutExtension(path);
         VorbisReader reader;
         try
         {
@@ -79,11 +92,10 @@ public sealed class AudioClip : EngineObject
         }
         catch (Exception exception) when (exception is InvalidDataException or ArgumentException or IOException or InvalidOperationException)
         {
-            Log.Error($"'{path}' is not an Ogg Vorbis file: {exception.Message}");
-            return new AudioClip(name, [], 0, 1, 44100, AudioDataLoadState.Failed) { Path = path };
+            throw new InvalidDataException($"'{path}' is not an Ogg Vorbis file: {exception.Message}", exception);
         }
         var frames = (int)Math.Clamp(reader.TotalSamples, 0, int.MaxValue / Math.Max(reader.Channels, 1));
-        var clip = new AudioClip(name, new float[frames * reader.Channels], frames, reader.Channels, reader.SampleRate, AudioDataLoadState.Loading) { Path = path };
+        var clip = new AudioClip(System.IO.Path.GetFileNameWithoutExtension(path), new float[frames * reader.Channels], frames, reader.Channels, reader.SampleRate, AudioDataLoadState.Loading) { Path = path };
         _ = Task.Run(() => clip.Decode(reader));
         return clip;
     }

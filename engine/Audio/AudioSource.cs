@@ -30,6 +30,7 @@ public class AudioSource : Behaviour
     public float MinDistance = 1f;
     public float MaxDistance = 500f;
     public AudioRolloffMode RolloffMode;
+    public AnimationCurve CustomRolloffCurve = AnimationCurve.Linear(0f, 1f, 1f, 0f);
 
     private Voice? _voice;
     private bool _playedOnCreation;

@@ -43,6 +43,7 @@ internal static class ComponentTypes
 
     private static (Dictionary<string, List<Type>>, Dictionary<string, Type>) Index()
     {
+        if (_assemblyCount < 0) StartupHooks.LoadReferencedAssemblies();
         var assemblies = AppDomain.CurrentDomain.GetAssemblies();
         lock (Gate)
         {
@@ -51,9 +52,9 @@ internal static class ComponentTypes
             var bySimple = new Dictionary<string, List<Type>>(StringComparer.Ordinal);
             var byFull = new Dictionary<string, Type>(StringComparer.Ordinal);
             foreach (var assembly in assemblies.Where(IsOurs))
-                foreach (var type in TypesOf(assembly))
+                foreach (var type in StartupHooks.SafeTypes(assembly))
                 {
-                    if (!typeof(Component).IsAssignableFrom(type) && !typeof(DataAsset).IsAssignableFrom(type)) continue;
+                    if (!typeof(Component).IsAssignableFrom(type) && !typeof(DataAsset).IsAssignableFrom(type) && !typeof(StateBehaviour).IsAssignableFrom(type)) continue;
                     byFull[FullName(type)] = type;
                     if (!bySimple.TryGetValue(type.Name, out var list)) bySimple[type.Name] = list = new List<Type>();
                     list.Add(type);
@@ -67,17 +68,5 @@ internal static class ComponentTypes
     {
         var name = assembly.GetName().Name ?? "";
         return Families.Any(f => name.StartsWith(f, StringComparison.Ordinal));
-    }
-
-    private static Type[] TypesOf(Assembly assembly)
-    {
-        try
-        {
-            return assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException partial)
-        {
-            return partial.Types.OfType<Type>().ToArray();
-        }
     }
 }

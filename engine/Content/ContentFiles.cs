@@ -100,14 +100,14 @@ internal static class ContentFiles
         {
             throw new ContentException(file, (int)exception.Start.Line, "Malformed YAML: " + Reason(exception));
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new ContentException(file, 0, "Can't be read: " + exception.Message);
         }
         if (stream.Documents.Count != 1)
             throw new ContentException(file, 1, "A content file holds exactly one YAML document.");
         if (stream.Documents[0].RootNode is not YamlMappingNode root)
-            throw new ContentException(file, (int)stream.Documents[0].RootNode.Start.Line, "A content file is a mapping that starts with 'scene:', 'template:' or 'asset:'.");
+            throw new ContentException(file, (int)stream.Documents[0].RootNode.Start.Line, "A content file is a mapping of one key, its kind ('scene:', 'template:', 'asset:').");
         return root;
     }
 

@@ -17,6 +17,9 @@ internal sealed class ContentLibrary
     private readonly List<string> _including = new();
     private readonly List<ContentError> _reported = new();
 
+    /// <summary>While checking, the readings of templates and data assets, so each is checked once even when read as a dependency.</summary>
+    private Dictionary<string, ContentReading>? _checkable;
+
     static ContentLibrary() => StaticState.Register(() =>
     {
         _current?.Release();
@@ -56,8 +59,8 @@ internal sealed class ContentLibrary
     {
         if (Root is null) return null;
         var path = ContentPath.Parse(text);
-        var wantsFile = typeof(SceneObject).IsAssignableFrom(type) || typeof(Component).IsAssignableFrom(type)
-            || typeof(DataAsset).IsAssignableFrom(type) || type == typeof(object) || type == typeof(EngineObject);
+        var wantsFile = !ContentLoaders.IsRegistered(type) && (typeof(SceneObject).IsAssignableFrom(type) || typeof(Component).IsAssignableFrom(type)
+            || typeof(DataAsset).IsAssignableFrom(type) || type == typeof(object) || type == typeof(EngineObject));
         if (wantsFile)
         {
             var full = Locate(path.WithYamlDefault().File, out var error);
@@ -111,7 +114,12 @@ internal sealed class ContentLibrary
 
     private object? LoadAsset(ContentReading from, YamlNode? at, ContentPath path, Type type, bool quietWhenAbsent)
     {
-        if (_assets.TryGetValue((type, path.ToString()), out var known)) return known;
+        if (_assets.TryGetValue((type, path.ToString()), out var known))
+        {
+            // Its fault was reported where it was first named; later users fail with it, quietly.
+            if (known is null && !quietWhenAbsent) from.DependencyFailed = true;
+            return known;
+        }
         var full = Locate(path.File, out var error);
         if (error is not null || full is null)
         {
@@ -123,9 +131,17 @@ internal sealed class ContentLibrary
         {
             asset = type == typeof(TextAsset) ? new TextAsset(Path.GetFileNameWithoutExtension(path.File), System.IO.File.ReadAllText(full)) : ContentLoaders.Find(type)?.Invoke(path);
         }
-        catch (Exception exception) when (exception is not ContentException)
+        catch (ContentException exception)
+        {
+            // The loader found faults in the asset's own file, each at its own line.
+            from.Errors.AddRange(exception.Errors);
+            _assets[(type, path.ToString())] = null;
+            return null;
+        }
+        catch (Exception exception)
         {
             Fail(from, at, $"'{path}' couldn't be read as {type.Name}: {exception.Message}");
+            _assets[(type, path.ToString())] = null;
             return null;
         }
         if (asset is null && !quietWhenAbsent) Fail(from, at, $"'{path}' has no {type.Name}.");
@@ -160,7 +176,8 @@ internal sealed class ContentLibrary
     /// <summary>Reads a file of any kind for the content check; scenes go into a throwaway scene. None when it was read before.</summary>
     public ContentReading? ReadForCheck(string file)
     {
-        if (_files.ContainsKey(file)) return null;
+        _checkable ??= new Dictionary<string, ContentReading>(StringComparer.Ordinal);
+        if (_files.ContainsKey(file)) return _checkable.Remove(file, out var earlier) ? earlier : null;
         var full = Locate(file, out var error);
         if (full is null)
         {
@@ -169,10 +186,18 @@ internal sealed class ContentLibrary
         }
         try
         {
-            if (Kind(ContentFiles.Read(full, file), file) != "scene")
+            var document = ContentFiles.Read(full, file);
+            if (OtherKind(document) is { } assetType)
             {
-                Load(file, full, out var reading);
-                return reading;
+                var asset = new ContentReading(this, file);
+                LoadAsset(asset, null, new ContentPath(file, null), assetType, quietWhenAbsent: false);
+                _reported.AddRange(asset.Errors);
+                return null;
+            }
+            if (Kind(document, file) != "scene")
+            {
+                Load(file, full, out _);
+                return _checkable.Remove(file, out var reading) ? reading : null;
             }
         }
         catch (ContentException exception)
@@ -197,6 +222,7 @@ internal sealed class ContentLibrary
             reading = Read(file, full, kind => kind == "scene" ? $"'{file}' is a scene; a scene can't be used as a template or asset." : null, _templates);
             if (reading is null) return _files[file] = null;
             Conclude(reading, cache: true);
+            _checkable?.Add(file, reading);
             return _files.GetValueOrDefault(file);
         }
         finally
@@ -250,6 +276,8 @@ internal sealed class ContentLibrary
             case "template":
                 var built = ObjectReader.Build(reading, body, into, null, made: root =>
                 {
+                    // Named after its file unless it says otherwise.
+                    root.Name = Path.GetFileNameWithoutExtension(file);
                     reading.Roots.Add(root);
                     _files[file] = root;
                 });
@@ -268,9 +296,16 @@ internal sealed class ContentLibrary
         var (key, _) = document.Children.First();
         var kind = ContentValues.Text(key);
         if (document.Children.Count != 1 || kind is not ("scene" or "template" or "asset"))
-            throw new ContentException(file, ContentReading.LineOf(key), "A content file has one key: 'scene:', 'template:' or 'asset:'.");
+        {
+            var kinds = new[] { "scene", "template", "asset" }.Concat(ContentLoaders.YamlKinds()).Select(k => $"'{k}:'");
+            throw new ContentException(file, ContentReading.LineOf(key), $"A content file starts with one of {string.Join(", ", kinds)}.");
+        }
         return kind;
     }
+
+    /// <summary>The asset type whose loader keeps YAML files starting with this file's first key, if any.</summary>
+    private static Type? OtherKind(YamlMappingNode document) =>
+        document.Children.Count > 0 ? ContentLoaders.KindOf(ContentValues.Text(document.Children.First().Key)) : null;
 
     /// <summary>The file on disk, or none when it is absent; an error when the path leaves the root.</summary>
     private string? Locate(string file, out string? error)

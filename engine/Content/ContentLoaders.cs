@@ -11,17 +11,27 @@ public static class ContentLoaders
     // deliberately not put back when an engine is disposed, or the next engine would find none.
     private static readonly Lock Gate = new();
     private static readonly Dictionary<Type, Func<ContentPath, object?>> Loaders = new();
+    private static readonly Dictionary<string, Type> Kinds = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Adds or replaces the loader of one asset type. It is given a path whose file exists under the
     /// content root (read it through <see cref="ContentPath.FullPath"/>) and answers none when the
-    /// part asked for is not there; an exception it throws is reported with the file and line of the
-    /// content that named the path.
+    /// part asked for is not there. A <see cref="ContentException"/> it throws reports faults inside
+    /// the asset's own file; any other exception is reported at the line of the content that named
+    /// the path. Either way the path gives none for the rest of the run.
     /// </summary>
-    public static void Register<TAsset>(Func<ContentPath, TAsset?> loader) where TAsset : class
+    /// <param name="yamlKind">
+    /// For a kind kept in YAML files of its own, the key those files start with (<c>clip:</c>), so that
+    /// the content check hands them to this loader instead of reading them as scenes or templates.
+    /// </param>
+    public static void Register<TAsset>(Func<ContentPath, TAsset?> loader, string? yamlKind = null) where TAsset : class
     {
         ArgumentNullException.ThrowIfNull(loader);
-        lock (Gate) Loaders[typeof(TAsset)] = loader;
+        lock (Gate)
+        {
+            Loaders[typeof(TAsset)] = loader;
+            if (yamlKind is not null) Kinds[yamlKind] = typeof(TAsset);
+        }
     }
 
     public static bool IsRegistered(Type assetType)
@@ -32,6 +42,16 @@ public static class ContentLoaders
     internal static Func<ContentPath, object?>? Find(Type assetType)
     {
         lock (Gate) return Loaders.GetValueOrDefault(assetType);
+    }
+
+    internal static Type? KindOf(string yamlKind)
+    {
+        lock (Gate) return Kinds.GetValueOrDefault(yamlKind);
+    }
+
+    internal static string[] YamlKinds()
+    {
+        lock (Gate) return Kinds.Keys.Order(StringComparer.Ordinal).ToArray();
     }
 }
 
@@ -106,8 +126,8 @@ public sealed class ContentCheck
     /// <summary>The top-level objects the file built (a template's one root).</summary>
     public IReadOnlyList<SceneObject> Roots => _reading.Roots;
 
-    /// <summary>Every component the file built or set fields of, with the line that did it.</summary>
-    public IEnumerable<Component> Components => _reading.Lines.Keys.OfType<Component>();
+    /// <summary>Every component of the objects the file built, copies of templates included.</summary>
+    public IEnumerable<Component> Components => Roots.SelectMany(root => root.GetComponentsInChildren<Component>(includeInactive: true));
 
     /// <summary>Reports a fault at the line where the object or component was written (the file's first line otherwise).</summary>
     public void Report(EngineObject at, string message) => _reading.Errors.Add(new ContentError(File, _reading.LineOf(at), message));

@@ -10,6 +10,7 @@ internal sealed class ContentReading
 {
     private readonly List<Action> _afterBuild = new();
     private readonly List<(IContentBound Target, int Line)> _bound = new();
+    private readonly HashSet<IContentBound> _boundSeen = new(ReferenceEqualityComparer.Instance);
 
     public ContentReading(ContentLibrary library, string file)
     {
@@ -40,7 +41,17 @@ internal sealed class ContentReading
 
     public static int LineOf(YamlNode node) => (int)node.Start.Line;
 
-    public int LineOf(EngineObject target) => Lines.TryGetValue(target, out var line) ? line : 1;
+    /// <summary>Where the object was written; a part of a template's copy answers with the nearest line that built it.</summary>
+    public int LineOf(EngineObject target)
+    {
+        if (Lines.TryGetValue(target, out var line)) return line;
+        return target switch
+        {
+            Component { IsDestroyed: false } component => LineOf(component.SceneObject),
+            SceneObject { Transform.Parent: { } parent } => LineOf(parent.SceneObject),
+            _ => 1,
+        };
+    }
 
     public void Fail(YamlNode node, string message) => Errors.Add(new ContentError(File, LineOf(node), message));
 
@@ -49,9 +60,7 @@ internal sealed class ContentReading
 
     public void Bound(IContentBound target, int line)
     {
-        foreach (var (known, _) in _bound)
-            if (ReferenceEquals(known, target)) return;
-        _bound.Add((target, line));
+        if (_boundSeen.Add(target)) _bound.Add((target, line));
     }
 
     /// <summary>Resolves the waiting references, then lets bound components finish themselves.</summary>

@@ -58,7 +58,9 @@ internal static class ContentValues
     /// <summary>The value of the node as the type; <see cref="Unset"/> when it is set later through the setter or is faulty.</summary>
     public static object? Read(ContentReading reading, YamlNode node, Type type, SceneObject? self, Action<object?> setLater)
     {
-        if (IsNull(node)) return type.IsValueType ? Activator.CreateInstance(type) : null;
+        // An empty value is none, except for text, where it is the empty text.
+        if (IsNull(node) || (type != typeof(string) && node is YamlScalarNode { Style: ScalarStyle.Plain or ScalarStyle.Any, Value: "" }))
+            return type.IsValueType ? Activator.CreateInstance(type) : null;
         var underlying = Nullable.GetUnderlyingType(type);
         if (underlying is not null) type = underlying;
 
@@ -67,7 +69,8 @@ internal static class ContentValues
         if (type.IsEnum) return ReadEnum(reading, node, type);
         if (type.IsPrimitive || type == typeof(decimal)) return ReadNumber(reading, node, type);
         if (MathValues.TryRead(reading, node, type, out var maths)) return maths;
-        if (typeof(EngineObject).IsAssignableFrom(type) || ContentLoaders.IsRegistered(type)) return References.Read(reading, node, type, self, setLater);
+        if (typeof(EngineObject).IsAssignableFrom(type) || ContentLoaders.IsRegistered(type) || (type.IsInterface && node is YamlScalarNode))
+            return References.Read(reading, node, type, self, setLater);
         if (type == typeof(CallList) || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(CallList<>)))
             return node is YamlSequenceNode ? ReadCallList(reading, node, type, self) : ReadRecord(reading, node, type, self);
         if (type.IsArray) return ReadArray(reading, node, type.GetElementType()!, self);
@@ -218,6 +221,7 @@ internal static class ContentValues
         var record = NewRecord(type);
         BindFields(reading, record, mapping, self);
         if (record is BoundCall call) reading.AfterBuild(() => CheckCall(reading, mapping, call));
+        if (!type.IsValueType && record is IContentBound bound) reading.Bound(bound, ContentReading.LineOf(mapping));
         return record;
     }
 

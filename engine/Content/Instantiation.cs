@@ -12,6 +12,9 @@ internal sealed class Instantiation
     private readonly Dictionary<EngineObject, EngineObject> _map = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<object, object> _plain = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Copies that finish themselves from their fields, records before the components that hold them.</summary>
+    private readonly List<IContentBound> _bound = new();
+
     public static SceneObject Copy(SceneObject original, Transform? parent, bool worldPositionStays)
     {
         if (!original.IsAlive()) throw new ArgumentException("The object to copy has been destroyed.", nameof(original));
@@ -21,6 +24,17 @@ internal sealed class Instantiation
         var root = copying.CopyTree(original, scene);
         copying.CopyFields();
         root.Name = original.Name + "(Clone)";
+        foreach (var bound in copying._bound)
+        {
+            try
+            {
+                bound.OnContentBound();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, bound);
+            }
+        }
 
         if (parent is not null)
         {
@@ -43,14 +57,16 @@ internal sealed class Instantiation
 
     /// <summary>
     /// A copy for a scene under construction: the original's name and local placement, linked under
-    /// the parent without callbacks; activation follows when the scene goes live.
+    /// the parent without callbacks; activation follows when the scene goes live. The copies that
+    /// finish themselves from their fields are handed back, to be called once the content is bound.
     /// </summary>
-    public static SceneObject CopyInto(SceneObject original, Scene scene, Transform? parent)
+    public static SceneObject CopyInto(SceneObject original, Scene scene, Transform? parent, out IReadOnlyList<IContentBound> bound)
     {
         var copying = new Instantiation();
         var root = copying.CopyTree(original, scene);
         copying.CopyFields();
         if (parent is not null) root.Transform.LinkUnder(parent);
+        bound = copying._bound;
         return root;
     }
 
@@ -91,6 +107,7 @@ internal sealed class Instantiation
         {
             if (original is Transform || original is SceneObject) continue;
             CopyConfigured(original, copy);
+            if (copy is IContentBound bound) _bound.Add(bound);
         }
     }
 
@@ -132,16 +149,38 @@ internal sealed class Instantiation
         }
         if (value is IDictionary dictionary && type.IsGenericType)
         {
-            var copy = (IDictionary)Activator.CreateInstance(type)!;
+            var copy = (IDictionary)NewCollection(value, type);
             _plain[value] = copy;
             foreach (DictionaryEntry entry in dictionary) copy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+            return copy;
+        }
+        if (SetElement(type) is { } element)
+        {
+            // Sets keep their items only through Add; their fields are private.
+            var copy = NewCollection(value, type);
+            _plain[value] = copy;
+            var add = typeof(ICollection<>).MakeGenericType(element).GetMethod(nameof(ICollection<int>.Add))!;
+            foreach (var item in (IEnumerable)value) add.Invoke(copy, [CopyValue(item)]);
             return copy;
         }
         // A fresh record runs its initialisers, so its run-time fields start as a new one's would.
         var record = ContentValues.NewRecord(type);
         _plain[value] = record;
         CopyConfigured(value, record);
+        if (record is IContentBound bound) _bound.Add(bound);
         return record;
+    }
+
+    private static Type? SetElement(Type type) =>
+        type.GetInterfaces().FirstOrDefault(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(ISet<>))?.GetGenericArguments()[0];
+
+    /// <summary>An empty collection of the same type that compares its keys as the original does.</summary>
+    private static object NewCollection(object original, Type type)
+    {
+        var comparer = type.GetProperty("Comparer")?.GetValue(original);
+        if (comparer is not null && type.GetConstructor([type.GetProperty("Comparer")!.PropertyType]) is { } withComparer)
+            return withComparer.Invoke([comparer]);
+        return Activator.CreateInstance(type)!;
     }
 
     /// <summary>A struct holding lists or records would otherwise share them between the copies.</summary>

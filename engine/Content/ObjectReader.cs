@@ -40,9 +40,8 @@ internal static class ObjectReader
         {
             var prototype = reading.Library.Include(reading, templateNode, ContentValues.Text(templateNode));
             if (prototype is null) return null;
-            target = Instantiation.CopyInto(prototype, scene, parent);
-            foreach (var component in target.GetComponentsInChildren<IContentBound>(includeInactive: true))
-                reading.Bound(component, ContentReading.LineOf(map));
+            target = Instantiation.CopyInto(prototype, scene, parent, out var bound);
+            foreach (var copy in bound) reading.Bound(copy, ContentReading.LineOf(map));
             patch = true;
         }
         else

@@ -7,7 +7,8 @@ namespace Vorrt;
 /// file; other asset kinds are content paths read by their loader. Objects and components of the
 /// same file are named by a path of object names from a top-level object, <c>Canvas/Play</c>, or
 /// from the object that carries the field, <c>.</c>, <c>./Label</c>, <c>../Shadow</c>; a component
-/// is the first of the field's type there, or the one named after a colon, <c>Canvas/Play:Button</c>.
+/// is the first of the field's type (class or interface) there, or the one named after a colon,
+/// <c>Canvas/Play:Button</c>.
 /// </summary>
 internal static class References
 {
@@ -18,11 +19,12 @@ internal static class References
             reading.Fail(node, $"Expected a path to {ContentValues.Describe(type)} here.");
             return ContentValues.Unset;
         }
-        if (typeof(DataAsset).IsAssignableFrom(type) || IsContentFile(text))
-            return FromFile(reading, node, text, type);
+        // A registered kind may keep its own files in YAML too (animation clips), so its loader goes first.
         if (type == typeof(TextAsset) || ContentLoaders.IsRegistered(type))
             return reading.Library.Asset(reading, node, ContentPath.Parse(text), type) ?? ContentValues.Unset;
-        if (!type.IsAssignableFrom(typeof(SceneObject)) && !typeof(Component).IsAssignableFrom(type))
+        if (typeof(DataAsset).IsAssignableFrom(type) || IsContentFile(text))
+            return FromFile(reading, node, text, type);
+        if (!type.IsAssignableFrom(typeof(SceneObject)) && !typeof(Component).IsAssignableFrom(type) && !type.IsInterface)
         {
             reading.Fail(node, $"There is no loader of {type.Name} assets.");
             return ContentValues.Unset;
@@ -47,7 +49,7 @@ internal static class References
         {
             case null:
                 return ContentValues.Unset;
-            case SceneObject root when typeof(Component).IsAssignableFrom(type):
+            case SceneObject root when !type.IsInstanceOfType(root):
                 if (root.GetComponent(type) is { } component) return component;
                 reading.Fail(node, $"The template '{text}' has no {type.Name} on its root.");
                 return ContentValues.Unset;

@@ -26,7 +26,7 @@ public sealed class Engine : IDisposable
         if (options.ContentRoot is not null) Scenes.AddSource(new ContentScenes());
         Settings = new SettingsStore(options.DataFolder, options.SettingsDisk);
         AddSystem(new InputSystem(this));
-        AddSystem(new Physics2D(this));
+        AddSystem(new Physics2D());
         AddSystem(new AnimationSystem());
         AddSystem(new DrawSystem(this));
     }

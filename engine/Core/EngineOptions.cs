@@ -20,6 +20,9 @@ public sealed record EngineOptions
     /// <summary>What the engine asks of the program that hosts it.</summary>
     public IHostServices Host { get; init; } = NoHostServices.Instance;
 
+    /// <summary>A development build: consistency checks and missing-target errors are logged.</summary>
+    public bool DevelopmentBuild { get; init; }
+
     public string ProductName { get; init; } = "Jestreel";
     public string Identifier { get; init; } = "com.jestreel.game";
     public string Version { get; init; } = "1.0.0";

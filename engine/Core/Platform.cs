@@ -10,6 +10,9 @@ public static class Platform
     public static string Version => Options.Version;
 
     public static bool IsPlaying => Engine.Current is not null;
+
+    /// <summary>Read at run time, so one build can log its development checks or not.</summary>
+    public static bool IsDevelopmentBuild => Engine.Current?.Options.DevelopmentBuild ?? false;
     public static bool IsQuitting => Engine.Current?.IsQuitting ?? false;
     public static bool HasFocus => Engine.Current?.HasFocus ?? true;
 

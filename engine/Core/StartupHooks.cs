@@ -40,7 +40,7 @@ internal static class StartupHooks
         assembly.GetReferencedAssemblies().Any(r => r.Name == typeof(StartupHooks).Assembly.GetName().Name);
 
     /// <summary>Assemblies load lazily, so those that build on the engine are loaded first to be seen.</summary>
-    private static void LoadReferencedAssemblies()
+    internal static void LoadReferencedAssemblies()
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var queue = new Queue<Assembly>(AppDomain.CurrentDomain.GetAssemblies().Where(a => !a.IsDynamic));
@@ -63,7 +63,7 @@ internal static class StartupHooks
         }
     }
 
-    private static Type[] SafeTypes(Assembly assembly)
+    internal static Type[] SafeTypes(Assembly assembly)
     {
         try
         {

@@ -16,7 +16,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly bool _ownsDataFolder;
     private bool _disposed;
 
-    public HeadlessHost(int seed = 1, string? contentRoot = null, string? dataFolder = null, DateTimeOffset? start = null, ISettingsDisk? settingsDisk = null)
+    public HeadlessHost(int seed = 1, string? contentRoot = null, string? dataFolder = null, DateTimeOffset? start = null, ISettingsDisk? settingsDisk = null, bool developmentBuild = false)
     {
         _ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorrt-" + Guid.NewGuid().ToString("N"));
@@ -32,6 +32,7 @@ public sealed class HeadlessHost : IDisposable
             ContentRoot = contentRoot,
             Host = Services,
             SettingsDisk = settingsDisk,
+            DevelopmentBuild = developmentBuild,
         });
     }
 

@@ -17,6 +17,9 @@ public static class HostInput
     /// <summary>Clicks the middle of what the collider covers on the stage.</summary>
     public static void Click(this HeadlessHost host, Collider2D collider) => host.Click(host.StagePointOf(collider));
 
+    /// <summary>Clicks the middle of the object: its collider, its UI rectangle or its drawing.</summary>
+    public static void Click(this HeadlessHost host, SceneObject target) => host.Click(host.StagePointOf(target));
+
     public static void Press(this HeadlessHost host, Vector2 at, int finger = 0, bool isMouse = true)
     {
         host.Engine.Input.Enqueue(InputEvent.Down(at, finger, isMouse));
@@ -67,9 +70,25 @@ public static class HostInput
     }
 
     /// <summary>Where on the stage the middle of the collider's shape lies.</summary>
-    public static Vector2 StagePointOf(this HeadlessHost host, Collider2D collider)
+    public static Vector2 StagePointOf(this HeadlessHost host, Collider2D collider) =>
+        collider.IsOnScreenCanvas ? collider.Bounds.Center : StageWorld.ToStage(collider.Bounds.Center);
+
+    /// <summary>Where on the stage the middle of the object lies, as a player would aim at it.</summary>
+    public static Vector2 StagePointOf(this HeadlessHost host, SceneObject target)
     {
-        var view = host.Engine.GetSystem<InputSystem>()?.View ?? StageWorldView.Instance;
-        return view.WorldToStage(collider.Bounds.Center);
+        if (target.GetComponent<Collider2D>() is { } collider) return host.StagePointOf(collider);
+        var onScreen = target.GetComponentInParent<Canvas>(true) is { RenderMode: not RenderMode.WorldSpace };
+        Vector2 centre;
+        if (target.Transform is RectTransform rect)
+        {
+            var corners = new Vector3[4];
+            rect.GetWorldCorners(corners);
+            centre = (corners[0] + corners[2]) / 2f;
+        }
+        else
+        {
+            centre = target.GetComponent<Renderer>() is { } renderer ? renderer.Bounds.Center : target.Transform.Position;
+        }
+        return onScreen ? centre : StageWorld.ToStage(centre);
     }
 }

@@ -2,7 +2,8 @@ namespace Vorrt;
 
 /// <summary>
 /// Reads the frame's input events: keeps the touches, the mouse and the keys for this frame, and
-/// hands presses, releases, clicks and drags to the topmost thing under each pointer.
+/// hands presses, releases, clicks and drags to the topmost thing under each pointer, as told by
+/// every engine system that is an <see cref="IPicker"/> and by the pickers added here.
 /// </summary>
 public sealed class InputSystem : IEngineSystem
 {
@@ -17,7 +18,7 @@ public sealed class InputSystem : IEngineSystem
     public InputSystem(Engine engine)
     {
         _engine = engine;
-        _pointers = new PointerDispatch(_pickers);
+        _pointers = new PointerDispatch(engine, _pickers);
     }
 
     /// <summary>While off, only the first finger down counts until it is lifted.</summary>
@@ -48,22 +49,7 @@ public sealed class InputSystem : IEngineSystem
         set => _pointers.DragThreshold = value;
     }
 
-    /// <summary>Where the world lies under the stage: the first engine system that is a view, else the stage itself.</summary>
-    public IWorldView View
-    {
-        get
-        {
-            if (_view is not null) return _view;
-            foreach (var system in _engine.Systems)
-                if (system is IWorldView view) return view;
-            return StageWorldView.Instance;
-        }
-        set => _view = value;
-    }
-
-    private IWorldView? _view;
-
-    /// <summary>Adds a source of things under the pointer (UI graphics, world colliders).</summary>
+    /// <summary>Adds a source of things under the pointer; engine systems that pick (UI, world colliders) are asked without it.</summary>
     public void AddPicker(IPicker picker)
     {
         if (!_pickers.Contains(picker)) _pickers.Add(picker);
@@ -114,7 +100,7 @@ public sealed class InputSystem : IEngineSystem
                     break;
             }
         }
-        if (mouseMoved) _pointers.Hover(MousePosition, MousePosition);
+        if (mouseMoved) _pointers.Hover(MousePosition);
     }
 
     private void TrackMouse(InputEvent input)

@@ -14,33 +14,29 @@ internal sealed class PointerDispatch
         public SceneObject? Dragged;
     }
 
+    private readonly Engine _engine;
     private readonly List<IPicker> _pickers;
     private readonly List<PickHit> _hits = new();
     private readonly Dictionary<int, Press> _presses = new();
     private SceneObject? _hovered;
 
-    public PointerDispatch(List<IPicker> pickers) => _pickers = pickers;
+    public PointerDispatch(Engine engine, List<IPicker> pickers)
+    {
+        _engine = engine;
+        _pickers = pickers;
+    }
 
     /// <summary>How far, in stage units, a pointer moves before it drags.</summary>
     public float DragThreshold { get; set; } = 10f;
-
-    public bool IsPressed(int finger) => _presses.ContainsKey(finger);
 
     /// <summary>The topmost live thing under the stage point, or none.</summary>
     public Component? Pick(Vector2 stagePoint)
     {
         _hits.Clear();
-        foreach (var picker in _pickers)
-        {
-            try
-            {
-                picker.Pick(stagePoint, _hits);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+        var systems = _engine.Systems;
+        for (var i = 0; i < systems.Count; i++)
+            if (systems[i] is IPicker picker) Ask(picker, stagePoint);
+        foreach (var picker in _pickers) Ask(picker, stagePoint);
         Component? best = null;
         var bestDepth = long.MinValue;
         foreach (var hit in _hits)
@@ -52,6 +48,18 @@ internal sealed class PointerDispatch
         }
         _hits.Clear();
         return best;
+    }
+
+    private void Ask(IPicker picker, Vector2 stagePoint)
+    {
+        try
+        {
+            picker.Pick(stagePoint, _hits);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     public void Down(int finger, bool isMouse, Vector2 position)
@@ -103,15 +111,15 @@ internal sealed class PointerDispatch
     public void ReleaseAll()
     {
         foreach (var (finger, press) in _presses.ToArray()) Up(finger, press.Pointer.Position, click: false);
-        Hover(null, default);
+        Hover(null);
     }
 
     /// <summary>Tells hover handlers that the mouse came over something else.</summary>
-    public void Hover(Vector2? mouse, Vector2 position)
+    public void Hover(Vector2? mouse)
     {
         var over = mouse is { } point && Pick(point) is { } hit ? Receiver<IHoverHandler>(hit.SceneObject) : null;
         if (ReferenceEquals(over, _hovered)) return;
-        var pointer = new PointerEvent(0, true, position);
+        var pointer = new PointerEvent(0, true, mouse ?? default);
         if (_hovered.IsAlive()) Deliver<IHoverHandler>(_hovered, pointer, static (h, p) => h.OnPointerLeft(p));
         _hovered = over;
         Deliver<IHoverHandler>(over, pointer, static (h, p) => h.OnPointerEntered(p));

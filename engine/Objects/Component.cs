@@ -26,6 +26,9 @@ public abstract class Component : EngineObject
 
     internal void Attach(SceneObject owner) => _owner = owner;
 
+    /// <summary>On an object already; a component being built is not yet.</summary>
+    internal bool IsAttached => _owner is not null;
+
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
     public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class =>
         SceneObject.TryGetComponent(out component);

@@ -1,8 +1,8 @@
 namespace Vorrt;
 
 /// <summary>
-/// A rectangle collider. Left at zero size it takes the rectangle of the object's drawing (its sprite),
-/// so nobody types a size twice; it follows the drawing when the sprite changes.
+/// A rectangle collider. Left at zero size it takes the rectangle of the object's drawing (its sprite,
+/// or a UI element's rectangle), so nobody types a size twice; it follows the drawing when that changes.
 /// </summary>
 public sealed class BoxCollider2D : Collider2D
 {
@@ -12,18 +12,15 @@ public sealed class BoxCollider2D : Collider2D
     {
         get
         {
-            if (Size == Vector2.Zero && GetComponent<IBoundsSource>() is { } source)
-            {
-                var drawn = source.LocalBounds;
+            if (Size == Vector2.Zero && Drawn() is { } drawn)
                 return new Rect(drawn.X + Offset.X, drawn.Y + Offset.Y, drawn.Width, drawn.Height);
-            }
             return new Rect(Offset.X - Size.X / 2f, Offset.Y - Size.Y / 2f, Size.X, Size.Y);
         }
     }
-}
 
-/// <summary>A component that knows the rectangle it draws, in its object's local units (a sprite renderer).</summary>
-public interface IBoundsSource
-{
-    Rect LocalBounds { get; }
+    private Rect? Drawn()
+    {
+        if (GetComponent<SpriteRenderer>() is { Sprite: not null } renderer) return renderer.LocalRect;
+        return Transform is RectTransform rect ? rect.Rect : null;
+    }
 }

@@ -23,7 +23,10 @@ public abstract class Collider2D : Component
     }
 
     /// <summary>Enabled, alive and on an active object: it can be pressed and touched.</summary>
-    public bool IsActive => _enabled && !IsDestroyed && SceneObject.ActiveInHierarchy;
+    public bool IsActive => _enabled && !IsDestroyed && IsAttached && SceneObject.ActiveInHierarchy;
+
+    /// <summary>Under a screen canvas, where world units are stage units whatever the camera shows.</summary>
+    public bool IsOnScreenCanvas => GetComponentInParent<Canvas>(true) is { RenderMode: not RenderMode.WorldSpace };
 
     /// <summary>The shape's rectangle in the object's local units.</summary>
     public abstract Rect LocalShape { get; }

@@ -7,17 +7,10 @@ namespace Vorrt;
 /// </summary>
 public sealed class Physics2D : IEngineSystem, IPicker
 {
-    private readonly Engine _engine;
     private readonly List<Collider2D> _colliders = new();
     private readonly List<Collider2D> _active = new();
     private readonly HashSet<(Collider2D, Collider2D)> _contacts = new();
     private readonly List<(Collider2D, Collider2D)> _changes = new();
-
-    public Physics2D(Engine engine)
-    {
-        _engine = engine;
-        engine.GetSystem<InputSystem>()?.AddPicker(this);
-    }
 
     /// <summary>The pairs in contact after the last physics step.</summary>
     public int ContactCount => _contacts.Count;
@@ -56,7 +49,8 @@ public sealed class Physics2D : IEngineSystem, IPicker
             for (var j = i + 1; j < _active.Count; j++)
             {
                 var (a, b) = (_active[i], _active[j]);
-                if (!a.IsTrigger && !b.IsTrigger) continue;
+                // Two shapes of one object never touch each other.
+                if ((!a.IsTrigger && !b.IsTrigger) || ReferenceEquals(a.SceneObject, b.SceneObject)) continue;
                 var pair = Key(a, b);
                 if (!_contacts.Contains(pair) && a.Overlaps(b) && _contacts.Add(pair)) _changes.Add(pair);
             }
@@ -94,20 +88,20 @@ public sealed class Physics2D : IEngineSystem, IPicker
     /// <summary>Colliders under the pointer, ordered by their drawing, then by depth, later ones on top.</summary>
     public void Pick(Vector2 stagePoint, List<PickHit> hits)
     {
-        var world = _engine.GetSystem<InputSystem>()?.View.StageToWorld(stagePoint) ?? stagePoint;
+        var world = StageWorld.ToWorld(stagePoint);
         foreach (var collider in _colliders)
         {
-            if (!collider.IsActive || !collider.OverlapPoint(world)) continue;
+            if (!collider.IsActive || !collider.OverlapPoint(collider.IsOnScreenCanvas ? stagePoint : world)) continue;
             hits.Add(new PickHit(collider, DepthOf(collider)));
         }
     }
 
     private static long DepthOf(Collider2D collider)
     {
-        var order = collider.GetComponentInParent<IDrawOrder>()?.DrawOrder ?? 0;
-        // The camera looks along +z, so a smaller z is nearer; 1/16 unit steps within one order.
-        var nearness = (long)Math.Clamp(MathF.Round(-collider.Transform.Position.Z * 16f), -(1 << 19), (1 << 19) - 1);
-        return ((long)order << 20) + nearness;
+        var key = collider.GetComponentInParent<Renderer>()?.SortKey ?? 0L;
+        // The camera looks along +z, so a smaller z is nearer: 1/16 unit steps within one sort key.
+        var nearness = (long)Math.Clamp(MathF.Round(-collider.Transform.Position.Z * 16f), -(1 << 15), (1 << 15) - 1);
+        return (key << 16) + nearness;
     }
 
     public void Dispose()

@@ -41,7 +41,13 @@ public static partial class IOUtils
     /// <summary>Deletes the file; one that does not exist, even for want of its folder, counts as deleted.</summary>
     public static bool SafeFileDelete(string path, bool verboseError = false) => Attempt(() =>
     {
-        if (File.Exists(path)) File.Delete(path);
+        try
+        {
+            File.Delete(path);
+        }
+        catch (DirectoryNotFoundException)
+        {
+        }
     }, verboseError, e => Log.Error($"Removing file '{path}' fail with exception: {e}"));
 
     public static bool SafeFileCopy(string pathSource, string pathDestination, bool overwrite = false, bool verboseError = false) =>

@@ -130,5 +130,29 @@ public class StateMachine : StatObject
     /// <summary>Accepted and ignored.</summary>
     public void LogError(string format, params object?[] args) { }
 
+    /// <summary>The public constructor of the named type with the most parameters, the first of equals.</summary>
+    public static ConstructorInfo? GetSupremeConstructor(string className, out ParameterInfo[]? @params)
+    {
+        @params = null;
+        if (string.IsNullOrEmpty(className) || ReflectionUtils.FindType(className) is not { } type) return null;
+        var constructors = type.GetConstructors(BindingFlags.Public | BindingFlags.Instance);
+        if (constructors.Length == 0)
+        {
+            Log.Error("No constructors found in " + className);
+            return null;
+        }
+        var best = constructors[0];
+        var bestParameters = best.GetParameters();
+        for (var i = 1; i < constructors.Length; i++)
+        {
+            var parameters = constructors[i].GetParameters();
+            if (parameters.Length <= bestParameters.Length) continue;
+            best = constructors[i];
+            bestParameters = parameters;
+        }
+        @params = bestParameters;
+        return best;
+    }
+
     public override string ToString() => string.Format("[StateMachine: name='{0}' CurrentStateName='{1}']", name, CurrentStateName);
 }

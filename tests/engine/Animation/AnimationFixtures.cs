@@ -4,7 +4,7 @@ namespace Vorrt.Tests.Animation;
 public sealed class Tint : Component
 {
     public Color Color = Color.White;
-    public object? Sprite;
+    public Texture2D? Sprite;
     public float Glow;
 }
 

@@ -44,18 +44,22 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void A_float_parameter_scales_its_state_speed_and_a_parameter_never_set_leaves_it_alone()
+    public void A_float_parameter_scales_its_state_or_the_whole_graph_and_a_parameter_never_set_leaves_it_alone()
     {
         using var host = new HeadlessHost();
-        var graph = Graph(new AnimatorState("Timer", Timed("timer", 4f)) { SpeedParameter = "TimerSpeed" });
+        var graph = Graph(new AnimatorState("Timer", Timed("timer", 4f)) { SpeedParameter = "TimerSpeed" }, new AnimatorState("Idle", Timed("idle", 4f)));
+        graph.SpeedParameter = "AnimationSpeed";
         var fast = Clips.AnimatorOn(new SceneObject("fast"), graph);
         var plain = Clips.AnimatorOn(new SceneObject("plain"), graph);
+        var idle = Clips.AnimatorOn(new SceneObject("idle"), graph);
+        idle.Play("Idle");
         fast.SetFloat("TimerSpeed", 2f);
+        fast.SetFloat("AnimationSpeed", 0f);
+        idle.SetFloat("AnimationSpeed", 0.5f);
 
         host.StepFrames(64);
 
-        Assert.Equal(0.5f, fast.NormalizedTime, 4);
-        Assert.Equal(0.25f, plain.NormalizedTime, 4);
+        Assert.Equal((0.5f, 0.25f, 0.125f), (fast.NormalizedTime, plain.NormalizedTime, idle.NormalizedTime));
         fast.SetFloat("TimerSpeed", 0f);
         host.StepFrames(64);
         Assert.Equal(0.5f, fast.NormalizedTime, 4);

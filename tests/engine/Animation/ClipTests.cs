@@ -15,12 +15,13 @@ public class ClipTests
         tip.Transform.SetParent(tail.Transform);
         tip.SetActive(false);
         var tint = tail.AddComponent<Tint>();
+        var (up, down) = (new Texture2D(1, 1, "up"), new Texture2D(1, 1, "down"));
         var clip = Clips.Of("wag",
             new AnimationTrack(AnimatedProperty.Position, "", new TrackKey(0f, 0f, 0f), new TrackKey(1f, 100f, 50f)),
             new AnimationTrack(AnimatedProperty.Rotation, "tail", new TrackKey(0f, 0f, 0f, 0f), new TrackKey(1f, 0f, 0f, 90f)),
             new AnimationTrack(AnimatedProperty.Scale, "tail", new TrackKey(0f, 1f, 1f), new TrackKey(1f, 2f, 3f)),
             new AnimationTrack(AnimatedProperty.Color, "tail", new TrackKey(0f, Color.White), new TrackKey(1f, new Color(1f, 0f, 0f, 0.5f))),
-            new AnimationTrack(AnimatedProperty.Sprite, "tail", TrackKey.Showing(0f, "up"), TrackKey.Showing(0.5f, "down")),
+            new AnimationTrack(AnimatedProperty.Sprite, "tail", TrackKey.Showing(0f, up), TrackKey.Showing(0.5f, down)),
             new AnimationTrack(AnimatedProperty.Active, "tail/tip", new TrackKey(0f, 0f), new TrackKey(0.75f, 1f)),
             new AnimationTrack(AnimatedProperty.Member, "tail", new TrackKey(0f, 0f), new TrackKey(1f, 4f)) { Component = "Tint", Member = "Glow" });
         Clips.AnimatorOn(cat, AnimatorGraph.FromClips(clip));
@@ -30,7 +31,7 @@ public class ClipTests
         Assert.Equal(45f, tail.Transform.LocalEulerAngles.Z, 3);
         Assert.Equal(new Vector3(1.5f, 2f, 1f), tail.Transform.LocalScale);
         Assert.Equal(new Color(1f, 0.5f, 0.5f, 0.75f), tint.Color);
-        Assert.Equal("down", tint.Sprite);
+        Assert.Same(down, tint.Sprite);
         Assert.False(tip.ActiveSelf);
         Assert.Equal(2f, tint.Glow, 4);
 

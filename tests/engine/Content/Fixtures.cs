@@ -72,3 +72,42 @@ public sealed class Caption : Behaviour
     public string Text = "";
     public Color Colour = Color.White;
 }
+
+public interface IPanel
+{
+    string Title { get; }
+}
+
+public sealed class Window : Behaviour, IPanel
+{
+    public string Title => Name;
+}
+
+/// <summary>Keeps a look-up built from its list, as a record that finishes itself would.</summary>
+public sealed class Lookup : IContentBound
+{
+    public List<string> Keys = new();
+    [Runtime] public Dictionary<string, int> Index = new();
+
+    public void OnContentBound()
+    {
+        Index.Clear();
+        for (var i = 0; i < Keys.Count; i++) Index[Keys[i]] = i;
+    }
+}
+
+public sealed class Shelf : Behaviour
+{
+    public Lookup Lookup = new();
+    public IPanel? Panel;
+}
+
+public static class Kitchen
+{
+    public sealed class Pot : Behaviour;
+}
+
+public static class Garden
+{
+    public sealed class Pot : Behaviour;
+}

@@ -71,4 +71,55 @@ public class InstantiationTests
         Assert.True(copy.Transform.LocalPosition == new Vector3(5, 5, 0));
         Assert.True(copy.Transform.Position == new Vector3(105, 5, 0));
     }
+
+    public sealed class Tally
+    {
+        public string Label = "";
+        [Runtime] public List<int> Seen = new();
+
+        private Tally() { }
+
+        public static Tally Named(string label) => new() { Label = label };
+    }
+
+    public struct Track
+    {
+        public float Length;
+        public List<string> Stops;
+    }
+
+    private sealed class Keeper : Behaviour
+    {
+        public Tally? Tally;
+        public Track Track;
+        public HashSet<string> Tags = new(StringComparer.OrdinalIgnoreCase);
+        public Dictionary<string, int> Counts = new(StringComparer.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void A_copy_keeps_disabled_behaviours_disabled_and_shares_no_records_lists_or_struct_contents()
+    {
+        using var host = new HeadlessHost();
+        var original = new SceneObject("keeper");
+        var keeper = original.AddComponent<Keeper>();
+        keeper.Enabled = false;
+        keeper.Tally = Tally.Named("geese");
+        keeper.Track = new Track { Length = 2, Stops = ["a"] };
+        keeper.Tags.Add("Duck");
+        keeper.Counts["Goose"] = 1;
+
+        var copied = SceneObject.Instantiate(original).GetComponent<Keeper>()!;
+        copied.Track.Stops.Add("b");
+
+        Assert.False(copied.Enabled);
+        Assert.False(copied.IsActiveAndEnabled);
+        Assert.Equal("geese", copied.Tally!.Label);
+        // Run-time state of a copied record starts as a new record's would, not missing.
+        Assert.NotNull(copied.Tally.Seen);
+        Assert.NotSame(keeper.Tally.Seen, copied.Tally.Seen);
+        Assert.Equal(2, copied.Track.Length);
+        Assert.Equal(["a"], keeper.Track.Stops);
+        Assert.True(copied.Tags.Contains("duck") && copied.Tags != keeper.Tags);
+        Assert.Equal(1, copied.Counts["goose"]);
+    }
 }

@@ -25,13 +25,6 @@ public sealed class DragProbe : PointerProbe, IDragHandler
     public void OnDragEnded(PointerEvent pointer) => Note("drag-ended", pointer);
 }
 
-/// <summary>Stands in for a sprite renderer's place in the drawing order.</summary>
-public sealed class DrawnAt : Component, IDrawOrder
-{
-    public int Order;
-    public int DrawOrder => Order;
-}
-
 /// <summary>Notes what the frame's touches were, as its per-frame callback sees them.</summary>
 public sealed class TouchProbe : Behaviour
 {
@@ -48,7 +41,7 @@ public static class PointerScene
         var target = new SceneObject(name);
         target.Transform.Position = centre;
         target.AddComponent<BoxCollider2D>().Size = size;
-        if (order != 0) target.AddComponent<DrawnAt>().Order = order;
+        if (order != 0) target.AddComponent<SpriteRenderer>().SortingOrder = order;
         if (!handlers) return null!;
         var probe = draggable ? target.AddComponent<DragProbe>() : target.AddComponent<PointerProbe>();
         probe.Journal = journal;

@@ -42,7 +42,7 @@ public class PointerTests
     {
         using var host = new HeadlessHost();
         var journal = new List<string>();
-        PointerScene.Box("cup", new Vector2(500f, 500f), Size, journal);
+        var cup = PointerScene.Box("cup", new Vector2(500f, 500f), Size, journal);
         PointerScene.Box("plate", new Vector2(900f, 500f), Size, journal);
         host.Step();
 
@@ -51,8 +51,12 @@ public class PointerTests
         host.Release(new Vector2(900f, 500f));
         host.Press(new Vector2(500f, 500f));
         host.Release(new Vector2(-300f, 2000f));
+        // Switching its own collider off at the press, as an object that counts down its clicks does, still lets the release reach it.
+        host.Press(new Vector2(500f, 500f));
+        cup.GetComponent<BoxCollider2D>()!.Enabled = false;
+        host.Release(new Vector2(500f, 500f));
 
-        Assert.Equal(["cup:press", "cup:release", "cup:press", "cup:release"], journal);
+        Assert.Equal(["cup:press", "cup:release", "cup:press", "cup:release", "cup:press", "cup:release"], journal);
     }
 
     [Fact]
@@ -142,24 +146,107 @@ public class PointerTests
         Assert.Empty(probe.Frames[^1]);
     }
 
-    private sealed class Doubled : IWorldView
+    [Fact]
+    public void Presses_land_on_world_colliders_through_the_main_camera_and_on_screen_canvases_in_stage_units()
     {
-        public Vector2 StageToWorld(Vector2 stagePoint) => stagePoint * 2f;
-        public Vector2 WorldToStage(Vector2 worldPoint) => worldPoint / 2f;
+        using var host = new HeadlessHost();
+        var camera = new SceneObject("camera").AddComponent<Camera>();
+        camera.OrthographicSize = 5.4f;
+        var journal = new List<string>();
+        var shelf = PointerScene.Box("shelf", new Vector2(3f, 1f), Vector2.One, journal);
+        var canvas = new SceneObject("canvas").AddComponent<Canvas>();
+        var badge = PointerScene.Box("badge", new Vector2(100f, 100f), new Vector2(50f, 50f), journal);
+        badge.Transform.SetParent(canvas.Transform);
+        host.Step();
+
+        host.Click(new Vector2(1260f, 640f));
+        host.Click(shelf.GetComponent<BoxCollider2D>()!);
+        host.Click(new Vector2(100f, 100f));
+        host.Click(badge.SceneObject);
+
+        Assert.Equal(["shelf:press", "shelf:release", "shelf:click", "shelf:press", "shelf:release", "shelf:click", "badge:press", "badge:release", "badge:click", "badge:press", "badge:release", "badge:click"], journal);
+    }
+
+    /// <summary>Stands in for the UI: one full-stage graphic above every world collider while it is on.</summary>
+    private sealed class Overlay(Component graphic) : IPicker
+    {
+        public bool Showing;
+
+        public void Pick(Vector2 stagePoint, List<PickHit> hits)
+        {
+            if (Showing) hits.Add(new PickHit(graphic, 1L << 56));
+        }
     }
 
     [Fact]
-    public void Presses_land_on_world_colliders_through_the_view()
+    public void A_full_screen_fader_above_the_world_shields_the_colliders_beneath_while_it_shows()
     {
         using var host = new HeadlessHost();
-        host.Engine.GetSystem<InputSystem>()!.View = new Doubled();
         var journal = new List<string>();
-        var far = PointerScene.Box("far", new Vector2(3000f, 1600f), Size, journal);
+        PointerScene.Box("cup", new Vector2(500f, 500f), Size, journal, order: 1000);
+        var fader = new SceneObject("fader").AddComponent<PointerProbe>();
+        fader.Journal = journal;
+        var overlay = new Overlay(fader) { Showing = true };
+        host.Engine.GetSystem<InputSystem>()!.AddPicker(overlay);
         host.Step();
 
-        host.Click(new Vector2(1500f, 800f));
-        host.Click(far.GetComponent<BoxCollider2D>()!);
+        host.Click(new Vector2(500f, 500f));
+        overlay.Showing = false;
+        host.Click(new Vector2(500f, 500f));
 
-        Assert.Equal(["far:press", "far:release", "far:click", "far:press", "far:release", "far:click"], journal);
+        Assert.Equal(["fader:press", "fader:release", "fader:click", "cup:press", "cup:release", "cup:click"], journal);
+    }
+
+    [Fact]
+    public void A_UI_image_lies_above_every_world_collider_and_takes_the_press_with_its_object()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        PointerScene.Box("cup", new Vector2(300f, 300f), Size, journal, order: 30000);
+        var canvas = new SceneObject("canvas").AddComponent<Canvas>();
+        var button = new SceneObject("button");
+        button.Transform.SetParent(canvas.Transform, false);
+        var image = button.AddComponent<Image>();
+        image.RectTransform.SizeDelta = new Vector2(200f, 100f);
+        image.RectTransform.AnchoredPosition = new Vector2(-660f, -240f);
+        button.AddComponent<PointerProbe>().Journal = journal;
+        host.Step();
+
+        host.Click(button);
+        image.RaycastTarget = false;
+        host.Click(button);
+
+        Assert.Equal(["button:press", "button:release", "button:click", "cup:press", "cup:release", "cup:click"], journal);
+    }
+
+    private sealed class HoverProbe : Behaviour, IHoverHandler, IWheelHandler
+    {
+        public List<string> Journal = new();
+        public void OnPointerEntered(PointerEvent pointer) => Journal.Add($"{Name}:enter");
+        public void OnPointerLeft(PointerEvent pointer) => Journal.Add($"{Name}:leave");
+        public void OnWheel(PointerEvent pointer) => Journal.Add($"{Name}:wheel {pointer.Wheel}");
+    }
+
+    [Fact]
+    public void The_mouse_tells_what_it_comes_over_and_leaves_and_turns_its_wheel_over()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        foreach (var (name, x) in new[] { ("left", 100f), ("right", 300f) })
+        {
+            PointerScene.Box(name, new Vector2(x, 100f), Size, [], handlers: false);
+            SceneObject.Find(name)!.AddComponent<HoverProbe>().Journal = journal;
+        }
+        var input = host.Engine.Input;
+
+        host.MoveTo(new Vector2(100f, 100f));
+        host.MoveTo(new Vector2(110f, 100f));
+        input.Enqueue(InputEvent.Scroll(new Vector2(110f, 100f), 2f));
+        host.Step();
+        host.MoveTo(new Vector2(300f, 100f));
+        host.LoseFocus();
+
+        Assert.Equal(["left:enter", "left:wheel 2", "left:leave", "right:enter", "right:leave"], journal);
+        Assert.Equal(0f, Mouse.Wheel);
     }
 }

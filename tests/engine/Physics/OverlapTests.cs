@@ -90,25 +90,24 @@ public class OverlapTests
         Assert.True(diamond.Overlaps(corner));
     }
 
-    private sealed class Drawing : Component, IBoundsSource
-    {
-        public Rect Area = new(-20f, -5f, 40f, 10f);
-        public Rect LocalBounds => Area;
-    }
-
     [Fact]
-    public void A_box_left_without_a_size_takes_the_drawing_of_its_object_and_a_box_without_either_touches_nothing()
+    public void A_box_left_without_a_size_takes_the_sprite_or_the_rectangle_of_its_object_and_a_box_without_either_touches_nothing()
     {
         using var host = new HeadlessHost();
         var sign = new SceneObject("sign");
         sign.Transform.Position = new Vector3(100f, 100f, 0f);
         sign.Transform.LocalScale = new Vector3(2f, 2f, 1f);
-        sign.AddComponent<Drawing>();
+        sign.AddComponent<SpriteRenderer>().Sprite = Sprite.Create(new Texture2D(40, 10), pixelsPerUnit: 1f);
         var box = sign.AddComponent<BoxCollider2D>();
         box.Offset = new Vector2(0f, 5f);
 
         Assert.Equal(new Vector3(100f, 110f, 0f), box.Bounds.Center);
         Assert.Equal(new Vector3(80f, 20f, 0f), box.Bounds.Size);
+
+        var label = new SceneObject("label");
+        var rect = label.AddComponent<RectTransform>();
+        rect.SizeDelta = new Vector2(60f, 30f);
+        Assert.Equal(new Vector3(60f, 30f, 0f), label.AddComponent<BoxCollider2D>().Bounds.Size);
 
         var empty = Box("empty", new Vector2(100f, 100f), size: 0f);
         Assert.False(empty.Overlaps(box));

@@ -201,4 +201,15 @@ public class StateMachineTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(101, ticks);
     }
+
+    [Fact]
+    public void The_widest_public_constructor_is_found_by_type_name()
+    {
+        using var host = new HeadlessHost();
+        var constructor = StateMachine.GetSupremeConstructor(typeof(Transition).FullName!, out var parameters);
+        Assert.NotNull(constructor);
+        Assert.Equal(3, parameters!.Length);
+        Assert.Null(StateMachine.GetSupremeConstructor("No.Such.Type", out parameters));
+        Assert.Null(parameters);
+    }
 }

@@ -1,0 +1,83 @@
+using Vorrt;
+
+namespace Quorvin;
+
+/// <summary>Runs its children side by side and ends with the longest.</summary>
+public sealed class Simultaneity : ActionInterval
+{
+    private static readonly PooledQueue<Simultaneity> _pool = new();
+
+    private List<FiniteTimeAction>? actions;
+    private bool fresh;
+
+    public Simultaneity() : base(0f) => actions = new List<FiniteTimeAction>();
+
+    /// <summary>Keeps the caller's list itself as the children.</summary>
+    public static Simultaneity Get(List<FiniteTimeAction> list) => _pool.Take().Fill(list);
+
+    public static Simultaneity Get(params FiniteTimeAction[] array) => _pool.Take().Fill(new List<FiniteTimeAction>(array));
+
+    private Simultaneity Fill(List<FiniteTimeAction> list)
+    {
+        Init(list.Count == 0 ? 0f : list.Max(static a => a.duration));
+        actions = list;
+        return this;
+    }
+
+    public Simultaneity AddAction(FiniteTimeAction? action)
+    {
+        if (action is null) return this;
+        (actions ??= new List<FiniteTimeAction>()).Add(action);
+        duration = MathF.Max(duration, action.duration);
+        return this;
+    }
+
+    public override void OnEnter(SceneObject? newTarget)
+    {
+        base.OnEnter(newTarget);
+        fresh = true;
+        if (actions is null) return;
+        foreach (var child in actions) child.OnEnter(target);
+    }
+
+    /// <summary>
+    /// Every child is stepped on the first step, so that instants and zero-length effects apply once;
+    /// on the last step every child not yet done is completed, so rounding never loses a final call.
+    /// </summary>
+    public override void Step(float dt)
+    {
+        base.Step(dt);
+        if (!active || aborted || actions is null) return;
+        var first = fresh;
+        fresh = false;
+        var last = isDone;
+        for (var i = 0; i < actions.Count && !aborted; i++)
+        {
+            var child = actions[i];
+            if (child.isActive && (first || !child.isDone))
+            {
+                child.Step(dt);
+                if (last) ChildRunner.Complete(child);
+            }
+            if (!active) return;
+        }
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        if (actions is null) return;
+        foreach (var child in actions)
+            if (child.isActive) child.OnExit();
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        if (actions is not null)
+            foreach (var child in actions) child.GiveBack();
+        actions = null;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}

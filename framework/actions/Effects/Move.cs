@@ -1,0 +1,283 @@
+using Vorrt;
+
+namespace Quorvin;
+
+/// <summary>Moves to a world position.</summary>
+public sealed class MoveTo : TransformAction
+{
+    private static readonly PooledQueue<MoveTo> _pool = new();
+
+    private bool uiWidget;
+
+    public Vector3 targetPosition { get; private set; }
+    public Vector3 originalPosition { get; private set; }
+
+    public static MoveTo Get(Vector3 position, float _duration, bool _uiWidget)
+    {
+        var move = _pool.Take();
+        move.Init(position, _duration, _uiWidget);
+        return move;
+    }
+
+    private void Init(Vector3 position, float duration, bool widget)
+    {
+        Init(duration);
+        targetPosition = position;
+        uiWidget = widget;
+    }
+
+    /// <summary>Aims at where the given transform stands now.</summary>
+    public void SetTargetPosition(Transform target) => targetPosition = target.Position;
+
+    protected override string MissingTargetText => "MoveTo action require game object target.";
+    protected override void Capture(Transform transform) => originalPosition = transform.Position;
+
+    protected override void Apply(Transform transform, float t)
+    {
+        SetPosition(transform, MathUtils.Interpolate(originalPosition, targetPosition, t));
+        if (uiWidget) MarkAsChangedRecursive(target);
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        targetPosition = originalPosition = Vector3.Zero;
+        uiWidget = false;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Moves to a position in the parent's space.</summary>
+public sealed class MoveLocalTo : TransformAction
+{
+    private static readonly PooledQueue<MoveLocalTo> _pool = new();
+
+    private Vector3 targetPosition;
+    private bool uiWidget;
+
+    public Vector3 originalPosition { get; private set; }
+
+    public static MoveLocalTo Get(Vector3 pos, float _duration, bool _uiWidget)
+    {
+        var move = _pool.Take();
+        move.Init(_duration);
+        move.targetPosition = pos;
+        move.uiWidget = _uiWidget;
+        return move;
+    }
+
+    protected override string MissingTargetText => "MoveLocalTo action require game object target.";
+    protected override void Capture(Transform transform) => originalPosition = transform.LocalPosition;
+
+    protected override void Apply(Transform transform, float t)
+    {
+        SetLocalPosition(transform, MathUtils.Interpolate(originalPosition, targetPosition, t));
+        if (uiWidget) MarkAsChangedRecursive(target);
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        targetPosition = originalPosition = Vector3.Zero;
+        uiWidget = false;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Moves by a world offset; each axis may follow a curve of its own.</summary>
+public sealed class MoveBy : TransformAction
+{
+    public delegate float EaseDelegate(float rate);
+
+    private static readonly PooledQueue<MoveBy> _pool = new();
+
+    private EaseDelegate? xDelegate;
+    private EaseDelegate? yDelegate;
+    private EaseDelegate? zDelegate;
+    private bool anyDelegate;
+
+    public Vector3 totalOffset { get; private set; }
+    public Vector3 originalPosition { get; private set; }
+
+    public static MoveBy Get(Vector3 offset, float _duration, EaseDelegate? xEase = null, EaseDelegate? yEase = null, EaseDelegate? zEase = null)
+    {
+        var move = _pool.Take();
+        move.Init(_duration);
+        move.totalOffset = offset;
+        (move.xDelegate, move.yDelegate, move.zDelegate) = (xEase, yEase, zEase);
+        move.anyDelegate = xEase is not null || yEase is not null || zEase is not null;
+        return move;
+    }
+
+    protected override string MissingTargetText => "MoveBy require game object target.";
+    protected override void Capture(Transform transform) => originalPosition = transform.Position;
+
+    protected override void Apply(Transform transform, float t)
+    {
+        var factors = anyDelegate
+            ? new Vector3(xDelegate?.Invoke(t) ?? t, yDelegate?.Invoke(t) ?? t, zDelegate?.Invoke(t) ?? t)
+            : new Vector3(t, t, t);
+        SetPosition(transform, originalPosition + Vector3.Scale(totalOffset, factors));
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        totalOffset = originalPosition = Vector3.Zero;
+        xDelegate = yDelegate = zDelegate = null;
+        anyDelegate = false;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Moves by an offset in the parent's space.</summary>
+public sealed class MoveLocalBy : TransformAction
+{
+    private static readonly PooledQueue<MoveLocalBy> _pool = new();
+
+    public Vector3 totalOffset { get; private set; }
+    public Vector3 originalPosition { get; private set; }
+
+    public static MoveLocalBy Get(Vector3 offset, float _duration)
+    {
+        var move = _pool.Take();
+        move.Init(_duration);
+        move.totalOffset = offset;
+        return move;
+    }
+
+    protected override string MissingTargetText => "MoveLocalBy require game object target.";
+    protected override void Capture(Transform transform) => originalPosition = transform.LocalPosition;
+    protected override void Apply(Transform transform, float t) => SetLocalPosition(transform, originalPosition + totalOffset * t);
+
+    public override void Clean()
+    {
+        base.Clean();
+        totalOffset = originalPosition = Vector3.Zero;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Homes onto a local position: covers the rate's share of the path, re-aimed at every update.</summary>
+public sealed class MoveLocalMagnetic : TransformAction
+{
+    private static readonly PooledQueue<MoveLocalMagnetic> _pool = new();
+
+    private Vector3 targetPosition;
+    private bool uiWidget;
+    private float accumulatedDistance;
+    private bool strict;
+
+    public static MoveLocalMagnetic Get(Vector3 pos, float _duration, bool strict, bool _uiWidget)
+    {
+        var move = _pool.Take();
+        move.Init(_duration);
+        move.targetPosition = pos;
+        move.strict = strict;
+        move.uiWidget = _uiWidget;
+        return move;
+    }
+
+    protected override string MissingTargetText => "MoveLocalMagnetic require game object target.";
+    protected override void Capture(Transform transform) => accumulatedDistance = 0f;
+
+    protected override void Apply(Transform transform, float t)
+    {
+        if (strict && t == 1f) SetLocalPosition(transform, targetPosition);
+        else
+        {
+            var delta = targetPosition - transform.LocalPosition;
+            var length = delta.Magnitude + accumulatedDistance;
+            // A zero path's share is not a number, and moves nothing.
+            var share = t - accumulatedDistance / length;
+            if (!(share > 0f)) share = 0f;
+            SetLocalPosition(transform, transform.LocalPosition + delta.Normalized * length * share);
+            accumulatedDistance += length * share;
+        }
+        if (uiWidget) MarkAsChangedRecursive(target);
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        targetPosition = Vector3.Zero;
+        uiWidget = strict = false;
+        accumulatedDistance = 0f;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Moves along a polyline of local points, each segment taking an equal share of the time.</summary>
+public sealed class MoveLocalThroughPoints : TransformAction
+{
+    private static readonly PooledQueue<MoveLocalThroughPoints> _pool = new();
+
+    private float amount;
+
+    public Vector3[]? positions { get; private set; }
+
+    public static MoveLocalThroughPoints Get(Vector3[] positions, float _duration)
+    {
+        var move = _pool.Take();
+        move.Init(_duration);
+        move.positions = positions;
+        move.amount = positions.Length - 1;
+        return move;
+    }
+
+    protected override string MissingTargetText => "MoveLocalTroughPoints require game object target.";
+    protected override void Capture(Transform transform) { }
+
+    protected override void Apply(Transform transform, float t)
+    {
+        if (positions is not { Length: > 0 } points) return;
+        var s = amount * t;
+        var last = points.Length - 1;
+        var i = Math.Clamp((int)MathF.Floor(s), 0, last);
+        var j = Math.Clamp((int)MathF.Ceiling(s), 0, last);
+        SetLocalPosition(transform, Vector3.LerpUnclamped(points[i], points[j], s - MathF.Floor(s)));
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        positions = null;
+        amount = 0f;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Jumps to a world position when it is stepped.</summary>
+public sealed class Place : ActionInstant
+{
+    private static readonly PooledQueue<Place> _pool = new();
+
+    private Vector3 placeTo;
+
+    public static Place Get(Vector3 position)
+    {
+        var place = _pool.Take();
+        place.Init();
+        place.placeTo = position;
+        return place;
+    }
+
+    public override void Update(float timeRate)
+    {
+        if (target.IsAlive()) target.Transform.Position = placeTo;
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        placeTo = Vector3.Zero;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}

@@ -1,0 +1,215 @@
+using Vorrt;
+
+namespace Quorvin;
+
+/// <summary>Turns by world Euler angles.</summary>
+public sealed class RotateBy : TransformAction
+{
+    private static readonly PooledQueue<RotateBy> _pool = new();
+
+    public Vector3 totalRotation { get; private set; }
+    public Vector3 originalRotation { get; private set; }
+
+    public static RotateBy Get(Vector3 rotation, float _duration)
+    {
+        var rotate = _pool.Take();
+        rotate.Init(_duration);
+        rotate.totalRotation = rotation;
+        return rotate;
+    }
+
+    protected override string MissingTargetText => "RotateBy require game object target.";
+    protected override void Capture(Transform transform) => originalRotation = transform.EulerAngles;
+    protected override void Apply(Transform transform, float t) => transform.EulerAngles = originalRotation + totalRotation * t;
+
+    public override void Clean()
+    {
+        base.Clean();
+        totalRotation = originalRotation = Vector3.Zero;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Turns to local Euler angles, component by component, without taking the shorter way round.</summary>
+public sealed class RotateLocalTo : TransformAction
+{
+    private static readonly PooledQueue<RotateLocalTo> _pool = new();
+
+    public Vector3 targetRotation { get; private set; }
+    public Vector3 originalRotation { get; private set; }
+
+    public static RotateLocalTo Get(Vector3 rotation, float _duration)
+    {
+        var rotate = _pool.Take();
+        rotate.Init(_duration);
+        rotate.targetRotation = rotation;
+        return rotate;
+    }
+
+    protected override string MissingTargetText => "RotateLocalTo require game object target.";
+    protected override void Capture(Transform transform) => originalRotation = transform.LocalEulerAngles;
+    protected override void Apply(Transform transform, float t) => transform.LocalEulerAngles = MathUtils.Interpolate(originalRotation, targetRotation, t);
+
+    public override void Clean()
+    {
+        base.Clean();
+        targetRotation = originalRotation = Vector3.Zero;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Turns to world Euler angles, component by component.</summary>
+public sealed class RotateTo : TransformAction
+{
+    private static readonly PooledQueue<RotateTo> _pool = new();
+
+    public Vector3 targetRotation { get; private set; }
+    public Vector3 originalRotation { get; private set; }
+
+    public static RotateTo Get(Vector3 rotation, float _duration)
+    {
+        var rotate = _pool.Take();
+        rotate.Init(_duration);
+        rotate.targetRotation = rotation;
+        return rotate;
+    }
+
+    protected override string MissingTargetText => "RotateTo require game object target.";
+    protected override void Capture(Transform transform) => originalRotation = transform.EulerAngles;
+    protected override void Apply(Transform transform, float t) => transform.EulerAngles = MathUtils.Interpolate(originalRotation, targetRotation, t);
+
+    public override void Clean()
+    {
+        base.Clean();
+        targetRotation = originalRotation = Vector3.Zero;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Turns to a rotation by spherical interpolation, the rate held to 0..1.</summary>
+public sealed class RotateQuaternionSpherically : TransformAction
+{
+    private static readonly PooledQueue<RotateQuaternionSpherically> _pool = new();
+
+    private bool local;
+
+    public Quaternion targetRotation { get; private set; } = Quaternion.Identity;
+    public Quaternion originalRotation { get; private set; } = Quaternion.Identity;
+
+    public static RotateQuaternionSpherically Get(Quaternion rotation, float _duration, bool _local)
+    {
+        var rotate = _pool.Take();
+        rotate.Init(_duration);
+        rotate.targetRotation = rotation;
+        rotate.local = _local;
+        return rotate;
+    }
+
+    protected override string MissingTargetText => "RotateQuaternionSpherically require game object target.";
+    protected override void Capture(Transform transform) => originalRotation = local ? transform.LocalRotation : transform.Rotation;
+
+    protected override void Apply(Transform transform, float t)
+    {
+        var rotation = Quaternion.Slerp(originalRotation, targetRotation, t);
+        if (local) transform.LocalRotation = rotation;
+        else transform.Rotation = rotation;
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        targetRotation = originalRotation = Quaternion.Identity;
+        local = false;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Grows the local scale by an added offset, or by factors.</summary>
+public sealed class ScaleBy : TransformAction
+{
+    private static readonly PooledQueue<ScaleBy> _pool = new();
+
+    private bool mult;
+
+    public Vector3 offsetScale { get; private set; }
+    public Vector3 originalScale { get; private set; }
+
+    public static ScaleBy Get(Vector3 scale, float _duration, bool _mult)
+    {
+        var action = _pool.Take();
+        action.Init(_duration);
+        action.offsetScale = scale;
+        action.mult = _mult;
+        return action;
+    }
+
+    protected override string MissingTargetText => "ScaleBy require game object target.";
+    protected override void Capture(Transform transform) => originalScale = transform.LocalScale;
+
+    protected override void Apply(Transform transform, float t) => transform.LocalScale = mult
+        ? MathUtils.Interpolate(originalScale, Vector3.Scale(originalScale, offsetScale), t)
+        : originalScale + offsetScale * t;
+
+    public override void Clean()
+    {
+        base.Clean();
+        offsetScale = originalScale = Vector3.Zero;
+        mult = false;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Scales to a local scale on the chosen axes; the others stay free for other actions.</summary>
+public sealed class ScaleTo : TransformAction
+{
+    private static readonly PooledQueue<ScaleTo> _pool = new();
+
+    private bool uiWidget;
+    private bool x = true;
+    private bool y = true;
+    private bool z = true;
+    private bool xyz = true;
+
+    public Vector3 targetScale { get; private set; }
+    public Vector3 originalScale { get; private set; }
+
+    public static ScaleTo Get(Vector3 scale, float _duration, bool _uiWidget = false, bool x = true, bool y = true, bool z = true)
+    {
+        var action = _pool.Take();
+        action.Init(_duration);
+        action.targetScale = scale;
+        action.uiWidget = _uiWidget;
+        (action.x, action.y, action.z) = (x, y, z);
+        action.xyz = x && y && z;
+        return action;
+    }
+
+    protected override string MissingTargetText => "ScaleTo action require game object target.";
+    protected override void Capture(Transform transform) => originalScale = transform.LocalScale;
+
+    protected override void Apply(Transform transform, float t)
+    {
+        var scaled = MathUtils.Interpolate(originalScale, targetScale, t);
+        if (!xyz)
+        {
+            var current = transform.LocalScale;
+            scaled = new Vector3(x ? scaled.X : current.X, y ? scaled.Y : current.Y, z ? scaled.Z : current.Z);
+        }
+        transform.LocalScale = scaled;
+        if (uiWidget) MarkAsChangedRecursive(target);
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        targetScale = originalScale = Vector3.Zero;
+        uiWidget = x = y = z = xyz = false;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}

@@ -1,0 +1,61 @@
+using Vorrt;
+
+namespace Quorvin;
+
+/// <summary>Runs a callback once, when it is stepped; the one instant that is not done before it runs.</summary>
+public sealed class Call : ActionInstant
+{
+    public delegate void Delegate();
+
+    private static readonly PooledQueue<Call> _pool = new();
+
+    private Delegate? _callback;
+    private bool _isPerformed;
+
+    public static Call Get(Delegate callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        var call = _pool.Take();
+        call.Init();
+        call._callback = callback;
+        call._isPerformed = false;
+        return call;
+    }
+
+    public override bool isDone => _isPerformed;
+
+    public override void OnEnter(SceneObject? newTarget)
+    {
+        base.OnEnter(newTarget);
+        _isPerformed = false;
+    }
+
+    /// <summary>Performed before the callback runs, so a callback that throws is not called again every frame.</summary>
+    public override void Update(float timeRate)
+    {
+        if (_isPerformed) return;
+        _isPerformed = true;
+        _callback?.Invoke();
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        _callback = null;
+    }
+
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>The library's way to run a callback after a delay of scaled game time.</summary>
+public static class Delayed
+{
+    /// <summary>Starts [delay, call] on the target and returns the sequence; keep its token to pause or abort it.</summary>
+    public static Sequence Call(float _duration, Quorvin.Call.Delegate _delegate, SceneObject? target_)
+    {
+        var call = Quorvin.Call.Get(_delegate);
+        var sequence = Sequence.Get(DelayTime.Get(_duration), call);
+        sequence.Start(target_);
+        return sequence;
+    }
+}
