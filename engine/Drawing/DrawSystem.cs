@@ -7,7 +7,7 @@ namespace Vorrt;
 /// renderers by sorting layer and order, then screen canvases by sort order draw their UI in hierarchy
 /// order, then the immediate-mode GUI. It also answers what UI lies under a stage point.
 /// </summary>
-public sealed class DrawSystem : IDrawSystem, IPicker, IWorldView
+public sealed class DrawSystem : IDrawSystem, IPicker
 {
     /// <summary>Every UI hit ranks above every world renderer's <see cref="Renderer.SortKey"/>.</summary>
     public const long UiDepthBase = 1L << 56;
@@ -95,20 +95,13 @@ public sealed class DrawSystem : IDrawSystem, IPicker, IWorldView
         // World canvases lie among the world but above its sprites; screen canvases above them all.
         if (_walk.WorldCanvases.Count > 0)
         {
-            var world = StageToWorld(stagePoint);
+            var world = StageWorld.ToWorld(stagePoint);
             foreach (var uiCanvas in _walk.WorldCanvases)
                 _ui.Pick(uiCanvas, world, UiDepthBase / 2 + (++rank << 32), hits);
         }
         foreach (var uiCanvas in _walk.OverlayCanvases)
             _ui.Pick(uiCanvas, stagePoint, UiDepthBase + (++rank << 32), hits);
     }
-
-    /// <summary>Stage points to the world as the main camera shows it; the stage itself without a camera.</summary>
-    public Vector2 StageToWorld(Vector2 stagePoint) =>
-        Camera.Main is { } camera ? camera.ScreenToWorldPoint(new Vector3(stagePoint.X, stagePoint.Y, 0f)) : stagePoint;
-
-    public Vector2 WorldToStage(Vector2 worldPoint) =>
-        Camera.Main is { } camera ? camera.WorldToScreenPoint(new Vector3(worldPoint.X, worldPoint.Y, 0f)) : worldPoint;
 
     public void Dispose()
     {

@@ -6,7 +6,7 @@ namespace Vorrt;
 /// Something a camera draws: switched by <see cref="Behaviour.Enabled"/>, ordered by its sorting layer
 /// and order, tinted by its material's main colour. Objects share a material until one asks for its own.
 /// </summary>
-public abstract class Renderer : Behaviour, IDrawOrder
+public abstract class Renderer : Behaviour
 {
     [Configured] private Material? _sharedMaterial = Material.SpriteDefault;
     [Configured] private string _sortingLayerName = SortingLayers.Default;
@@ -54,12 +54,6 @@ public abstract class Renderer : Behaviour, IDrawOrder
     /// layer's rank, then the order within it. Input orders world colliders by it.
     /// </summary>
     public long SortKey => ((long)SortingLayers.RankOf(_sortingLayerName) << 32) + ((long)_sortingOrder + int.MaxValue / 2);
-
-    /// <summary>
-    /// The same order squeezed into the range that picking ranks world colliders by: the layer's rank
-    /// above, the order within the layer (held to 16 bits) below.
-    /// </summary>
-    public int DrawOrder => (SortingLayers.RankOf(_sortingLayerName) << 16) + Math.Clamp(_sortingOrder, short.MinValue, short.MaxValue);
 
     /// <summary>The area drawn, in world units.</summary>
     public abstract Bounds Bounds { get; }

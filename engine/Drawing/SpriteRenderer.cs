@@ -11,7 +11,7 @@ public enum SpriteDrawMode
 }
 
 /// <summary>Draws a sprite at its object's place, tinted by a colour, optionally mirrored.</summary>
-public sealed class SpriteRenderer : Renderer, IBoundsSource, IContentBound
+public sealed class SpriteRenderer : Renderer, IContentBound
 {
     [Configured] private Sprite? _sprite;
     [Configured] private Color _color = Color.White;
@@ -71,8 +71,6 @@ public sealed class SpriteRenderer : Renderer, IBoundsSource, IContentBound
             return new Rect(-_sprite.Pivot.X * size.X, -_sprite.Pivot.Y * size.Y, size.X, size.Y);
         }
     }
-
-    Rect IBoundsSource.LocalBounds => LocalRect;
 
     void IContentBound.OnContentBound()
     {
