@@ -10,6 +10,7 @@ public class ControlTests
         using var host = new HeadlessHost();
         var canvas = Pictures.Canvas();
         var button = Pictures.Ui<Image>(canvas, 100, 100, 200, 80).SceneObject.AddComponent<Button>();
+        button.Colors.FadeDuration = 0f;
         var image = (Image)button.TargetGraphic!;
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
@@ -39,6 +40,25 @@ public class ControlTests
         Assert.Equal(SelectionState.Disabled, button.State);
         button.PointerClicked();
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_look_fades_in_over_the_fade_duration_whatever_the_time_scale()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Pictures.Canvas();
+        var button = Pictures.Ui<Image>(canvas, 100, 100, 200, 80).SceneObject.AddComponent<Button>();
+        button.Colors.PressedColor = Color.Black;
+        button.Colors.FadeDuration = 0.25f;
+        Time.TimeScale = 0f;
+        host.Step();
+
+        button.PointerPressed(default);
+        Assert.Equal(Color.White, button.TargetGraphic!.DrawnColor);
+        host.StepSeconds(0.125f);
+        Assert.Equal(0.5f, button.TargetGraphic.DrawnColor.R, 0.05f);
+        host.StepSeconds(0.25f);
+        Assert.Equal(Color.Black, button.TargetGraphic.DrawnColor);
     }
 
     [Fact]
