@@ -170,4 +170,21 @@ public class CanvasDrawingTests
         host.Drawing.Pick(new Vector2(760, 540), hits);
         Assert.Contains(hits, h => ReferenceEquals(h.Target, image));
     }
+
+    [Fact]
+    public void A_rect_moved_by_its_local_position_keeps_the_move_when_laid_out_again()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Pictures.Canvas();
+        var panel = Pictures.Ui<Image>(canvas, 100, 100, 200, 200, "panel");
+        var moved = SceneObject.Instantiate(panel.SceneObject, new Vector3(700, 300, 0), Quaternion.Identity, canvas.Transform);
+        host.Snapshot(480, 270).Dispose();
+
+        Assert.True(moved.Transform.Position == new Vector3(700, 300, 0));
+        panel.Transform.LocalPosition += new Vector3(50, 0, 0);
+        host.Snapshot(480, 270).Dispose();
+        Assert.True(panel.RectTransform.AnchoredPosition == new Vector2(150, 100));
+        panel.RectTransform.SizeDelta = new Vector2(10, 10);
+        Assert.True(panel.Transform.Position == new Vector3(150, 100, 0));
+    }
 }
