@@ -186,10 +186,12 @@ public class SpriteDrawingTests
     [Theory]
     [InlineData("missing.svg", "red", "does not exist")]
     [InlineData("art.svg", "nothing", "has no group 'nothing'")]
+    [InlineData("broken.svg", "red", "is not a drawing that can be read")]
     public void A_sprite_that_cannot_be_found_says_which_and_why(string file, string group, string message)
     {
         using var host = new HeadlessHost();
         Pictures.WriteArt(host);
+        File.WriteAllText(Path.Combine(host.DataFolder, "broken.svg"), "<svg><g id=\"red\">");
         var error = Record.Exception(() => Sprite.Load(Path.Combine(host.DataFolder, file), group));
         Assert.Contains(message, error!.Message);
     }
