@@ -24,7 +24,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         _ui = new UiPass(_context);
         SvgArt.WarmUp();
         DrawingAssets.Register();
-        engine.Scenes.SceneUnloaded += Sprite.ReleaseScene;
+        engine.Scenes.SceneUnloaded += ReleaseUnshownSprites;
         engine.GetSystem<InputSystem>()?.AddPicker(this);
     }
 
@@ -103,11 +103,44 @@ public sealed class DrawSystem : IDrawSystem, IPicker
             _ui.Pick(uiCanvas, stagePoint, UiDepthBase + (++rank << 32), hits);
     }
 
+    /// <summary>When a scene goes, so do the pixels of the sprites that nothing still loaded shows.</summary>
+    private void ReleaseUnshownSprites(Scene _)
+    {
+        var shown = new HashSet<Sprite>();
+        var renderers = new List<SpriteRenderer>();
+        var images = new List<Image>();
+        var selectables = new List<Selectable>();
+        foreach (var scene in _engine.Scenes.Loaded.Append(_engine.Scenes.Kept))
+        {
+            foreach (var root in scene.Roots)
+            {
+                root.GetComponentsInChildren(true, renderers);
+                root.GetComponentsInChildren(true, images);
+                root.GetComponentsInChildren(true, selectables);
+            }
+        }
+        foreach (var renderer in renderers) Add(renderer.Sprite);
+        foreach (var image in images) Add(image.Sprite);
+        foreach (var selectable in selectables)
+        {
+            Add(selectable.SpriteState.HighlightedSprite);
+            Add(selectable.SpriteState.PressedSprite);
+            Add(selectable.SpriteState.DisabledSprite);
+            Add(selectable.NormalSprite);
+        }
+        Sprite.ReleaseUnused(shown);
+
+        void Add(Sprite? sprite)
+        {
+            if (sprite is not null) shown.Add(sprite);
+        }
+    }
+
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        _engine.Scenes.SceneUnloaded -= Sprite.ReleaseScene;
+        _engine.Scenes.SceneUnloaded -= ReleaseUnshownSprites;
         _context.Dispose();
     }
 }

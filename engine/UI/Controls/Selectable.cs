@@ -75,6 +75,9 @@ public abstract class Selectable : Behaviour, IPressHandler, IReleaseHandler, IC
     /// <summary>Interactable itself and not inside a canvas group that forbids it.</summary>
     public bool IsInteractable() => _interactable && UiObjects.GroupsAllowInteraction(SceneObject);
 
+    /// <summary>The sprite of the normal look, while a sprite swap shows another.</summary>
+    public Sprite? NormalSprite => _normalSpriteKnown ? _normalSprite : null;
+
     public bool IsHovered => _hovered;
     public bool IsPressed => _pressed;
 
