@@ -9,9 +9,6 @@ public enum ImageType
     /// <summary>Nine-slice by the sprite's borders.</summary>
     Sliced,
 
-    /// <summary>Drawn as sliced: the corners keep their size and the rest stretches.</summary>
-    Tiled,
-
     /// <summary>Only a part is drawn, by <see cref="Image.FillAmount"/>.</summary>
     Filled,
 }
@@ -79,7 +76,7 @@ public sealed class Image : Graphic
         }
         switch (Type)
         {
-            case ImageType.Sliced or ImageType.Tiled when HasBorder:
+            case ImageType.Sliced when HasBorder:
                 var multiplier = PixelsPerUnitMultiplier > 0f ? PixelsPerUnitMultiplier : 1f;
                 context.DrawSliced(canvas, _sprite, box, _sprite.Border / multiplier, color);
                 break;
