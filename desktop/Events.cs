@@ -42,11 +42,13 @@ internal sealed unsafe class Events(IWindowMetrics window, Engine engine, AudioD
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Minimised = true;
                 engine.SetPaused(true);
+                audio?.SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
             case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 if (!Minimised) break;
                 Minimised = false;
+                audio?.SetPaused(false);
                 engine.SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
