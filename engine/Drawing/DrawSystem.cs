@@ -42,7 +42,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         canvas.ClipRect(new SKRect(stage.OffsetX, stage.OffsetY, stage.OffsetX + Stage.Width * stage.Scale, stage.OffsetY + Stage.Height * stage.Scale));
         foreach (var camera in _walk.Cameras) DrawCamera(canvas, stage, toPixels, camera);
         foreach (var uiCanvas in _walk.OverlayCanvases) _ui.Draw(canvas, uiCanvas, toPixels);
-        Gui.Run(canvas, stage, _walk.GuiDrawers, _engine.Input.ThisFrame);
+        DebugGui.Run(canvas, stage, _walk.DebugScreens, _engine.Input.ThisFrame);
         canvas.Restore();
     }
 
@@ -54,7 +54,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(new SKRect(left, top, right, bottom));
-        if (camera.ClearFlags == CameraClearFlags.SolidColor)
+        if (camera.Clear == CameraClear.Background)
             canvas.DrawColor(DrawContext.ToSkia(camera.BackgroundColor), SKBlendMode.Src);
 
         var k = camera.UnitsToStage;
@@ -109,7 +109,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         var shown = new HashSet<Sprite>();
         var renderers = new List<SpriteRenderer>();
         var images = new List<Image>();
-        var selectables = new List<Selectable>();
+        var selectables = new List<Control>();
         foreach (var scene in _engine.Scenes.Loaded.Append(_engine.Scenes.Kept))
         {
             foreach (var root in scene.Roots)
@@ -123,9 +123,9 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         foreach (var image in images) Add(image.Sprite);
         foreach (var selectable in selectables)
         {
-            Add(selectable.SpriteState.HighlightedSprite);
-            Add(selectable.SpriteState.PressedSprite);
-            Add(selectable.SpriteState.DisabledSprite);
+            Add(selectable.Sprites.HoverSprite);
+            Add(selectable.Sprites.PressedSprite);
+            Add(selectable.Sprites.DisabledSprite);
             Add(selectable.NormalSprite);
         }
         Sprite.ReleaseUnused(shown);

@@ -47,7 +47,7 @@ public abstract class Graphic : Behaviour
     protected override void OnCreated() => _ = RectTransform;
 
     /// <summary>Fades the state tint to a colour over the duration (at once for 0), from wherever it is now.</summary>
-    public void CrossFadeColor(Color target, float duration = 0f, bool ignoreTimeScale = true, bool useAlpha = true)
+    public void FadeTint(Color target, float duration = 0f, bool ignoreTimeScale = true, bool useAlpha = true)
     {
         var now = StateTint;
         _tintFrom = now;
@@ -58,11 +58,11 @@ public abstract class Graphic : Behaviour
     }
 
     /// <summary>Fades the state tint's alpha alone.</summary>
-    public void CrossFadeAlpha(float alpha, float duration = 0f, bool ignoreTimeScale = true) =>
-        CrossFadeColor(StateTint.WithAlpha(alpha), duration, ignoreTimeScale, true);
+    public void FadeTintAlpha(float alpha, float duration = 0f, bool ignoreTimeScale = true) =>
+        FadeTint(StateTint.WithAlpha(alpha), duration, ignoreTimeScale, true);
 
     /// <summary>Sizes the rect to the content's own size; graphics without one keep theirs.</summary>
-    public virtual void SetNativeSize() { }
+    public virtual void SizeToContent() { }
 
     /// <summary>Whether a stage point falls on the graphic (its rectangle, by default).</summary>
     public virtual bool Contains(Vector2 point) => RectTransform.Contains(point);

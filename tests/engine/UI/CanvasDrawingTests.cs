@@ -74,7 +74,7 @@ public class CanvasDrawingTests
         Pictures.Ui<Image>(window, 100, 100, 400, 400, "content").Color = Color.Red;
         var clip = Pictures.Ui<Image>(canvas, 600, 100, 10, 10, "clip");
         clip.Enabled = false;
-        clip.SceneObject.AddComponent<RectMask2D>();
+        clip.SceneObject.AddComponent<RectClip>();
         Pictures.Ui<Image>(clip, 5, 0, 100, 10, "clipped").Color = Color.Green;
 
         using var picture = host.Snapshot();
@@ -101,13 +101,13 @@ public class CanvasDrawingTests
         sprite.Border = new Vector4(20, 20, 20, 20);
         var sliced = Pictures.Ui<Image>(canvas, 100, 100, 600, 200, "sliced");
         sliced.Sprite = sprite;
-        sliced.Type = ImageType.Sliced;
+        sliced.Kind = ImageKind.Sliced;
         var filled = Pictures.Ui<Image>(canvas, 100, 500, 400, 100, "filled");
-        filled.Type = ImageType.Filled;
-        filled.FillMethod = FillMethod.Horizontal;
+        filled.Kind = ImageKind.Filled;
+        filled.FillShape = FillShape.Horizontal;
         filled.FillAmount = 0.25f;
         var radial = Pictures.Ui<Image>(canvas, 1000, 500, 200, 200, "radial");
-        radial.Type = ImageType.Filled;
+        radial.Kind = ImageKind.Filled;
         radial.FillAmount = 0.25f;
         radial.FillOrigin = 2;
 
