@@ -48,16 +48,18 @@ public static class Downloads
 
     private static async Task Fetch(Uri address, string folder, DownloadRequest request)
     {
+        // The client's own timeout ends at the headers; this one bounds the body as well.
+        using var deadline = new CancellationTokenSource(Timeout);
         try
         {
-            using var response = await Client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            using var response = await Client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
             if (response.StatusCode != HttpStatusCode.OK) throw new InvalidDataException($"the server answered {(int)response.StatusCode}");
             if (response.Content.Headers.ContentLength > MaximumBytes) throw new InvalidDataException("the bundle is too large");
-            await using var body = await response.Content.ReadAsStreamAsync().ConfigureAwait(false);
+            await using var body = await response.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false);
             using var copy = new MemoryStream();
             var buffer = new byte[81920];
             int read;
-            while ((read = await body.ReadAsync(buffer).ConfigureAwait(false)) > 0)
+            while ((read = await body.ReadAsync(buffer, deadline.Token).ConfigureAwait(false)) > 0)
             {
                 if (copy.Length + read > MaximumBytes) throw new InvalidDataException("the bundle is too large");
                 copy.Write(buffer, 0, read);
@@ -66,7 +68,7 @@ public static class Downloads
             Unpack(copy, folder);
             request.Complete(folder, null);
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or IOException
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException
                                               or InvalidDataException or UnauthorizedAccessException)
         {
             request.Complete(null, exception.Message);
@@ -74,7 +76,7 @@ public static class Downloads
     }
 
     /// <summary>Unpacks into a fresh folder; an entry whose name would land outside it fails the whole bundle.</summary>
-    internal static void Unpack(Stream archive, string folder)
+    public static void Unpack(Stream archive, string folder)
     {
         var staging = folder + ".partial";
         if (Directory.Exists(staging)) Directory.Delete(staging, recursive: true);

@@ -1,83 +1,47 @@
 using System.Security.Cryptography;
-using System.Text;
-using System.Text.Json;
 
 namespace Jestreel.Offline;
 
 /// <summary>
-/// The stand-in's own file: random user and device ids and the consent value. It is written whole
-/// to a side file, flushed and moved into place, and carries a checksum, so a torn or edited file
-/// is noticed and replaced by a fresh identity instead of being half read.
+/// The stand-in's own file: random user and device ids and the consent value, kept with the same
+/// atomic, checksummed storage as the settings, in a folder of its own.
 /// </summary>
-public sealed class OfflineIdentity
+public sealed class OfflineIdentity : IDisposable
 {
-    public const string FileName = "native-sdk.dat";
+    public const string FolderName = "native-sdk";
+    private const string UserKey = "userId", DeviceKey = "deviceId", ConsentKey = "consent";
 
-    private readonly string _path;
+    private readonly SettingsStore _store;
 
-    private OfflineIdentity(string path, Stored stored)
+    private OfflineIdentity(SettingsStore store)
     {
-        _path = path;
-        UserId = stored.UserId;
-        DeviceId = stored.DeviceId;
-        Consent = stored.Consent;
+        _store = store;
+        if (!IsId(_store.GetString(UserKey)) || !IsId(_store.GetString(DeviceKey)))
+        {
+            _store.SetString(UserKey, NewId());
+            _store.SetString(DeviceKey, NewId());
+            _store.SetInt(ConsentKey, -1);
+            _store.Save();
+        }
     }
 
-    public string UserId { get; }
-    public string DeviceId { get; }
+    public string UserId => _store.GetString(UserKey);
+    public string DeviceId => _store.GetString(DeviceKey);
 
     /// <summary>The saved consent value, -1 until one is saved.</summary>
-    public int Consent { get; private set; }
+    public int Consent => _store.GetInt(ConsentKey, -1);
 
-    public static OfflineIdentity Open(string folder)
-    {
-        var path = Path.Combine(folder, FileName);
-        var stored = Read(path);
-        var identity = new OfflineIdentity(path, stored ?? new Stored(NewId(), NewId(), -1));
-        if (stored is null) identity.Write();
-        return identity;
-    }
+    public static OfflineIdentity Open(string folder) => new(new SettingsStore(Path.Combine(folder, FolderName)));
 
     public void SaveConsent(int value)
     {
-        Consent = value;
-        Write();
+        _store.SetInt(ConsentKey, value);
+        _store.Save();
     }
+
+    public void Dispose() => _store.Dispose();
 
     private static string NewId() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
-    private static Stored? Read(string path)
-    {
-        if (!File.Exists(path)) return null;
-        try
-        {
-            var lines = File.ReadAllText(path).Split('\n', 2);
-            if (lines.Length == 2 && lines[0] == Checksum(lines[1]) && JsonSerializer.Deserialize<Stored>(lines[1]) is { UserId.Length: > 0, DeviceId.Length: > 0 } stored)
-                return stored;
-        }
-        catch (Exception exception) when (exception is IOException or JsonException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The native stand-in's file could not be read: {exception.Message}");
-            return null;
-        }
-        Log.Warning("The native stand-in's file was damaged; a new identity was made.");
-        return null;
-    }
-
-    private void Write()
-    {
-        var payload = JsonSerializer.Serialize(new Stored(UserId, DeviceId, Consent));
-        var side = _path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        using (var file = new FileStream(side, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            file.Write(Encoding.UTF8.GetBytes(Checksum(payload) + "\n" + payload));
-            file.Flush(flushToDisk: true);
-        }
-        File.Move(side, _path, overwrite: true);
-    }
-
-    private static string Checksum(string payload) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(payload)));
-
-    private sealed record Stored(string UserId, string DeviceId, int Consent);
+    private static bool IsId(string text) => text.Length == 32;
 }

@@ -76,6 +76,7 @@ public sealed partial class OfflineNativeSdk : INativeBridge, IEngineSystem
     public void Dispose()
     {
         _outbox.Clear();
+        Identity.Dispose();
         if (ReferenceEquals(NativeBridge.Current, this)) NativeBridge.Current = null;
     }
 

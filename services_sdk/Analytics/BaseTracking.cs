@@ -2,8 +2,6 @@ using System.Text.Json.Nodes;
 
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>The builder base: an event name and its parameters in the order they were added.</summary>
 public abstract class BaseTracking
 {

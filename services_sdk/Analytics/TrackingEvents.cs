@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707, CA1716
-
 /// <summary>The analytics events: a builder per event, filled through chained calls and sent with <c>Track()</c>.</summary>
 public class HalvexTracking
 {

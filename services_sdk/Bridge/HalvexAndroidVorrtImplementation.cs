@@ -2,8 +2,6 @@ using System.Text.Json.Nodes;
 
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>The operation surface over the native side: one named method call per operation.</summary>
 public partial class HalvexAndroidVorrtImplementation : HalvexVorrtImplementationBase
 {

@@ -2,8 +2,6 @@ using System.Collections;
 
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>The SDK's state: its caches, the twenty callback objects, consent and exception forwarding.</summary>
 public abstract class HalvexVorrtImplementationBase
 {
@@ -11,6 +9,11 @@ public abstract class HalvexVorrtImplementationBase
     public const string PluginVersion = "4.1.0";
     public const string AndroidVersion = "4.1.0";
     public const string iOSVersion = "4.1.0";
+    public const string FrameArgsRegex = ExceptionReports.FrameArgsRegex;
+    public const string FrameRegexWithoutFileInfo = ExceptionReports.FrameRegexWithoutFileInfo;
+    public const string FrameRegexWithFileInfo = ExceptionReports.FrameRegexWithFileInfo;
+    public const string MirnFilenameUnknownString = ExceptionReports.MirnFilenameUnknownString;
+    public static readonly string[] StringDelimiters = ExceptionReports.StringDelimiters;
 
     public HalvexGameDataHelper GameDataObject = new();
     public PlayerDataHelper PlayerDataObject = new();

@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707, IDE1006 // the operations keep the names that games call them by
-
 /// <summary>The outbound operations: each is one call of a named method of the native side.</summary>
 public partial class HalvexAndroidVorrtImplementation
 {

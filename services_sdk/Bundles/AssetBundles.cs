@@ -2,8 +2,6 @@ using System.Globalization;
 
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>A downloadable content package that the publisher's backend announces.</summary>
 public class AssetBundle
 {

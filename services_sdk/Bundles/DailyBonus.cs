@@ -3,8 +3,6 @@ using Vorrt;
 
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>A daily-reward calendar as the native side configures it.</summary>
 public class DailyBonus
 {
@@ -98,10 +96,12 @@ public class DailyBonusHelper : Behaviour
     {
         var template = HalvexDailyBonus.IsAlive() ? HalvexDailyBonus : throw new NullReferenceException("The daily bonus screen is not loaded.");
         var bonus = DailyBonus ?? throw new NullReferenceException("No daily bonus is configured.");
-        TempHalvexDailyBonus = SceneObject.Instantiate(template);
+        var screen = TempHalvexDailyBonus = SceneObject.Instantiate(template);
+        // The screen is shown before its entries are looked up, and they are looked up within it, so the template's own never answer.
+        screen.SetActive(true);
         for (var i = 0; i < bonus.Days.Count; i++)
         {
-            var entry = SceneObject.Find("DayEntry" + Halvex.Invariant(i)) ?? throw new NullReferenceException($"No day entry {i}.");
+            var entry = Entry(screen, "DayEntry" + Halvex.Invariant(i)) ?? throw new NullReferenceException($"No day entry {i}.");
             var images = entry.GetComponentsInChildren<IScreenImage>(includeInactive: true);
             var day = bonus.Days[i];
             var (label, image) = day.Status switch
@@ -117,7 +117,14 @@ public class DailyBonusHelper : Behaviour
                 if (picture is Component component && component.SceneObject.Name == image) component.SceneObject.SetActive(true);
         }
         Halvex.Instance.DailyBonusCallbacks.fireDailyBonusOpen();
-        template.SetActive(true);
+    }
+
+    private static SceneObject? Entry(SceneObject screen, string name)
+    {
+        if (screen.Name == name && screen.ActiveInHierarchy) return screen;
+        foreach (var child in screen.Transform.Children)
+            if (Entry(child.SceneObject, name) is { } found) return found;
+        return null;
     }
 
     public void CloseDailyBonus()

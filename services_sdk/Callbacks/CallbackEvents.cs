@@ -3,8 +3,6 @@ using Vorrt;
 
 namespace Halvex;
 
-#pragma warning disable CA1707, IDE1006
-
 /// <summary>The SDK's advertisement events.</summary>
 public partial class AdvertisementCallbacks
 {

@@ -4,8 +4,6 @@ using Vorrt;
 
 namespace Halvex;
 
-#pragma warning disable CA1707, IDE1006
-
 public enum ATTPermissionStatusEnum { NotDetermined = 0, Restricted = 1, Denied = 2, Authorized = 3 }
 
 public enum UpdateStatus { Recommended = 0, Forced = 1 }

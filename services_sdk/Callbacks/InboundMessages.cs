@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>The native side's messages: one handler per name, each passing its text to one fire operation.</summary>
 public partial class Halvex
 {

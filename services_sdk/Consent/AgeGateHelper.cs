@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>The program's own age gate: three age ranges, and a rejection below the required age when blocking.</summary>
 public class AgeGateHelper : Behaviour
 {

@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>The program's own privacy screen: a main page, a settings page and an information page.</summary>
 public class PrivacyPolicyHelper : Behaviour
 {
@@ -110,6 +108,7 @@ public class PrivacyPolicyHelper : Behaviour
             {
                 var row = SceneObject.Instantiate(partnerContainerPrefab, SettingsScrollViewContent?.Transform);
                 row.Setup(partner.name, partner.url);
+                row.SceneObject.SetActive(true);
                 spawnedPartnerContainers.Add(row);
             }
         Widgets.SetToggle(SettingsContentToggle, withPersonalisedContent);

@@ -20,22 +20,31 @@ internal static class Widgets
 {
     public static void SetText(Vorrt.SceneObject? target, string? text)
     {
-        if (target.IsAlive() && target.GetComponent<IScreenText>() is { } view) view.Text = text ?? string.Empty;
+        if (!target.IsAlive()) return;
+        if (target.GetComponent<IScreenText>() is { } view) view.Text = text ?? string.Empty;
+        else if (target.GetComponent<Label>() is { } label) label.Text = text ?? string.Empty;
     }
 
     public static void SetLabel(Vorrt.SceneObject? target, string? text)
     {
-        if (target.IsAlive() && target.GetComponentInChildren<IScreenText>(includeInactive: true) is { } view) view.Text = text ?? string.Empty;
+        if (!target.IsAlive()) return;
+        if (target.GetComponentInChildren<IScreenText>(includeInactive: true) is { } view) view.Text = text ?? string.Empty;
+        else if (target.GetComponentInChildren<Label>(includeInactive: true) is { } label) label.Text = text ?? string.Empty;
     }
 
     public static string GetText(Vorrt.SceneObject? target) =>
-        target.IsAlive() && target.GetComponent<IScreenText>() is { } view ? view.Text : string.Empty;
+        !target.IsAlive() ? string.Empty
+        : target.GetComponent<IScreenText>() is { } view ? view.Text
+        : target.GetComponent<Label>()?.Text ?? string.Empty;
 
+    /// <summary>Sets a switch without raising its change callbacks, which would copy the same value back.</summary>
     public static void SetToggle(Vorrt.SceneObject? target, bool on)
     {
-        if (target.IsAlive() && target.GetComponent<IScreenToggle>() is { } toggle) toggle.IsOn = on;
+        if (!target.IsAlive()) return;
+        if (target.GetComponent<IScreenToggle>() is { } toggle) toggle.IsOn = on;
+        else target.GetComponent<Toggle>()?.SetIsOnWithoutNotify(on);
     }
 
     public static bool GetToggle(Vorrt.SceneObject? target) =>
-        target.IsAlive() && target.GetComponent<IScreenToggle>() is { } toggle && toggle.IsOn;
+        target.IsAlive() && (target.GetComponent<IScreenToggle>()?.IsOn ?? target.GetComponent<Toggle>()?.IsOn ?? false);
 }

@@ -10,22 +10,22 @@ public interface ISdkSettings
     void Save();
 }
 
-/// <summary>Where the SDK's settings go; the host sets its settings storage here at start-up.</summary>
+/// <summary>Where the SDK's settings go: the running engine's settings storage, unless a host sets another.</summary>
 public static class SdkSettings
 {
-    static SdkSettings() => Vorrt.StaticState.Register(() => Store = new MemorySdkSettings());
+    static SdkSettings() => Vorrt.StaticState.Register(() => Store = EngineSdkSettings.Instance);
 
-    public static ISdkSettings Store { get; set; } = new MemorySdkSettings();
+    public static ISdkSettings Store { get; set; } = EngineSdkSettings.Instance;
 }
 
-/// <summary>Settings that last as long as the process: the stand-in until a host provides its storage.</summary>
-public sealed class MemorySdkSettings : ISdkSettings
+/// <summary>The consent keys written straight to the platform's settings storage.</summary>
+public sealed class EngineSdkSettings : ISdkSettings
 {
-    private readonly Dictionary<string, object> _values = new();
+    public static readonly EngineSdkSettings Instance = new();
 
-    public int GetInt(string key, int defaultValue) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-    public void SetInt(string key, int value) => _values[key] = value;
-    public string GetString(string key, string defaultValue) => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
-    public void SetString(string key, string value) => _values[key] = value;
-    public void Save() { }
+    public int GetInt(string key, int defaultValue) => Settings.GetInt(key, defaultValue);
+    public void SetInt(string key, int value) => Settings.SetInt(key, value);
+    public string GetString(string key, string defaultValue) => Settings.GetString(key, defaultValue);
+    public void SetString(string key, string value) => Settings.SetString(key, value);
+    public void Save() => Settings.Save();
 }

@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>A currency of the game's economy.</summary>
 public class Currency
 {

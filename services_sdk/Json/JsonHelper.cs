@@ -39,7 +39,7 @@ public class JsonHelper
 
     /// <summary>The text with every object's members sorted by key, at every depth.</summary>
     public static string SortJSONAlphabetically(string jsonString) =>
-        JsonTree.Print(SortJsonNodesAlphabetically(JsonNode.Parse(jsonString)));
+        JsonTree.Print(SortJsonNodesAlphabetically(JsonTree.Parse(jsonString)));
 
     public static JsonNode? SortJsonNodesAlphabetically(JsonNode? node) => JsonTree.Sort(node);
 

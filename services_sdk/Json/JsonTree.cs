@@ -9,7 +9,19 @@ namespace Halvex;
 /// <summary>The object tree's wire form: compact printing, building from loose maps, sorting.</summary>
 public static class JsonTree
 {
-    public static JsonNode? Parse(string? text) => string.IsNullOrWhiteSpace(text) ? null : JsonNode.Parse(text);
+    /// <summary>The tree of a text; empty text is no tree, and text that is not JSON fails as the records do.</summary>
+    public static JsonNode? Parse(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return null;
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (JsonException exception)
+        {
+            throw new SdkJsonException(exception);
+        }
+    }
 
     /// <summary>Compact JSON, texts escaped once so that the output always parses.</summary>
     public static string Print(JsonNode? node)

@@ -1,21 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707, IDE1006
-
-/// <summary>Typed reads of the remote configuration, forwarded to the native side.</summary>
-public class FirebaseRemoteConfigHelper
-{
-    public void RequestRemoteConfig(long cacheExpirationTime) => Halvex.Instance.RequestFirebaseRemoteConfig(cacheExpirationTime);
-    public void SetDefaults(Dictionary<string, object?>? defaultValues) => Halvex.Instance.SetFirebaseRemoteConfigDefaults(JsonHelper.getJSONFromObject(defaultValues));
-    public bool GetBoolean(string? key, string? namespaceValue) => Halvex.Instance.GetBooleanFirebaseRemoteConfig(key, namespaceValue);
-    public double GetDouble(string? key, string? namespaceValue) => Halvex.Instance.GetDoubleFirebaseRemoteConfig(key, namespaceValue);
-    public long GetLong(string? key, string? namespaceValue) => Halvex.Instance.GetLongFirebaseRemoteConfig(key, namespaceValue);
-    public string? GetString(string? key, string? namespaceValue) => Halvex.Instance.GetStringFirebaseRemoteConfig(key, namespaceValue);
-
-    public Dictionary<string, object?>? GetDictionary(string? key, string? namespaceValue) =>
-        JsonHelper.getObjectFromJson<Dictionary<string, object?>>(GetString(key, namespaceValue));
-}
-
 /// <summary>Whether localized texts can be fetched, and the re-translation of every auto-translated text.</summary>
 public static class LocalizationHelper
 {
@@ -211,5 +195,6 @@ public class LocalizationAutoTranslate : Behaviour
         if (!string.IsNullOrEmpty(PrefixValue)) result = PrefixValue + result;
         if (!string.IsNullOrEmpty(SuffixValue)) result += SuffixValue;
         if (GetComponent<IScreenText>() is { } text) text.Text = result ?? string.Empty;
+        else if (GetComponent<Label>() is { } label) label.Text = result ?? string.Empty;
     }
 }

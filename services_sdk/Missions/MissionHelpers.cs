@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>The read-only copy of the mission configuration.</summary>
 public class MissionsConfigurationHelper
 {

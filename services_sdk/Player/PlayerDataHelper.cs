@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>The read-only copy of the player's wallet and inventory, and the commands that change them natively.</summary>
 public class PlayerDataHelper
 {

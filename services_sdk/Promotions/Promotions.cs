@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>One promotion on packages, bundles or other entities.</summary>
 public class Promotion
 {

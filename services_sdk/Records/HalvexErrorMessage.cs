@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 /// <summary>The error record that the SDK's failure events carry, and the catalogue of its codes.</summary>
 public class HalvexErrorMessage
 {

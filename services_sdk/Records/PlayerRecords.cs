@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707
-
 public class WalletData
 {
     public List<PlayerCurrencyData>? currencies;

@@ -1,7 +1,5 @@
 namespace Halvex;
 
-#pragma warning disable CA1707 // wire names are the record's field names
-
 public enum EnumAdType { RewardVideo = 0, Interstitial = 1, MoreApps = 2, Banner = 3, Unknown = 4 }
 
 public enum EnumAdReason { Close = 0, Dismiss = 1, Unknown = 3 }

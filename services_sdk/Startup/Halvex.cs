@@ -3,8 +3,6 @@ using Vorrt;
 
 namespace Halvex;
 
-#pragma warning disable CA1707, IDE1006
-
 public enum enumAndroidStore { GooglePlay = 0, Amazon = 1 }
 
 public enum AgeGatePrefabOrientationEnum { Landscape = 0, Portrait = 1 }
@@ -169,7 +167,7 @@ public partial class Halvex : Behaviour, INativeMessageReceiver
         {
             handler(text);
         }
-        catch (Exception exception) when (exception is SdkJsonException or InvalidDataException or FormatException
+        catch (Exception exception) when (exception is SdkJsonException or InvalidDataException or FormatException or OverflowException
                                               or InvalidOperationException or NullReferenceException or ArgumentException)
         {
             Log.Error($"Native message '{method}' was rejected: {exception.InnerException?.Message ?? exception.Message}");

@@ -1,0 +1,123 @@
+using Vorrt;
+
+namespace Quorvin;
+
+/// <summary>
+/// What the shader-value actions share: one named property of the target renderer's material, its
+/// identifier found once, blended from the given start (not the material's value) to the target.
+/// With copyMaterial each entry installs a fresh copy of the material on the renderer.
+/// </summary>
+public abstract class UniformAction<T> : TargetAction where T : struct
+{
+    protected bool copyMaterial;
+    protected Material? material;
+    protected int propertyId;
+
+    public T targetValue { get; private set; }
+    public T sourceValue { get; private set; }
+
+    protected void Set(T from, T to, float duration, string propertyName, bool copy)
+    {
+        Init(duration);
+        (sourceValue, targetValue, copyMaterial) = (from, to, copy);
+        propertyId = Shader.PropertyToId(propertyName);
+    }
+
+    protected override void Capture(SceneObject target)
+    {
+        if (target.GetComponent<Renderer>() is not { SharedMaterial: { } shared } renderer) return;
+        if (!copyMaterial)
+        {
+            material = shared;
+            return;
+        }
+        material = new Material(shared);
+        renderer.SharedMaterial = material;
+    }
+
+    protected override void Forget() => material = null;
+
+    protected override void Apply(float t)
+    {
+        if (material.IsAlive()) Write(material, t);
+    }
+
+    /// <summary>Writes the blend at t, already held to 0..1, under the property's identifier.</summary>
+    protected abstract void Write(Material target, float t);
+
+    public override void Clean()
+    {
+        base.Clean();
+        targetValue = sourceValue = Cleared;
+        copyMaterial = false;
+    }
+
+    /// <summary>The end values of a cleaned action.</summary>
+    protected virtual T Cleared => default;
+}
+
+public sealed class UniformColor : UniformAction<Color>
+{
+    private static readonly PooledQueue<UniformColor> _pool = new();
+
+    public static UniformColor Get(Color from, Color to, float _duration, string propertyName, bool copyMaterial)
+    {
+        var action = _pool.Take();
+        action.Set(from, to, _duration, propertyName, copyMaterial);
+        return action;
+    }
+
+    protected override string MissingTargetText => "UniformColor action require game object target.";
+    protected override Color Cleared => Color.Black;
+    protected override void Write(Material target, float t) => target.SetColor(propertyId, Color.LerpUnclamped(sourceValue, targetValue, t));
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+public sealed class UniformFloat : UniformAction<float>
+{
+    private static readonly PooledQueue<UniformFloat> _pool = new();
+
+    public static UniformFloat Get(float from, float to, float _duration, string propertyName, bool copyMaterial)
+    {
+        var action = _pool.Take();
+        action.Set(from, to, _duration, propertyName, copyMaterial);
+        return action;
+    }
+
+    protected override string MissingTargetText => "UniformFloat action require game object target.";
+    protected override void Write(Material target, float t) => target.SetFloat(propertyId, Mathf.LerpUnclamped(sourceValue, targetValue, t));
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+/// <summary>Blends as a float and writes the nearest integer, halves to the even neighbour.</summary>
+public sealed class UniformInt : UniformAction<float>
+{
+    private static readonly PooledQueue<UniformInt> _pool = new();
+
+    public static UniformInt Get(int from, int to, float _duration, string propertyName, bool copyMaterial)
+    {
+        var action = _pool.Take();
+        action.Set(from, to, _duration, propertyName, copyMaterial);
+        return action;
+    }
+
+    protected override string MissingTargetText => "UniformInt action require game object target.";
+    protected override void Write(Material target, float t) => target.SetInt(propertyId, Mathf.RoundToInt(Mathf.LerpUnclamped(sourceValue, targetValue, t)));
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}
+
+public sealed class UniformVector4 : UniformAction<Vector4>
+{
+    private static readonly PooledQueue<UniformVector4> _pool = new();
+
+    public static UniformVector4 Get(Vector4 from, Vector4 to, float _duration, string propertyName, bool copyMaterial)
+    {
+        var action = _pool.Take();
+        action.Set(from, to, _duration, propertyName, copyMaterial);
+        return action;
+    }
+
+    protected override string MissingTargetText => "UniformVector4 action require game object target.";
+    protected override void Write(Material target, float t) => target.SetVector(propertyId, Vector4.LerpUnclamped(sourceValue, targetValue, t));
+    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
+}

@@ -1,0 +1,62 @@
+using Halvex.Tests.Consent;
+
+namespace Halvex.Tests.Bundles;
+
+public class DailyBonusTests
+{
+    [Fact]
+    public void A_failed_download_raises_the_daily_bonus_error()
+    {
+        using var sdk = new SdkFixture();
+        sdk.Host.Expect(LogType.Warning, "daily bonus screen could not be loaded");
+        sdk.Bridge.Answers["getDailyBonusConfig"] = "{\"url\":\"http://cdn.example/daily.zip\",\"type\":\"assetBundle\"}";
+        var error = Callbacks.EventProbe.On(Halvex.Instance.DailyBonusCallbacks, "OnDailyBonusError");
+        var available = Callbacks.EventProbe.On(Halvex.Instance.DailyBonusCallbacks, "OnDailyBonusAvailable");
+
+        sdk.Sdk.DailyBonusAvailable("assetBundle");
+        sdk.Host.StepFrames(2);
+
+        Assert.Equal(15, ((HalvexErrorMessage)error.Single!).id);
+        Assert.Single(available.Raises);
+    }
+
+    [Fact]
+    public void The_calendar_marks_today_and_labels_the_other_days()
+    {
+        using var sdk = new SdkFixture();
+        var template = new SceneObject("Calendar");
+        template.SetActive(false);
+        for (var i = 0; i < 3; i++)
+        {
+            var entry = new SceneObject("DayEntry" + i);
+            entry.Transform.SetParent(template.Transform);
+            Screens.Text(entry, "Label");
+            foreach (var name in new[] { "DayImageCurrent", "DayImageNotCollected", "DayImageCollected" })
+            {
+                var image = new SceneObject(name);
+                image.Transform.SetParent(entry.Transform);
+                image.AddComponent<TestImage>();
+                image.SetActive(false);
+            }
+        }
+        DailyBonusHelper.HalvexDailyBonus = template;
+        DailyBonusHelper.DailyBonus = new DailyBonus(JsonHelper.getObjectFromJson<HalvexDailyBonus>(
+            "{\"type\":\"assetBundle\",\"days\":[{\"day\":1,\"status\":\"collected\"},{\"day\":2,\"status\":\"collectible\"},{\"day\":3,\"status\":\"inactive\"}]}")!);
+        var opened = Callbacks.EventProbe.On(Halvex.Instance.DailyBonusCallbacks, "OnDailyBonusOpen");
+        var helper = sdk.Sdk.SceneObject.AddComponent<DailyBonusHelper>();
+        SdkFixture.Native.DailyBonusHelper = helper;
+
+        SdkFixture.Native.ShowDailyBonus();
+
+        var shown = DailyBonusHelper.TempHalvexDailyBonus!;
+        string Label(int day) => Screens.Shown(shown.Transform.Children[day].SceneObject);
+        bool Lit(int day, string image) => shown.Transform.Children[day].SceneObject.GetComponentsInChildren<TestImage>(true)
+            .Single(i => i.SceneObject.Name == image).SceneObject.ActiveSelf;
+        Assert.Equal(["Day 1", "Today", "Day 3"], new[] { Label(0), Label(1), Label(2) });
+        Assert.True(Lit(1, "DayImageCurrent"));
+        Assert.True(Lit(2, "DayImageNotCollected"));
+        Assert.Single(opened.Raises);
+    }
+
+    public class TestImage : Behaviour, IScreenImage;
+}
