@@ -202,13 +202,13 @@ public class AgentGestureTests
         agent.DispatchGameplayStateEvent(GameplayStates.WIN_PATH_05);
         agent.DispatchSideEvent(GameplaySideEvents.SIDE_EVENT_3);
         agent.MusicOnEvent(JestreelSounds.LEVEL2_KISS);
+        Assert.Equal(1, LevelFixture.Playing(JestreelSounds.LEVEL2_KISS));
         agent.UnlockAchievement(Achievements.GAMER_GURL);
         game.Host.StepSeconds(0.9f);
         Assert.Equal(0, game.Bus.Count("agent_win"));
         game.Host.StepSeconds(0.2f);
 
         Assert.Equal(["WIN_PATH_05", "SIDE_EVENT_3", "agent_win", "gameplayWin"], game.Bus.Heard.Where(n => n is not ("hide_hint" or "refresh_hud")));
-        Assert.Equal(["Jestreel.JestreelSounds/LEVEL2_KISS"], game.Services.Sounds);
         Assert.Equal([Achievements.GAMER_GURL], game.Services.Unlocked);
         Assert.True(game.Store.HasKey("levelScore2"));
     }

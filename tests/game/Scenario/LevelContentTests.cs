@@ -64,7 +64,7 @@ public class LevelContentTests
             var bone = level.Transform.Find("Bone")!.SceneObject;
             game.DragTo(bone.GetComponent<ScenarioAgent>()!, new Vector2(900, 500));
 
-            Assert.Equal(["Jestreel.JestreelSounds/LEVEL2_MUSIC (skip if same)"], game.Services.Music);
+            Assert.Equal("Jestreel.JestreelSounds/LEVEL2_MUSIC", game.Music);
             Assert.Equal(1, game.Bus.Count("gameplayWin"));
             Assert.Equal(0, game.Bus.Count("gameplayLose"));
             Assert.Equal([Achievements.GAMER_GURL], game.Services.Unlocked);

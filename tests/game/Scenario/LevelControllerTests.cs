@@ -14,7 +14,7 @@ public class LevelControllerTests
         var door = game.Agent("Door", 600, 500);
         var level = game.Start(3, Path(ScenarioPath.WIN, Step(GameplayStates.WIN_PATH_01, ClickOn(lamp)), Step(GameplayStates.WIN, ClickOn(door))));
 
-        Assert.Equal(["Jestreel.JestreelSounds/LEVEL1_MUSIC (skip if same)"], game.Services.Music);
+        Assert.Equal("Jestreel.JestreelSounds/LEVEL1_MUSIC", game.Music);
         Assert.Equal(1, game.Services.FadeOuts);
         Assert.Same(lamp.SceneObject, level.currentHintData.agentObject);
         Assert.False(door.GetComponent<BoxCollider2D>()!.Enabled);
@@ -200,7 +200,7 @@ public class LevelGooseTests
     {
         public int? Level;
 
-        public void InitGoose(Quorvin.IDataStore datastore, int levelNumber, ISoundPlayer? soundmanager, Quorvin.IEventDispatcher eventDispatcher) =>
+        public void InitGoose(Quorvin.IDataStore datastore, int levelNumber, Quorvin.SFX.SoundManager soundmanager, Quorvin.IEventDispatcher eventDispatcher) =>
             Level = levelNumber;
     }
 

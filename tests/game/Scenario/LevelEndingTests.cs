@@ -96,7 +96,7 @@ public class LevelEndingTests
 
         game.Click(cat);
         Assert.Empty(game.Services.Unlocked);
-        Assert.Equal(["Jestreel.JestreelSounds/LEVEL1_LASAGNE"], game.Services.Sounds);
+        Assert.Equal(1, LevelFixture.Playing(JestreelSounds.LEVEL1_LASAGNE));
         game.Click(cat);
 
         Assert.Equal([Achievements.BEACH_LASAGNA, Achievements.BEACH_LASAGNA], game.Services.Unlocked);
