@@ -83,6 +83,29 @@ public class LevelControllerTests
     }
 
     [Fact]
+    public void With_two_winning_paths_the_last_scores_and_the_hint_follows_the_path_armed_last()
+    {
+        using var game = new LevelFixture();
+        var first = game.Agent("First", 300, 500);
+        var second = game.Agent("Second", 600, 500);
+        var stray = new Vorrt.SceneObject("No agent");
+        var level = game.Start(0,
+            Path(ScenarioPath.WIN, Step(GameplayStates.WIN_PATH_01, ClickOn(first)), Step(GameplayStates.WIN_PATH_02, ClickOn(second))),
+            Path(ScenarioPath.WIN, Step(GameplayStates.WIN_PATH_03, ClickOn(second))),
+            Path(ScenarioPath.LOSE_2),
+            Path(ScenarioPath.LOSE_3, Step(GameplayStates.LOSE, new ObjectOperationDictionary { sourceObject = stray })));
+        Assert.Same(second.SceneObject, level.currentHintData.agentObject);
+
+        game.Click(first);
+        Assert.Equal(0, level.CurrentScore);
+        Assert.Same(second.SceneObject, level.currentHintData.agentObject);
+
+        game.Click(second);
+        Assert.Equal(50, level.CurrentScore);
+        Assert.Equal([2, 1], level.scenarios.Take(2).Select(p => p.currentStep));
+    }
+
+    [Fact]
     public void A_step_of_two_gestures_progresses_then_completes_and_the_hint_moves_to_the_pair_still_waiting()
     {
         using var game = new LevelFixture();
