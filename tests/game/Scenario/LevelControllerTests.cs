@@ -105,6 +105,25 @@ public class LevelControllerTests
         Assert.Equal([2, 1], level.scenarios.Take(2).Select(p => p.currentStep));
     }
 
+    [Theory]
+    [InlineData(Op.DRAG)]
+    [InlineData(Op.SWIPE)]
+    [InlineData(Op.HOLD)]
+    public void The_hint_names_the_gesture_with_the_drag_target_or_the_swipe_direction_it_needs(Op operation)
+    {
+        using var game = new LevelFixture();
+        var sock = game.Agent("Sock", 300, 500, a => a.swipeDirection = SwipeDirection.LEFT);
+        var basket = game.Target("Basket", 900, 500);
+        var level = game.Start(0, Path(ScenarioPath.WIN, Step(GameplayStates.WIN, Pair(sock, operation, operation == Op.DRAG ? basket : null))));
+
+        var hint = level.currentHintData;
+        Assert.Same(sock.SceneObject, hint.agentObject);
+        Assert.Equal(operation, hint.operation);
+        Assert.Equal(operation == Op.DRAG ? basket : null, hint.targetObject);
+        Assert.Equal(operation == Op.SWIPE ? SwipeDirection.LEFT : SwipeDirection.UP, hint.swipeDirection);
+        Assert.Equal(1, game.Bus.Count("hide_hint"));
+    }
+
     [Fact]
     public void A_step_of_two_gestures_progresses_then_completes_and_the_hint_moves_to_the_pair_still_waiting()
     {
