@@ -295,7 +295,8 @@ internal sealed class ContentLibrary
     {
         var (key, _) = document.Children.First();
         var kind = ContentValues.Text(key);
-        if (document.Children.Count != 1 || kind is not ("scene" or "template" or "asset"))
+        var sectionsOnly = document.Children.Skip(1).All(c => kind != "asset" && ContentLoaders.IsSection(ContentValues.Text(c.Key)));
+        if (!sectionsOnly || kind is not ("scene" or "template" or "asset"))
         {
             var kinds = new[] { "scene", "template", "asset" }.Concat(ContentLoaders.YamlKinds()).Select(k => $"'{k}:'");
             throw new ContentException(file, ContentReading.LineOf(key), $"A content file starts with one of {string.Join(", ", kinds)}.");
