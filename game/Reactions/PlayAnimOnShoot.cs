@@ -1,3 +1,4 @@
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel;
@@ -10,12 +11,12 @@ public sealed class PlayAnimOnShoot : Behaviour
     public JestreelSounds sound;
 
     private Animator? _animator;
-    private ISoundPlayer? _soundManager;
+    private SoundManager? _soundManager;
 
     protected override void OnStarted()
     {
         _animator = GetComponent<Animator>();
-        _soundManager = componentsProvider?.components?.TryGet<ISoundPlayer>();
+        _soundManager = componentsProvider?.components?.TryGet<SoundManager>();
     }
 
     protected override void OnFrame()
@@ -23,7 +24,7 @@ public sealed class PlayAnimOnShoot : Behaviour
         foreach (var touch in Touches.All)
         {
             if (touch.Phase != TouchPhase.Began) continue;
-            _soundManager?.PlaySound(SoundIds.Of(sound));
+            _soundManager?.PlaySound(sound, false, false, 0f, 0f, 0f, 0f, 0f);
             ReactionBus.Play(_animator, clickAnimation);
         }
     }

@@ -1,3 +1,4 @@
+using Quorvin.SFX;
 using Quorvin;
 using Vorrt;
 
@@ -19,7 +20,7 @@ public sealed class PlayAnimationOnClick : Behaviour, IPressHandler
     public GameplayStates requiredStateDispatched = GameplayStates.NONE;
 
     private IEventDispatcher? _eventDispatcher;
-    private ISoundPlayer? _soundManager;
+    private SoundManager? _soundManager;
     private Animator? _animator;
     private bool _animationAvailable = true;
     private string? _awaited;
@@ -30,7 +31,7 @@ public sealed class PlayAnimationOnClick : Behaviour, IPressHandler
     {
         _animator = otherAnimator.IsAlive() ? otherAnimator : GetComponent<Animator>();
         _eventDispatcher = ReactionBus.Of(componentProvider);
-        _soundManager = componentProvider?.components?.TryGet<ISoundPlayer>();
+        _soundManager = componentProvider?.components?.TryGet<SoundManager>();
         if (requiredStateDispatched == GameplayStates.NONE) return;
         _animationAvailable = false;
         _awaited = requiredStateDispatched.ToString();
@@ -54,7 +55,7 @@ public sealed class PlayAnimationOnClick : Behaviour, IPressHandler
             animationToPlay = pair.animation;
             playSound = pair.playSound;
         }
-        if (playSound) _soundManager?.PlaySound(SoundIds.Of(_tapSound));
+        if (playSound) _soundManager?.PlaySound(_tapSound, false, false, 0f, 0f, 0f, 0f, 0f);
         ReactionBus.Play(_animator, animationToPlay);
     }
 }
