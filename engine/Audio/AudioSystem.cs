@@ -79,9 +79,7 @@ public sealed class AudioSystem : IAudioSystem
                 var voice = _active[i];
                 if (voice.State != VoiceState.Playing) continue;
                 if (!VoiceMixer.Render(voice, interleaved, channels, frames, sampleRate, listenerGain)) continue;
-                voice.State = VoiceState.Stopped;
-                voice.Position = 0;
-                _active.RemoveAt(i);
+                End(voice, i);
             }
         }
         SoftLimiter.Apply(interleaved);
@@ -123,7 +121,11 @@ public sealed class AudioSystem : IAudioSystem
             voice.Position = position;
             voice.LastGain = -1f;
             voice.State = VoiceState.Playing;
-            if (!_active.Contains(voice)) _active.Add(voice);
+            if (voice.ActiveIndex < 0)
+            {
+                voice.ActiveIndex = _active.Count;
+                _active.Add(voice);
+            }
         }
     }
 
@@ -131,7 +133,7 @@ public sealed class AudioSystem : IAudioSystem
     {
         lock (_gate)
         {
-            var index = _active.IndexOf(voice);
+            var index = voice.ActiveIndex;
             if (index >= 0) End(voice, index);
             else voice.Position = 0;
         }
@@ -166,7 +168,16 @@ public sealed class AudioSystem : IAudioSystem
     {
         voice.State = VoiceState.Stopped;
         voice.Position = 0;
-        _active.RemoveAt(index);
+        voice.ActiveIndex = -1;
+        // The last voice takes the freed place, so starting and ending cost the same however many play;
+        // every walk goes from the end down, so the moved voice has already been visited.
+        var last = _active.Count - 1;
+        if (index != last)
+        {
+            _active[index] = _active[last];
+            _active[index].ActiveIndex = index;
+        }
+        _active.RemoveAt(last);
     }
 
     private void AdvanceSilently(float seconds)
@@ -183,7 +194,11 @@ public sealed class AudioSystem : IAudioSystem
     {
         lock (_gate)
         {
-            foreach (var voice in _active) voice.State = VoiceState.Stopped;
+            foreach (var voice in _active)
+            {
+                voice.State = VoiceState.Stopped;
+                voice.ActiveIndex = -1;
+            }
             _active.Clear();
             _deviceAttached = false;
         }

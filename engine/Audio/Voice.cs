@@ -29,6 +29,9 @@ internal sealed class Voice(AudioSource source)
     /// <summary>The gain the last mix ended on, so a change of volume ramps instead of clicking.</summary>
     public float LastGain = -1f;
 
+    /// <summary>The voice's place in the audio system's list of sounding voices; -1 when it is not there.</summary>
+    public int ActiveIndex = -1;
+
     /// <summary>Read without the lock by the frame thread; written under it.</summary>
     public VoiceState State
     {
