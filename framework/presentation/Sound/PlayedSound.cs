@@ -158,6 +158,8 @@ public sealed class PlayedSound
         if (delayMax > 0f)
         {
             var delay = EngineRandom.Range(delayMin, delayMax);
+            // Actions only run while an action manager exists; a scene with sounds but no other actions has none yet.
+            _ = ActionManager.instance;
             delayedData = Delayed.Call(delay, PlayDelayed, null);
             delayedDataToken = delayedData.token;
             if (isPausable && manager is { isPaused: true }) HoldDelay(true);
