@@ -54,11 +54,7 @@ public sealed class GooseToCollect : Behaviour, ILevelGoose
     {
         if (!_found && _dataStore is not null)
         {
-            if (_image.IsAlive())
-            {
-                _image.Sprite = FoundDuckSprite;
-                _image.SetNativeSize();
-            }
+            if (_image.IsAlive()) ShowAtNativeSize(_image, FoundDuckSprite);
             _found = true;
             _dataStore.SetBool(Global.LevelKey(Global.IS_GEESE_COLLECTED_ON_LEVEL, _levelNumber), true);
             if (_dataStore.HasKey(Global.GEESE_COLLECTED))
@@ -71,6 +67,14 @@ public sealed class GooseToCollect : Behaviour, ILevelGoose
             else _dataStore.SetInt(Global.GEESE_COLLECTED, 1);
         }
         _eventDispatcher?.Dispatch(Global.REFRESH_HUD);
+    }
+
+    private static void ShowAtNativeSize(Image image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        if (!sprite.IsAlive()) return;
+        image.RectTransform.SetSizeWithCurrentAnchors(true, sprite.StageBounds.Width);
+        image.RectTransform.SetSizeWithCurrentAnchors(false, sprite.StageBounds.Height);
     }
 
     protected override void OnFrame()
