@@ -54,6 +54,8 @@ public sealed class SelectorGameplayController : Behaviour
                 return;
             }
             _loadedPrefab = SceneObject.Instantiate(levelsPrefabs[levelNumber], Transform);
+            // Templates are kept inactive so that they never play themselves; the copy is the level to play.
+            _loadedPrefab.SetActive(true);
         }
         if (_loadedPrefab.IsAlive()) _levelController = _loadedPrefab.GetComponentInChildren<LevelController>(true);
     }
