@@ -1,11 +1,17 @@
 namespace Jestreel.Benchmarks;
 
-/// <summary>Measures the engine and the game against bare baselines.</summary>
+/// <summary>Measures the engine and the game against bare baselines: `summary` prints one `name value` line each.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("benchmarks: none are part of this build yet.");
-        return 1;
+        if (args is not ["summary"])
+        {
+            Console.Error.WriteLine("usage: benchmarks summary");
+            return 2;
+        }
+        foreach (var (name, value) in ActionFigures.Measure())
+            Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+        return 0;
     }
 }

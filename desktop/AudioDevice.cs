@@ -57,6 +57,13 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (device == SDL_GetAudioStreamDevice(_stream)) _system.DetachDevice();
     }
 
+    /// <summary>Silences the device while the game is put away, and lets it go on afterwards.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused) SDL_PauseAudioStreamDevice(_stream);
+        else SDL_ResumeAudioStreamDevice(_stream);
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(IntPtr userdata, SDL_AudioStream* stream, int additionalBytes, int totalBytes)
     {

@@ -8,6 +8,35 @@ namespace Vorrt;
 /// field of either type can name a file. A clip lists tracks of keys as <c>[time, value, ease]</c> and
 /// events as <c>[time, method, argument]</c>; a graph lists its states, parameters and transitions.
 /// </summary>
+/// <example>
+/// <code>
+/// # clips/hop.clip: a hop that any object can share
+/// length: 0.5
+/// tracks:
+///   - property: position        # position, rotation, scale, color, sprite, active or member
+///     relative: true            # from wherever the object stands
+///     keys:
+///       - [0, [0, 0]]
+///       - [0.25, [0, 40], out-quad]
+///       - [0.5, [0, 0]]
+///   - property: sprite
+///     path: face                # a child, by names below the animated object
+///     keys:
+///       - [0.25, levels/01-lunch-break/art.svg#face-up]
+/// events:
+///   - [0.5, DispatchGameplayStateEvent, WIN]
+///
+/// # anims/frog.animator
+/// default: Idle
+/// speedParameter: AnimationSpeed
+/// parameters: { AnimationSpeed: 1, TriggerExit: trigger }
+/// states:
+///   Idle: { clip: clips/idle.clip, loop: true }
+///   Hop: { clip: clips/hop.clip, next: Idle }
+/// transitions:
+///   - { from: Hop, to: Idle, trigger: TriggerExit }
+/// </code>
+/// </example>
 internal static class AnimationFiles
 {
     public const string ClipExtension = ".clip";
@@ -275,22 +304,10 @@ internal static class AnimationFiles
         ContentLibrary.Current.LoadForCode(Text(node), typeof(AnimationClip)) as AnimationClip
         ?? throw Fault(file, node, $"The clip '{Text(node)}' couldn't be loaded.");
 
-    /// <summary>A sprite (or other asset) by content path, through its loader.</summary>
-    private static EngineObject Reference(string file, YamlNode node)
-    {
-        var text = Text(node);
-        var path = ContentPath.Parse(text);
-        if (ContentLoaders.IsRegistered(typeof(Sprite)))
-            return ContentLibrary.Current.LoadForCode(text, typeof(Sprite)) as EngineObject ?? throw Fault(file, node, $"The sprite '{text}' couldn't be loaded.");
-        try
-        {
-            return Sprite.Load(path.FullPath, path.Fragment);
-        }
-        catch (Exception exception) when (exception is not InvalidDataException)
-        {
-            throw Fault(file, node, $"The sprite '{text}' couldn't be loaded: {exception.Message}");
-        }
-    }
+    /// <summary>A sprite by content path, through the sprite loader.</summary>
+    private static EngineObject Reference(string file, YamlNode node) =>
+        ContentLibrary.Current.LoadForCode(Text(node), typeof(Sprite)) as EngineObject
+        ?? throw Fault(file, node, $"The sprite '{Text(node)}' couldn't be loaded.");
 
     private static List<YamlNode> Items(string file, YamlNode node) =>
         node is YamlSequenceNode sequence ? sequence.Children.ToList() : throw Fault(file, node, "Expected a list here.");

@@ -77,6 +77,12 @@ public sealed class Animator : Behaviour
     protected override void OnEnabled()
     {
         Engine.Require().GetSystem<AnimationSystem>()?.Add(this);
+        EnterDefault();
+    }
+
+    /// <summary>Also at the first update of an animator whose graph was given after it came on.</summary>
+    private void EnterDefault()
+    {
         if (Graph is null) return;
         var start = Graph.DefaultState.Length > 0 ? Graph.FindState(Graph.DefaultState) : Graph.States.FirstOrDefault();
         if (start is not null) Enter(start);
@@ -98,11 +104,7 @@ public sealed class Animator : Behaviour
         _posed = false;
         if (state.Clip is { } clip)
             foreach (var track in clip.Tracks)
-                if (TrackBinding.Bind(track, SceneObject) is { } binding)
-                {
-                    binding.CaptureRest();
-                    _bindings.Add(binding);
-                }
+                if (TrackBinding.Bind(track, SceneObject) is { } binding) _bindings.Add(binding);
         var entry = _entries;
         var info = Info(state);
         foreach (var behaviour in BehavioursOf(state))
@@ -127,7 +129,9 @@ public sealed class Animator : Behaviour
     /// <summary>One animation update: transitions, time, pose, events, then the state behaviours.</summary>
     internal void Advance(float deltaTime)
     {
-        if (_state is null || Graph is null) return;
+        if (Graph is null) return;
+        if (_state is null) EnterDefault();
+        if (_state is null) return;
         TakeTransition(atEnd: false);
         if (_state is not { } state) return;
         var entry = _entries;
@@ -140,6 +144,10 @@ public sealed class Animator : Behaviour
         var fresh = _fresh;
         _fresh = false;
         _time = to;
+        // Relative motions start from where the object stands at its first update, after the frame's
+        // code has placed it (a copy moved to its spawn point the moment it was made).
+        if (fresh)
+            foreach (var binding in _bindings) binding.CaptureRest();
 
         if (clip is not null && length > 0f && (fresh || to != from) && !_posed)
         {

@@ -14,6 +14,7 @@ internal sealed class TrackBinding
     private readonly Component? _holder;
     private readonly MemberSlot? _slot;
     private Vector4 _rest;
+    private bool _hasRest;
 
     private TrackBinding(AnimationTrack track, SceneObject target, Component? holder, MemberSlot? slot)
     {
@@ -52,13 +53,15 @@ internal sealed class TrackBinding
     /// <summary>Remembers where the property stands now, the base of a relative track.</summary>
     public void CaptureRest()
     {
-        if (_track.Relative && IsAlive) _rest = Read();
+        if (!_track.Relative || !IsAlive) return;
+        _rest = Read();
+        _hasRest = true;
     }
 
-    /// <summary>Puts a relative track's property back where it began.</summary>
+    /// <summary>Puts a relative track's property back where it began, once it has begun.</summary>
     public void Restore()
     {
-        if (_track.Relative && IsAlive) Write(_rest);
+        if (_track.Relative && _hasRest && IsAlive) Write(_rest);
     }
 
     public void Apply(float time)

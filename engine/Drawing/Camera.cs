@@ -1,9 +1,9 @@
 namespace Vorrt;
 
-public enum CameraClearFlags
+public enum CameraClear
 {
     /// <summary>Fills its pixel rectangle with the background colour before drawing.</summary>
-    SolidColor,
+    Background,
 
     /// <summary>Draws over what earlier cameras left.</summary>
     Nothing,
@@ -20,7 +20,7 @@ public sealed class Camera : Behaviour
     [Configured] private float _orthographicSize = 5.4f;
     [Configured] private Rect _rect = new(0f, 0f, 1f, 1f);
     public Color BackgroundColor = new(0.19f, 0.3f, 0.47f, 1f);
-    public CameraClearFlags ClearFlags;
+    public CameraClear Clear;
     public float Depth;
 
     /// <summary>The layers it draws, one bit a layer.</summary>

@@ -16,7 +16,6 @@ internal sealed class DrawContext : IDisposable
 
     public readonly SKPaint ImagePaint = new() { IsAntialias = true };
     public readonly SKPaint FillPaint = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
-    public readonly SKPaint LayerPaint = new();
     public readonly SKPaint MaskPaint = new() { BlendMode = SKBlendMode.DstIn };
     public readonly SKPathBuilder PathBuilder = new();
 
@@ -87,15 +86,6 @@ internal sealed class DrawContext : IDisposable
         canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), destination, _sampling, ImagePaint);
     }
 
-    /// <summary>Draws the part of a sprite given as fractions of its size (0..1, y down) into the destination.</summary>
-    public void DrawSpritePart(SKCanvas canvas, Sprite sprite, SKRect fraction, SKRect destination, Color tint)
-    {
-        var image = sprite.Pixels(RasterScale(sprite));
-        if (image is null || !PrepareImagePaint(tint)) return;
-        var source = new SKRect(fraction.Left * image.Width, fraction.Top * image.Height, fraction.Right * image.Width, fraction.Bottom * image.Height);
-        canvas.DrawImage(image, source, destination, _sampling, ImagePaint);
-    }
-
     /// <summary>
     /// Nine-slice: the corners keep their size (border, in destination units: left, bottom, right, top),
     /// the edges stretch one way and the middle both. Borders larger than the destination shrink evenly.
@@ -146,7 +136,6 @@ internal sealed class DrawContext : IDisposable
         ClearTints();
         ImagePaint.Dispose();
         FillPaint.Dispose();
-        LayerPaint.Dispose();
         MaskPaint.Dispose();
         PathBuilder.Dispose();
     }

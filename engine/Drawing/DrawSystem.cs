@@ -24,7 +24,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         _ui = new UiPass(_context);
         SvgArt.WarmUp();
         DrawingAssets.Register();
-        engine.Scenes.SceneUnloaded += Sprite.ReleaseScene;
+        engine.Scenes.SceneUnloaded += ReleaseUnshownSprites;
         engine.GetSystem<InputSystem>()?.AddPicker(this);
     }
 
@@ -42,7 +42,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         canvas.ClipRect(new SKRect(stage.OffsetX, stage.OffsetY, stage.OffsetX + Stage.Width * stage.Scale, stage.OffsetY + Stage.Height * stage.Scale));
         foreach (var camera in _walk.Cameras) DrawCamera(canvas, stage, toPixels, camera);
         foreach (var uiCanvas in _walk.OverlayCanvases) _ui.Draw(canvas, uiCanvas, toPixels);
-        Gui.Run(canvas, stage, _context, _walk.GuiDrawers, _engine.Input.ThisFrame);
+        DebugGui.Run(canvas, stage, _walk.DebugScreens, _engine.Input.ThisFrame);
         canvas.Restore();
     }
 
@@ -54,7 +54,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(new SKRect(left, top, right, bottom));
-        if (camera.ClearFlags == CameraClearFlags.SolidColor)
+        if (camera.Clear == CameraClear.Background)
             canvas.DrawColor(DrawContext.ToSkia(camera.BackgroundColor), SKBlendMode.Src);
 
         var k = camera.UnitsToStage;
@@ -95,7 +95,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         // World canvases lie among the world but above its sprites; screen canvases above them all.
         if (_walk.WorldCanvases.Count > 0)
         {
-            var world = StageToWorld(stagePoint);
+            var world = StageWorld.ToWorld(stagePoint);
             foreach (var uiCanvas in _walk.WorldCanvases)
                 _ui.Pick(uiCanvas, world, UiDepthBase / 2 + (++rank << 32), hits);
         }
@@ -103,18 +103,44 @@ public sealed class DrawSystem : IDrawSystem, IPicker
             _ui.Pick(uiCanvas, stagePoint, UiDepthBase + (++rank << 32), hits);
     }
 
-    /// <summary>Stage points to the world as the main camera shows it; the stage itself without a camera.</summary>
-    public Vector2 StageToWorld(Vector2 stagePoint) =>
-        Camera.Main is { } camera ? camera.ScreenToWorldPoint(new Vector3(stagePoint.X, stagePoint.Y, 0f)) : stagePoint;
+    /// <summary>When a scene goes, so do the pixels of the sprites that nothing still loaded shows.</summary>
+    private void ReleaseUnshownSprites(Scene _)
+    {
+        var shown = new HashSet<Sprite>();
+        var renderers = new List<SpriteRenderer>();
+        var images = new List<Image>();
+        var selectables = new List<Control>();
+        foreach (var scene in _engine.Scenes.Loaded.Append(_engine.Scenes.Kept))
+        {
+            foreach (var root in scene.Roots)
+            {
+                root.GetComponentsInChildren(true, renderers);
+                root.GetComponentsInChildren(true, images);
+                root.GetComponentsInChildren(true, selectables);
+            }
+        }
+        foreach (var renderer in renderers) Add(renderer.Sprite);
+        foreach (var image in images) Add(image.Sprite);
+        foreach (var selectable in selectables)
+        {
+            Add(selectable.Sprites.HoverSprite);
+            Add(selectable.Sprites.PressedSprite);
+            Add(selectable.Sprites.DisabledSprite);
+            Add(selectable.NormalSprite);
+        }
+        Sprite.ReleaseUnused(shown);
 
-    public Vector2 WorldToStage(Vector2 worldPoint) =>
-        Camera.Main is { } camera ? camera.WorldToScreenPoint(new Vector3(worldPoint.X, worldPoint.Y, 0f)) : worldPoint;
+        void Add(Sprite? sprite)
+        {
+            if (sprite is not null) shown.Add(sprite);
+        }
+    }
 
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        _engine.Scenes.SceneUnloaded -= Sprite.ReleaseScene;
+        _engine.Scenes.SceneUnloaded -= ReleaseUnshownSprites;
         _context.Dispose();
     }
 }

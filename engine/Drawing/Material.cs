@@ -21,7 +21,6 @@ public sealed class Material : EngineObject
     public Material(Material source) : base(source.Name)
     {
         Shader = source.Shader;
-        RenderQueue = source.RenderQueue;
         foreach (var (k, v) in source._floats) _floats[k] = v;
         foreach (var (k, v) in source._ints) _ints[k] = v;
         foreach (var (k, v) in source._vectors) _vectors[k] = v;
@@ -30,7 +29,6 @@ public sealed class Material : EngineObject
     }
 
     public Shader Shader { get; set; }
-    public int RenderQueue { get; set; } = 3000;
 
     /// <summary>The main colour; white when never set.</summary>
     public Color Color

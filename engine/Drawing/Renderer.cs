@@ -55,12 +55,6 @@ public abstract class Renderer : Behaviour
     /// </summary>
     public long SortKey => ((long)SortingLayers.RankOf(_sortingLayerName) << 32) + ((long)_sortingOrder + int.MaxValue / 2);
 
-    /// <summary>
-    /// The same order squeezed into the range that picking ranks world colliders by: the layer's rank
-    /// above, the order within the layer (held to 16 bits) below.
-    /// </summary>
-    public int DrawOrder => (SortingLayers.RankOf(_sortingLayerName) << 16) + Math.Clamp(_sortingOrder, short.MinValue, short.MaxValue);
-
     /// <summary>The area drawn, in world units.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -10,7 +10,7 @@ internal sealed class SceneWalk
     public readonly List<WorldItem> World = new();
     public readonly List<Canvas> OverlayCanvases = new();
     public readonly List<Canvas> WorldCanvases = new();
-    public readonly List<IGuiDrawer> GuiDrawers = new();
+    public readonly List<IDebugScreen> DebugScreens = new();
     private int _sequence;
 
     public void Collect(SceneSet scenes)
@@ -19,7 +19,7 @@ internal sealed class SceneWalk
         World.Clear();
         OverlayCanvases.Clear();
         WorldCanvases.Clear();
-        GuiDrawers.Clear();
+        DebugScreens.Clear();
         _sequence = 0;
         var loaded = scenes.Loaded;
         for (var i = 0; i < loaded.Count; i++) VisitScene(loaded[i]);
@@ -54,8 +54,8 @@ internal sealed class SceneWalk
                 case Renderer { Enabled: true } renderer:
                     World.Add(new WorldItem(renderer, renderer.SortKey, node.Position.Z, _sequence++));
                     break;
-                case Behaviour { Enabled: true } and IGuiDrawer drawer:
-                    GuiDrawers.Add(drawer);
+                case Behaviour { Enabled: true } and IDebugScreen drawer:
+                    DebugScreens.Add(drawer);
                     break;
                 case Canvas { Enabled: true } canvas when !insideCanvas:
                     canvas.Order = _sequence++;

@@ -5,7 +5,8 @@ namespace Vorrt;
 /// <summary>
 /// A picture to draw: a group of an SVG drawing (<c>art.svg#lasagne</c>), or a texture. It knows where
 /// the drawing has it, in stage units, so a renderer can take its place and size from the drawing. It is
-/// rasterised once per window scale, again after a resize, and its pixels are released with its scene.
+/// rasterised once per window scale, again after a resize, and its pixels are released when the last
+/// scene that shows it unloads.
 /// </summary>
 public sealed class Sprite : EngineObject
 {
@@ -31,7 +32,6 @@ public sealed class Sprite : EngineObject
     {
         StageBounds = stageBounds;
         PixelsPerUnit = pixelsPerUnit > 0f ? pixelsPerUnit : 100f;
-        Scene = Engine.Current?.Scenes.ActiveScene;
     }
 
     private Sprite(string name, SKPicture picture, Rect stageBounds, float pixelsPerUnit) : this(name, stageBounds, pixelsPerUnit)
@@ -54,9 +54,6 @@ public sealed class Sprite : EngineObject
 
     /// <summary>Nine-slice borders in drawing units: left, bottom, right, top.</summary>
     public Vector4 Border { get; set; }
-
-    /// <summary>The scene that was active when the sprite was made; its pixels go when that scene does.</summary>
-    public Scene? Scene { get; set; }
 
     /// <summary>The size in world units.</summary>
     public Vector2 Size => new(StageBounds.Width / PixelsPerUnit, StageBounds.Height / PixelsPerUnit);
@@ -160,13 +157,13 @@ public sealed class Sprite : EngineObject
         lock (Rasterised) Rasterised.Remove(this);
     }
 
-    /// <summary>Releases the pixels of every sprite that belongs to the scene.</summary>
-    internal static void ReleaseScene(Scene scene)
+    /// <summary>Releases the pixels of every sprite that no loaded scene shows any more.</summary>
+    internal static void ReleaseUnused(HashSet<Sprite> shown)
     {
         Sprite[] held;
         lock (Rasterised) held = Rasterised.ToArray();
         foreach (var sprite in held)
-            if (ReferenceEquals(sprite.Scene, scene)) sprite.ReleasePixels();
+            if (!shown.Contains(sprite)) sprite.ReleasePixels();
     }
 
     internal override void DestroyNow()

@@ -72,7 +72,6 @@ public sealed class SpriteRenderer : Renderer, IContentBound
         }
     }
 
-
     void IContentBound.OnContentBound()
     {
         var local = Transform.LocalPosition;

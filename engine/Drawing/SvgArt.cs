@@ -36,10 +36,15 @@ internal static class SvgArt
         // Parsing waits for the warm-up so that two parses never race on first use of the library.
         _warmUp?.Wait();
         var svg = new SKSvg();
-        if (svg.Load(full) is null || svg.SourceDocument is null)
+        try
+        {
+            if (svg.Load(full) is null || svg.SourceDocument is null) throw new InvalidDataException($"'{path}' is not a drawing that can be read.");
+        }
+        catch (Exception exception)
         {
             svg.Dispose();
-            throw new InvalidDataException($"'{path}' is not a drawing that can be read.");
+            if (exception is InvalidDataException) throw;
+            throw new InvalidDataException($"'{path}' is not a drawing that can be read: {exception.Message}", exception);
         }
         lock (Files) Files[full] = svg;
         return svg;

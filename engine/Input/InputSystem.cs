@@ -82,8 +82,10 @@ public sealed class InputSystem : IEngineSystem
         MouseMovement = default;
         MouseWheel = 0f;
         var mouseMoved = false;
-        foreach (var input in _engine.Input.ThisFrame)
+        var events = _engine.Input.ThisFrame;
+        for (var i = 0; i < events.Count; i++)
         {
+            var input = events[i];
             if (input.IsMouse && input.Kind is InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp or InputKind.Wheel)
             {
                 TrackMouse(input);

@@ -74,7 +74,7 @@ internal sealed class PointerDispatch
         press.Released = Receiver<IReleaseHandler>(hitObject);
         press.Clicked = Receiver<IClickHandler>(hitObject);
         press.Dragged = Receiver<IDragHandler>(hitObject);
-        Deliver<IPressHandler>(Receiver<IPressHandler>(hitObject), pointer, static (h, p) => h.OnPressed(p));
+        Handlers.Tell<IPressHandler, PointerEvent>(Receiver<IPressHandler>(hitObject), pointer, static (h, p) => h.OnPressed(p));
     }
 
     public void Move(int finger, Vector2 position)
@@ -90,9 +90,9 @@ internal sealed class PointerDispatch
             pointer.IsDragging = true;
             // Dragging something else (a list under a button) is no click on the button.
             if (!ReferenceEquals(press.Dragged, press.Clicked)) press.Clicked = null;
-            Deliver<IDragHandler>(press.Dragged, pointer, static (h, p) => h.OnDragBegan(p));
+            Handlers.Tell<IDragHandler, PointerEvent>(press.Dragged, pointer, static (h, p) => h.OnDragBegan(p));
         }
-        Deliver<IDragHandler>(press.Dragged, pointer, static (h, p) => h.OnDragged(p));
+        Handlers.Tell<IDragHandler, PointerEvent>(press.Dragged, pointer, static (h, p) => h.OnDragged(p));
     }
 
     public void Up(int finger, Vector2 position, bool click = true)
@@ -101,10 +101,10 @@ internal sealed class PointerDispatch
         var pointer = press.Pointer;
         pointer.Delta = position - pointer.Position;
         pointer.Position = position;
-        Deliver<IReleaseHandler>(press.Released, pointer, static (h, p) => h.OnReleased(p));
+        Handlers.Tell<IReleaseHandler, PointerEvent>(press.Released, pointer, static (h, p) => h.OnReleased(p));
         if (click && press.Clicked is { } clicked && Pick(position) is { } over && ReferenceEquals(Receiver<IClickHandler>(over.SceneObject), clicked))
-            Deliver<IClickHandler>(clicked, pointer, static (h, p) => h.OnClicked(p));
-        if (pointer.IsDragging) Deliver<IDragHandler>(press.Dragged, pointer, static (h, p) => h.OnDragEnded(p));
+            Handlers.Tell<IClickHandler, PointerEvent>(clicked, pointer, static (h, p) => h.OnClicked(p));
+        if (pointer.IsDragging) Handlers.Tell<IDragHandler, PointerEvent>(press.Dragged, pointer, static (h, p) => h.OnDragEnded(p));
     }
 
     /// <summary>Lets go of every pointer without clicks: the window lost focus.</summary>
@@ -120,16 +120,16 @@ internal sealed class PointerDispatch
         var over = mouse is { } point && Pick(point) is { } hit ? Receiver<IHoverHandler>(hit.SceneObject) : null;
         if (ReferenceEquals(over, _hovered)) return;
         var pointer = new PointerEvent(0, true, mouse ?? default);
-        if (_hovered.IsAlive()) Deliver<IHoverHandler>(_hovered, pointer, static (h, p) => h.OnPointerLeft(p));
+        if (_hovered.IsAlive()) Handlers.Tell<IHoverHandler, PointerEvent>(_hovered, pointer, static (h, p) => h.OnPointerLeft(p));
         _hovered = over;
-        Deliver<IHoverHandler>(over, pointer, static (h, p) => h.OnPointerEntered(p));
+        Handlers.Tell<IHoverHandler, PointerEvent>(over, pointer, static (h, p) => h.OnPointerEntered(p));
     }
 
     public void Wheel(Vector2 position, float amount)
     {
         if (Pick(position) is not { } hit) return;
         var pointer = new PointerEvent(0, true, position) { PressedTarget = hit, Wheel = amount };
-        Deliver<IWheelHandler>(Receiver<IWheelHandler>(hit.SceneObject), pointer, static (h, p) => h.OnWheel(p));
+        Handlers.Tell<IWheelHandler, PointerEvent>(Receiver<IWheelHandler>(hit.SceneObject), pointer, static (h, p) => h.OnWheel(p));
     }
 
     public void Clear()
@@ -143,27 +143,7 @@ internal sealed class PointerDispatch
     {
         for (var node = start.Transform; node is not null; node = node.Parent)
             foreach (var component in node.SceneObject.Components)
-                if (component is T && IsLive(component)) return node.SceneObject;
+                if (component is T && Handlers.IsLive(component)) return node.SceneObject;
         return null;
-    }
-
-    private static bool IsLive(Component component) =>
-        component is Behaviour behaviour ? behaviour.IsActiveAndEnabled : component.IsAlive() && component.SceneObject.ActiveInHierarchy;
-
-    private static void Deliver<T>(SceneObject? receiver, PointerEvent pointer, Action<T, PointerEvent> call) where T : class
-    {
-        if (!receiver.IsAlive()) return;
-        foreach (var component in receiver.Components.ToArray())
-        {
-            if (component is not T handler || !IsLive(component)) continue;
-            try
-            {
-                call(handler, pointer);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
-        }
     }
 }

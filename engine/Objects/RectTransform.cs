@@ -12,8 +12,9 @@ public class RectTransform : Transform
     [Configured] private Vector2 _pivot = new(0.5f, 0.5f);
     [Configured] private Vector2 _sizeDelta = new(100f, 100f);
     [Configured] private Vector2 _anchoredPosition;
+
+    // Where layout last put the node: a local position found elsewhere was set directly.
     private Vector3 _placed;
-    private bool _hasPlaced;
 
     public Vector2 AnchorMin { get => _anchorMin; set { Sync(); _anchorMin = value; Layout(); } }
     public Vector2 AnchorMax { get => _anchorMax; set { Sync(); _anchorMax = value; Layout(); } }
@@ -68,6 +69,7 @@ public class RectTransform : Transform
         _pivot = rect._pivot;
         _sizeDelta = rect._sizeDelta;
         _anchoredPosition = rect._anchoredPosition;
+        _placed = rect._placed;
     }
 
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
@@ -113,7 +115,6 @@ public class RectTransform : Transform
         var current = LocalPosition;
         if (current.X != wanted.X || current.Y != wanted.Y) LocalPosition = wanted;
         _placed = LocalPosition;
-        _hasPlaced = true;
     }
 
     /// <summary>The point of the parent's rectangle that the anchored position counts from.</summary>
@@ -132,7 +133,6 @@ public class RectTransform : Transform
     /// <summary>A local position set directly (a tween, a drag) moves the anchored position with it.</summary>
     private void TakeOutsideMove(Vector2 reference)
     {
-        if (!_hasPlaced) return;
         var current = LocalPosition;
         if (current.X == _placed.X && current.Y == _placed.Y) return;
         _anchoredPosition = new Vector2(current.X - reference.X, current.Y - reference.Y);

@@ -67,20 +67,9 @@ public sealed class Physics2D : IEngineSystem, IPicker
 
     private static void Notify(Collider2D receiver, Collider2D other, bool began)
     {
-        if (receiver.IsDestroyed || !receiver.SceneObject.ActiveInHierarchy) return;
-        foreach (var component in receiver.SceneObject.Components.ToArray())
-        {
-            if (component is not IOverlapHandler handler || component is Behaviour { IsActiveAndEnabled: false } || component.IsDestroyed) continue;
-            try
-            {
-                if (began) handler.OnOverlapBegan(other);
-                else handler.OnOverlapEnded(other);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
-        }
+        if (receiver.IsDestroyed) return;
+        if (began) Handlers.Tell<IOverlapHandler, Collider2D>(receiver.SceneObject, other, static (h, o) => h.OnOverlapBegan(o));
+        else Handlers.Tell<IOverlapHandler, Collider2D>(receiver.SceneObject, other, static (h, o) => h.OnOverlapEnded(o));
     }
 
     private static (Collider2D, Collider2D) Key(Collider2D a, Collider2D b) => a.InstanceId < b.InstanceId ? (a, b) : (b, a);

@@ -16,19 +16,7 @@ public sealed class RigidBody : Component
     /// <summary>Tells the behaviours of this body's object that a collision began.</summary>
     public void ReportCollision(Collision collision)
     {
-        if (IsDestroyed || !SceneObject.ActiveInHierarchy) return;
-        foreach (var component in SceneObject.Components.ToArray())
-        {
-            if (component is not ICollisionHandler handler || component is Behaviour { IsActiveAndEnabled: false }) continue;
-            try
-            {
-                handler.OnCollisionBegan(collision);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
-        }
+        if (!IsDestroyed) Handlers.Tell<ICollisionHandler, Collision>(SceneObject, collision, static (h, c) => h.OnCollisionBegan(c));
     }
 }
 

@@ -3,10 +3,10 @@ namespace Vorrt;
 public enum RenderMode
 {
     /// <summary>Drawn over the whole stage after every camera, one canvas unit per stage unit.</summary>
-    ScreenSpaceOverlay,
+    Screen,
 
     /// <summary>Drawn like an overlay; the camera is kept for code that asks for it.</summary>
-    ScreenSpaceCamera,
+    ScreenWithCamera,
 
     /// <summary>Drawn by the cameras among the world, its rectangle in world units.</summary>
     WorldSpace,
@@ -21,15 +21,11 @@ public sealed class Canvas : Behaviour
     public RenderMode RenderMode;
     public int SortingOrder;
     public Camera? WorldCamera;
-    public bool PixelPerfect;
 
     /// <summary>Place in the last drawing walk, to keep canvases of equal sort order in hierarchy order.</summary>
     internal int Order;
 
     public RectTransform RectTransform => UiObjects.Rect(this);
-
-    /// <summary>Canvas units per stage unit; always 1 for screen canvases, as the stage is fixed.</summary>
-    public float ScaleFactor => 1f;
 
     public bool IsRootCanvas => Transform.Parent?.SceneObject.GetComponentInParent<Canvas>(true) is null;
 
@@ -61,7 +57,7 @@ public sealed class Canvas : Behaviour
     }
 
     /// <summary>Lays out every canvas's rectangles now rather than at the next drawing.</summary>
-    public static void ForceUpdateCanvases()
+    public static void UpdateAll()
     {
         foreach (var canvas in SceneObject.FindAll<Canvas>())
         {

@@ -12,8 +12,13 @@ public abstract class Graphic : Behaviour
     public bool RaycastTarget = true;
     public Material? Material;
 
-    /// <summary>Set by a selectable's state; multiplied into the colour without changing it.</summary>
-    private Color _stateTint = Color.White;
+    // Set by a selectable's state and multiplied into the colour without changing it; a fade between
+    // two tints is worked out from the clock when drawn, so nothing needs stepping each frame.
+    private Color _tintFrom = Color.White;
+    private Color _tintTo = Color.White;
+    private float _tintStart;
+    private float _tintDuration;
+    private bool _tintUnscaled;
 
     public Color Color
     {
@@ -26,19 +31,38 @@ public abstract class Graphic : Behaviour
     public Canvas? Canvas => SceneObject.GetComponentInParent<Canvas>(true);
 
     /// <summary>The colour that is drawn: the colour, the state tint and the material's colour.</summary>
-    public Color DrawnColor => _color * _stateTint * (Material.IsAlive() ? Material.Color : Color.White);
+    public Color DrawnColor => _color * StateTint * (Material.IsAlive() ? Material.Color : Color.White);
+
+    /// <summary>The tint that the selectable's look puts on the colour at this moment.</summary>
+    public Color StateTint
+    {
+        get
+        {
+            if (_tintDuration <= 0f) return _tintTo;
+            var elapsed = (_tintUnscaled ? Time.UnscaledTime : Time.TimeSinceStart) - _tintStart;
+            return Color.Lerp(_tintFrom, _tintTo, elapsed / _tintDuration);
+        }
+    }
 
     protected override void OnCreated() => _ = RectTransform;
 
-    /// <summary>Moves the state tint to a colour; the change is immediate.</summary>
-    public void CrossFadeColor(Color target, float duration = 0f, bool ignoreTimeScale = true, bool useAlpha = true) =>
-        _stateTint = useAlpha ? target : target.WithAlpha(_stateTint.A);
+    /// <summary>Fades the state tint to a colour over the duration (at once for 0), from wherever it is now.</summary>
+    public void FadeTint(Color target, float duration = 0f, bool ignoreTimeScale = true, bool useAlpha = true)
+    {
+        var now = StateTint;
+        _tintFrom = now;
+        _tintTo = useAlpha ? target : target.WithAlpha(now.A);
+        _tintUnscaled = ignoreTimeScale;
+        _tintStart = ignoreTimeScale ? Time.UnscaledTime : Time.TimeSinceStart;
+        _tintDuration = Math.Max(0f, duration);
+    }
 
-    /// <summary>Multiplies the state tint's alpha.</summary>
-    public void CrossFadeAlpha(float alpha, float duration = 0f, bool ignoreTimeScale = true) => _stateTint = _stateTint.WithAlpha(alpha);
+    /// <summary>Fades the state tint's alpha alone.</summary>
+    public void FadeTintAlpha(float alpha, float duration = 0f, bool ignoreTimeScale = true) =>
+        FadeTint(StateTint.WithAlpha(alpha), duration, ignoreTimeScale, true);
 
     /// <summary>Sizes the rect to the content's own size; graphics without one keep theirs.</summary>
-    public virtual void SetNativeSize() { }
+    public virtual void SizeToContent() { }
 
     /// <summary>Whether a stage point falls on the graphic (its rectangle, by default).</summary>
     public virtual bool Contains(Vector2 point) => RectTransform.Contains(point);

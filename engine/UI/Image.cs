@@ -2,47 +2,41 @@ using SkiaSharp;
 
 namespace Vorrt;
 
-public enum ImageType
+public enum ImageKind
 {
     Simple,
 
     /// <summary>Nine-slice by the sprite's borders.</summary>
     Sliced,
 
-    /// <summary>Drawn as sliced: the corners keep their size and the rest stretches.</summary>
-    Tiled,
-
     /// <summary>Only a part is drawn, by <see cref="Image.FillAmount"/>.</summary>
     Filled,
 }
 
-public enum FillMethod
+public enum FillShape
 {
     Horizontal,
     Vertical,
-    Radial90,
-    Radial180,
-    Radial360,
+    QuarterTurn,
+    HalfTurn,
+    FullTurn,
 }
 
 /// <summary>A sprite, or a plain colour without one, drawn in its rectangle.</summary>
 public sealed class Image : Graphic
 {
     [Configured] private Sprite? _sprite;
-    public ImageType Type;
+    public ImageKind Kind;
     public bool PreserveAspect;
-    public bool FillCenter = true;
-    public FillMethod FillMethod = FillMethod.Radial360;
+    public FillShape FillShape = FillShape.FullTurn;
     [Configured] private float _fillAmount = 1f;
     public bool FillClockwise = true;
 
     /// <summary>Where filling starts: for horizontal 0 left, 1 right; vertical 0 bottom, 1 top; radial 0 bottom, 1 right, 2 top, 3 left.</summary>
     public int FillOrigin;
 
-    public float PixelsPerUnitMultiplier = 1f;
-
     private SKPath? _fillPath;
-    private (float, SKRect, FillMethod, int, bool) _fillKey;
+    private (float, SKRect, FillShape, int, bool) _fillKey;
 
     public Sprite? Sprite
     {
@@ -59,7 +53,7 @@ public sealed class Image : Graphic
     public bool HasBorder => _sprite is { } s && s.Border != Vector4.Zero;
 
     /// <summary>The sprite's own size in canvas units.</summary>
-    public override void SetNativeSize()
+    public override void SizeToContent()
     {
         if (_sprite is null) return;
         var rect = RectTransform;
@@ -73,17 +67,16 @@ public sealed class Image : Graphic
         var box = DrawContext.FlippedRect(rect);
         if (_sprite is null)
         {
-            if (Type == ImageType.Filled) { DrawFilled(canvas, context, box, color, null); return; }
+            if (Kind == ImageKind.Filled) { DrawFilled(canvas, context, box, color, null); return; }
             if (context.PrepareFillPaint(color)) canvas.DrawRect(box, context.FillPaint);
             return;
         }
-        switch (Type)
+        switch (Kind)
         {
-            case ImageType.Sliced or ImageType.Tiled when HasBorder:
-                var multiplier = PixelsPerUnitMultiplier > 0f ? PixelsPerUnitMultiplier : 1f;
-                context.DrawSliced(canvas, _sprite, box, _sprite.Border / multiplier, color);
+            case ImageKind.Sliced when HasBorder:
+                context.DrawSliced(canvas, _sprite, box, _sprite.Border, color);
                 break;
-            case ImageType.Filled:
+            case ImageKind.Filled:
                 DrawFilled(canvas, context, Fit(box), color, _sprite);
                 break;
             default:
@@ -124,19 +117,19 @@ public sealed class Image : Graphic
     private void ClipFill(SKCanvas canvas, DrawContext context, SKRect box)
     {
         var amount = _fillAmount;
-        switch (FillMethod)
+        switch (FillShape)
         {
-            case FillMethod.Horizontal:
+            case FillShape.Horizontal:
                 var width = box.Width * amount;
                 canvas.ClipRect(FillOrigin == 1 ? new SKRect(box.Right - width, box.Top, box.Right, box.Bottom) : new SKRect(box.Left, box.Top, box.Left + width, box.Bottom));
                 return;
-            case FillMethod.Vertical:
+            case FillShape.Vertical:
                 var height = box.Height * amount;
                 // Origin 0 is the bottom, which is the larger y in the flipped space.
                 canvas.ClipRect(FillOrigin == 1 ? new SKRect(box.Left, box.Top, box.Right, box.Top + height) : new SKRect(box.Left, box.Bottom - height, box.Right, box.Bottom));
                 return;
         }
-        var key = (amount, box, FillMethod, FillOrigin, FillClockwise);
+        var key = (amount, box, FillShape, FillOrigin, FillClockwise);
         if (_fillPath is null || _fillKey != key)
         {
             _fillPath?.Dispose();
@@ -149,13 +142,13 @@ public sealed class Image : Graphic
     /// <summary>The wedge a radial fill shows, swept from its origin by the fill amount.</summary>
     private SKPath RadialPath(SKPathBuilder builder, SKRect box)
     {
-        var sweep = FillMethod switch { FillMethod.Radial90 => 90f, FillMethod.Radial180 => 180f, _ => 360f } * _fillAmount;
+        var sweep = FillShape switch { FillShape.QuarterTurn => 90f, FillShape.HalfTurn => 180f, _ => 360f } * _fillAmount;
         // Angles run clockwise from +x in the y-down space: 90 points at the bottom, 0 at the right.
         var origin = FillOrigin & 3;
-        var (centre, start) = FillMethod switch
+        var (centre, start) = FillShape switch
         {
-            FillMethod.Radial90 => (Corner(box, origin), origin switch { 0 => 270f, 1 => 0f, 2 => 90f, _ => 180f }),
-            FillMethod.Radial180 => (EdgeMiddle(box, origin), origin switch { 0 => 180f, 1 => 270f, 2 => 0f, _ => 90f }),
+            FillShape.QuarterTurn => (Corner(box, origin), origin switch { 0 => 270f, 1 => 0f, 2 => 90f, _ => 180f }),
+            FillShape.HalfTurn => (EdgeMiddle(box, origin), origin switch { 0 => 180f, 1 => 270f, 2 => 0f, _ => 90f }),
             _ => (new SKPoint(box.MidX, box.MidY), origin switch { 0 => 90f, 1 => 0f, 2 => 270f, _ => 180f }),
         };
         var radius = MathF.Sqrt(box.Width * box.Width + box.Height * box.Height);

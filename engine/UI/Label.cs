@@ -9,14 +9,14 @@ public class Label : Graphic
     public Font? Font;
     public float FontSize = 14f;
     public FontStyle FontStyle;
-    public TextAnchor Alignment = TextAnchor.UpperLeft;
-    public HorizontalWrapMode HorizontalOverflow = HorizontalWrapMode.Wrap;
-    public VerticalWrapMode VerticalOverflow = VerticalWrapMode.Truncate;
-    public bool ResizeTextForBestFit;
-    public float ResizeTextMinSize = 10f;
-    public float ResizeTextMaxSize = 40f;
+    public TextAlignment Alignment = TextAlignment.TopLeft;
+    public TextWrap Wrap = TextWrap.Wrap;
+    public LineOverflow Overflow = LineOverflow.Truncate;
+    public bool BestFit;
+    public float MinFontSize = 10f;
+    public float MaxFontSize = 40f;
     public float LineSpacing = 1f;
-    public bool SupportRichText = true;
+    public bool RichTags = true;
 
     private TextLayout? _layout;
 
@@ -38,14 +38,14 @@ public class Label : Graphic
     /// <summary>The lines as they are drawn.</summary>
     public IReadOnlyList<string> Lines => Layout().LineTexts.ToArray();
 
-    private protected virtual bool IsRich => SupportRichText;
+    private protected virtual bool IsRich => RichTags;
 
     private TextLayout Layout()
     {
         _layout ??= new TextLayout();
         var size = RectTransform.Rect;
         _layout.Update(new TextSettings(_text, Font.IsAlive() ? Font : Font.Default, FontSize, FontStyle, Alignment,
-            HorizontalOverflow, VerticalOverflow, ResizeTextForBestFit, ResizeTextMinSize, ResizeTextMaxSize, LineSpacing,
+            Wrap, Overflow, BestFit, MinFontSize, MaxFontSize, LineSpacing,
             IsRich, size.Width, size.Height));
         return _layout;
     }

@@ -9,7 +9,7 @@ public sealed class Mask : Behaviour
 }
 
 /// <summary>Shows the children of its object only within its rectangle; needs no graphic.</summary>
-public sealed class RectMask2D : Behaviour
+public sealed class RectClip : Behaviour
 {
     public RectTransform RectTransform => UiObjects.Rect(this);
 }

@@ -28,7 +28,7 @@ internal sealed class UiPass(DrawContext context)
         var matrix = SKMatrix.Concat(toPixels, DrawSystem.LocalMatrix(node));
         var graphic = target.GetComponent<Graphic>() is { Enabled: true } g ? g : null;
         var mask = graphic is not null && target.GetComponent<Mask>() is { Enabled: true } m ? m : null;
-        var rectMask = target.GetComponent<RectMask2D>() is { Enabled: true } r ? r : null;
+        var rectMask = target.GetComponent<RectClip>() is { Enabled: true } r ? r : null;
 
         context.GroupAlpha = alpha;
         canvas.SetMatrix(matrix);
@@ -83,7 +83,7 @@ internal sealed class UiPass(DrawContext context)
             hits.Add(new PickHit(graphic, depthBase + index));
 
         // Masked children can only be hit inside the mask.
-        var clips = (graphic is not null && target.GetComponent<Mask>() is { Enabled: true }) || target.GetComponent<RectMask2D>() is { Enabled: true };
+        var clips = (graphic is not null && target.GetComponent<Mask>() is { Enabled: true }) || target.GetComponent<RectClip>() is { Enabled: true };
         if (clips && node is RectTransform own && !own.Contains(point)) return;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++) PickNode(children[i], point, depthBase, hits, blocks, ref index);

@@ -18,7 +18,7 @@ public sealed class ShotCommand : ICommand
         var root = FindContent();
         if (root is null)
         {
-            Console.Error.WriteLine("stagehand: no content folder found above the working directory or the program.");
+            Console.Error.WriteLine("stagehand: no content folder in the working directory or beside the program.");
             return 1;
         }
         var (name, output) = (arguments[0], arguments[1]);
@@ -74,16 +74,11 @@ public sealed class ShotCommand : ICommand
         return true;
     }
 
-    /// <summary>The content beside the program, else the nearest "content" folder above the working directory.</summary>
+    /// <summary>The content folder of the working directory, else the one beside the program, as check finds it.</summary>
     private static string? FindContent()
     {
-        var beside = Path.Combine(AppContext.BaseDirectory, "content");
-        if (Directory.Exists(beside)) return beside;
-        for (var folder = new DirectoryInfo(Environment.CurrentDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, "content");
+        foreach (var candidate in new[] { Path.GetFullPath("content"), Path.Combine(AppContext.BaseDirectory, "content") })
             if (Directory.Exists(candidate)) return candidate;
-        }
         return null;
     }
 

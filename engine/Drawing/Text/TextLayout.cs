@@ -69,8 +69,8 @@ internal sealed class TextLayout : IDisposable
         }
     }
 
-    private static int Horizontal(TextAnchor anchor) => (int)anchor % 3;
-    private static int Vertical(TextAnchor anchor) => (int)anchor / 3;
+    private static int Horizontal(TextAlignment anchor) => (int)anchor % 3;
+    private static int Vertical(TextAlignment anchor) => (int)anchor / 3;
 
     private void Rebuild(TextSettings settings)
     {
@@ -81,12 +81,12 @@ internal sealed class TextLayout : IDisposable
         {
             ClearLines();
             Break(settings, size);
-            var fits = PreferredHeight <= settings.Height + 0.5f && (settings.Horizontal == HorizontalWrapMode.Wrap || PreferredWidth <= settings.Width + 0.5f);
+            var fits = PreferredHeight <= settings.Height + 0.5f && (settings.Horizontal == TextWrap.Wrap || PreferredWidth <= settings.Width + 0.5f);
             if (!settings.BestFit || fits || size <= minimum) break;
             size = Math.Max(minimum, size - 1f);
         }
         FittedSize = size;
-        if (settings.Vertical == VerticalWrapMode.Truncate) Truncate(settings.Height);
+        if (settings.Vertical == LineOverflow.Truncate) Truncate(settings.Height);
         foreach (var font in _fonts.Values) font.Dispose();
         _fonts.Clear();
     }
@@ -122,7 +122,7 @@ internal sealed class TextLayout : IDisposable
             i += length - 1;
         }
 
-        var wrap = settings.Horizontal == HorizontalWrapMode.Wrap && settings.Width > 0f;
+        var wrap = settings.Horizontal == TextWrap.Wrap && settings.Width > 0f;
         var start = 0;
         var lineWidth = 0f;
         var lastSpace = -1;

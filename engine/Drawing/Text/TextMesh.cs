@@ -13,9 +13,9 @@ public class TextMesh : Renderer
     public Font? Font;
     public float FontSize = 40f;
     public FontStyle FontStyle;
-    public TextAnchor Anchor = TextAnchor.MiddleCenter;
+    public TextAlignment Anchor = TextAlignment.Middle;
     public float LineSpacing = 1f;
-    public bool SupportRichText = true;
+    public bool RichTags = true;
     public float PixelsPerUnit = 100f;
 
     /// <summary>The box the text is laid out in, in world units; text wraps within its width when it is above 0.</summary>
@@ -35,7 +35,7 @@ public class TextMesh : Renderer
         set => _color = value;
     }
 
-    private protected virtual bool IsRich => SupportRichText;
+    private protected virtual bool IsRich => RichTags;
 
     private float Scale => PixelsPerUnit > 0f ? PixelsPerUnit : 100f;
 
@@ -52,9 +52,9 @@ public class TextMesh : Renderer
     private TextLayout Layout()
     {
         _layout ??= new TextLayout();
-        var wrap = BoxSize.X > 0f ? HorizontalWrapMode.Wrap : HorizontalWrapMode.Overflow;
+        var wrap = BoxSize.X > 0f ? TextWrap.Wrap : TextWrap.Overflow;
         _layout.Update(new TextSettings(_text, Font.IsAlive() ? Font : Font.Default, FontSize, FontStyle, Anchor,
-            wrap, VerticalWrapMode.Overflow, false, FontSize, FontSize, LineSpacing, IsRich, BoxSize.X * Scale, BoxSize.Y * Scale));
+            wrap, LineOverflow.Overflow, false, FontSize, FontSize, LineSpacing, IsRich, BoxSize.X * Scale, BoxSize.Y * Scale));
         return _layout;
     }
 

@@ -9,26 +9,26 @@ public enum FontStyle
 }
 
 /// <summary>Where text sits in its box.</summary>
-public enum TextAnchor
+public enum TextAlignment
 {
-    UpperLeft,
-    UpperCenter,
-    UpperRight,
+    TopLeft,
+    TopCentre,
+    TopRight,
     MiddleLeft,
-    MiddleCenter,
+    Middle,
     MiddleRight,
-    LowerLeft,
-    LowerCenter,
-    LowerRight,
+    BottomLeft,
+    BottomCentre,
+    BottomRight,
 }
 
-public enum HorizontalWrapMode
+public enum TextWrap
 {
     Wrap,
     Overflow,
 }
 
-public enum VerticalWrapMode
+public enum LineOverflow
 {
     /// <summary>Lines that do not fit in the box are left out.</summary>
     Truncate,
@@ -41,9 +41,9 @@ internal record struct TextSettings(
     Font Font,
     float Size,
     FontStyle Style,
-    TextAnchor Anchor,
-    HorizontalWrapMode Horizontal,
-    VerticalWrapMode Vertical,
+    TextAlignment Anchor,
+    TextWrap Horizontal,
+    LineOverflow Vertical,
     bool BestFit,
     float MinSize,
     float MaxSize,

@@ -1,7 +1,7 @@
 namespace Vorrt;
 
 /// <summary>A control that runs its call list when clicked while interactable.</summary>
-public sealed class Button : Selectable
+public sealed class Button : Control
 {
     public CallList OnClick = new();
 

@@ -9,7 +9,7 @@ public enum SliderDirection
 }
 
 /// <summary>A value between a minimum and a maximum, set by pressing or dragging along the control.</summary>
-public sealed class Slider : Selectable, IDragHandler
+public sealed class Slider : Control, IDragHandler
 {
     [Configured] private float _value;
     public float MinValue;

@@ -1,60 +1,60 @@
 namespace Vorrt;
 
 /// <summary>An on-off control; its graphic (a check mark) shows while it is on.</summary>
-public sealed class Toggle : Selectable
+public sealed class Toggle : Control
 {
     [Configured] private bool _isOn;
-    public Graphic? Graphic;
-    public ToggleGroup? Group;
+    public Graphic? Checkmark;
+    public ToggleSet? Set;
     public CallList<bool> OnValueChanged = new();
 
     public bool IsOn
     {
         get => _isOn;
-        set => Set(value, true);
+        set => Switch(value, true);
     }
 
-    public void SetIsOnWithoutNotify(bool value) => Set(value, false);
+    public void SetIsOnWithoutNotify(bool value) => Switch(value, false);
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (Group.IsAlive()) Group.Register(this);
+        if (Set.IsAlive()) Set.Register(this);
         ShowGraphic();
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        if (Group.IsAlive()) Group.Unregister(this);
+        if (Set.IsAlive()) Set.Unregister(this);
     }
 
     public override void PointerClicked()
     {
         if (!IsActiveAndEnabled || !IsInteractable()) return;
         // In a group that needs one toggle on, the one that is on stays on.
-        if (_isOn && Group.IsAlive() && !Group.AllowSwitchOff) return;
+        if (_isOn && Set.IsAlive() && !Set.AllowSwitchOff) return;
         IsOn = !_isOn;
     }
 
-    private void Set(bool value, bool notify)
+    private void Switch(bool value, bool notify)
     {
         if (_isOn == value) return;
         _isOn = value;
         // The group may have been set after the toggle was enabled, so it joins when it turns on.
-        if (value && Group.IsAlive()) Group.Register(this);
+        if (value && Set.IsAlive()) Set.Register(this);
         ShowGraphic();
         if (notify) OnValueChanged.Invoke(value);
     }
 
     private void ShowGraphic()
     {
-        if (Graphic.IsAlive()) Graphic.CrossFadeAlpha(_isOn ? 1f : 0f);
+        if (Checkmark.IsAlive()) Checkmark.FadeTintAlpha(_isOn ? 1f : 0f);
     }
 }
 
 /// <summary>Keeps at most one of its toggles on.</summary>
-public sealed class ToggleGroup : Behaviour
+public sealed class ToggleSet : Behaviour
 {
     public bool AllowSwitchOff;
     private readonly List<Toggle> _toggles = new();

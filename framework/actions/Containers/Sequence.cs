@@ -11,10 +11,13 @@ public sealed class Sequence : ActionInterval
     private static readonly PooledQueue<Sequence> _pool = new();
 
     private List<FiniteTimeAction>? actions;
+
+    // The list this sequence made for itself, kept across uses so that warm pools allocate nothing.
+    private readonly List<FiniteTimeAction> ownList = new();
     private int currentIndex = -1;
     private bool allActionsAreDone;
 
-    public Sequence() : base(0f) => actions = new List<FiniteTimeAction>();
+    public Sequence() : base(0f) => actions = ownList;
 
     public static Sequence Get()
     {
@@ -26,9 +29,16 @@ public sealed class Sequence : ActionInterval
     /// <summary>Keeps the caller's list itself as the children.</summary>
     public static Sequence Get(List<FiniteTimeAction> list) => _pool.Take().Fill(list);
 
-    public static Sequence Get(params FiniteTimeAction[] array) => _pool.Take().Fill(new List<FiniteTimeAction>(array));
+    /// <summary>Copies the children into the sequence's own list.</summary>
+    public static Sequence Get(params ReadOnlySpan<FiniteTimeAction> array)
+    {
+        var sequence = _pool.Take();
+        sequence.ownList.Clear();
+        sequence.ownList.AddRange(array);
+        return sequence.Fill(sequence.ownList);
+    }
 
-    public static Sequence Perform(SceneObject? target, params FiniteTimeAction[] array)
+    public static Sequence Perform(SceneObject? target, params ReadOnlySpan<FiniteTimeAction> array)
     {
         var sequence = Get(array);
         sequence.Start(target);
@@ -40,12 +50,15 @@ public sealed class Sequence : ActionInterval
 
     protected override void Init()
     {
-        Fill(new List<FiniteTimeAction>());
+        ownList.Clear();
+        Fill(ownList);
     }
 
     private Sequence Fill(List<FiniteTimeAction> list)
     {
-        Init(list.Sum(static a => a.duration));
+        var total = 0f;
+        foreach (var child in list) total += child.duration;
+        Init(total);
         actions = list;
         return this;
     }
@@ -53,7 +66,7 @@ public sealed class Sequence : ActionInterval
     public Sequence AddAction(FiniteTimeAction? action)
     {
         if (action is null) return this;
-        (actions ??= new List<FiniteTimeAction>()).Add(action);
+        (actions ??= ownList).Add(action);
         duration += action.duration;
         return this;
     }
@@ -120,6 +133,7 @@ public sealed class Sequence : ActionInterval
         if (actions is not null)
             foreach (var child in actions) child.GiveBack();
         actions = null;
+        ownList.Clear();
     }
 
     public override bool GiveBack() => _pool.Return(this, base.GiveBack());

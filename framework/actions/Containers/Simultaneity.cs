@@ -8,18 +8,30 @@ public sealed class Simultaneity : ActionInterval
     private static readonly PooledQueue<Simultaneity> _pool = new();
 
     private List<FiniteTimeAction>? actions;
+
+    // The list this simultaneity made for itself, kept across uses so that warm pools allocate nothing.
+    private readonly List<FiniteTimeAction> ownList = new();
     private bool fresh;
 
-    public Simultaneity() : base(0f) => actions = new List<FiniteTimeAction>();
+    public Simultaneity() : base(0f) => actions = ownList;
 
     /// <summary>Keeps the caller's list itself as the children.</summary>
     public static Simultaneity Get(List<FiniteTimeAction> list) => _pool.Take().Fill(list);
 
-    public static Simultaneity Get(params FiniteTimeAction[] array) => _pool.Take().Fill(new List<FiniteTimeAction>(array));
+    /// <summary>Copies the children into the simultaneity's own list.</summary>
+    public static Simultaneity Get(params ReadOnlySpan<FiniteTimeAction> array)
+    {
+        var together = _pool.Take();
+        together.ownList.Clear();
+        together.ownList.AddRange(array);
+        return together.Fill(together.ownList);
+    }
 
     private Simultaneity Fill(List<FiniteTimeAction> list)
     {
-        Init(list.Count == 0 ? 0f : list.Max(static a => a.duration));
+        var longest = 0f;
+        foreach (var child in list) longest = MathF.Max(longest, child.duration);
+        Init(longest);
         actions = list;
         return this;
     }
@@ -27,7 +39,7 @@ public sealed class Simultaneity : ActionInterval
     public Simultaneity AddAction(FiniteTimeAction? action)
     {
         if (action is null) return this;
-        (actions ??= new List<FiniteTimeAction>()).Add(action);
+        (actions ??= ownList).Add(action);
         duration = MathF.Max(duration, action.duration);
         return this;
     }
@@ -77,6 +89,7 @@ public sealed class Simultaneity : ActionInterval
         if (actions is not null)
             foreach (var child in actions) child.GiveBack();
         actions = null;
+        ownList.Clear();
     }
 
     public override bool GiveBack() => _pool.Return(this, base.GiveBack());

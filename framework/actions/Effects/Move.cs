@@ -2,87 +2,76 @@ using Vorrt;
 
 namespace Quorvin;
 
-/// <summary>Moves to a world position.</summary>
-public sealed class MoveTo : TransformAction
+/// <summary>What the moves to a position share: a straight blend from where the object stood on entry.</summary>
+public abstract class MoveToPosition : TransformAction
 {
-    private static readonly PooledQueue<MoveTo> _pool = new();
-
     private bool uiWidget;
 
-    public Vector3 targetPosition { get; private set; }
+    public Vector3 targetPosition { get; protected set; }
     public Vector3 originalPosition { get; private set; }
 
-    public static MoveTo Get(Vector3 position, float _duration, bool _uiWidget)
-    {
-        var move = _pool.Take();
-        move.Init(position, _duration, _uiWidget);
-        return move;
-    }
+    /// <summary>Whether the position is the world one or the one in the parent's space.</summary>
+    protected abstract bool World { get; }
 
-    private void Init(Vector3 position, float duration, bool widget)
+    protected void Set(Vector3 position, float duration, bool widget)
     {
         Init(duration);
         targetPosition = position;
         uiWidget = widget;
     }
 
+    protected override void Capture(Transform transform) => originalPosition = World ? transform.Position : transform.LocalPosition;
+
+    protected override void Apply(Transform transform, float t)
+    {
+        var position = MathUtils.Interpolate(originalPosition, targetPosition, t);
+        if (World) SetPosition(transform, position);
+        else SetLocalPosition(transform, position);
+        if (uiWidget) MarkAsChangedRecursive(target);
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        targetPosition = originalPosition = Vector3.Zero;
+        uiWidget = false;
+    }
+}
+
+/// <summary>Moves to a world position.</summary>
+public sealed class MoveTo : MoveToPosition
+{
+    private static readonly PooledQueue<MoveTo> _pool = new();
+
+    public static MoveTo Get(Vector3 position, float _duration, bool _uiWidget)
+    {
+        var move = _pool.Take();
+        move.Set(position, _duration, _uiWidget);
+        return move;
+    }
+
     /// <summary>Aims at where the given transform stands now.</summary>
     public void SetTargetPosition(Transform target) => targetPosition = target.Position;
 
     protected override string MissingTargetText => "MoveTo action require game object target.";
-    protected override void Capture(Transform transform) => originalPosition = transform.Position;
-
-    protected override void Apply(Transform transform, float t)
-    {
-        SetPosition(transform, MathUtils.Interpolate(originalPosition, targetPosition, t));
-        if (uiWidget) MarkAsChangedRecursive(target);
-    }
-
-    public override void Clean()
-    {
-        base.Clean();
-        targetPosition = originalPosition = Vector3.Zero;
-        uiWidget = false;
-    }
-
+    protected override bool World => true;
     public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Moves to a position in the parent's space.</summary>
-public sealed class MoveLocalTo : TransformAction
+public sealed class MoveLocalTo : MoveToPosition
 {
     private static readonly PooledQueue<MoveLocalTo> _pool = new();
-
-    private Vector3 targetPosition;
-    private bool uiWidget;
-
-    public Vector3 originalPosition { get; private set; }
 
     public static MoveLocalTo Get(Vector3 pos, float _duration, bool _uiWidget)
     {
         var move = _pool.Take();
-        move.Init(_duration);
-        move.targetPosition = pos;
-        move.uiWidget = _uiWidget;
+        move.Set(pos, _duration, _uiWidget);
         return move;
     }
 
     protected override string MissingTargetText => "MoveLocalTo action require game object target.";
-    protected override void Capture(Transform transform) => originalPosition = transform.LocalPosition;
-
-    protected override void Apply(Transform transform, float t)
-    {
-        SetLocalPosition(transform, MathUtils.Interpolate(originalPosition, targetPosition, t));
-        if (uiWidget) MarkAsChangedRecursive(target);
-    }
-
-    public override void Clean()
-    {
-        base.Clean();
-        targetPosition = originalPosition = Vector3.Zero;
-        uiWidget = false;
-    }
-
+    protected override bool World => false;
     public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 

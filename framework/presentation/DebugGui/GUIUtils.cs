@@ -16,8 +16,8 @@ public static class GUIUtils
     private const int ManyPushes = 9999;
     private const string ManyPushesWarning = "Many PushGUIColor cals without PopGUIColor.";
 
-    public static readonly GuiOption GUIActionButtonOption = GuiLayout.Width(25f);
-    public static readonly GuiOption GUISmallToggleOption = GuiLayout.Width(10f);
+    public static readonly DebugSize GUIActionButtonOption = DebugLayout.Width(25f);
+    public static readonly DebugSize GUISmallToggleOption = DebugLayout.Width(10f);
 
     private static readonly List<Color> colors = new();
     private static readonly List<Color> backgroundColors = new();
@@ -25,7 +25,7 @@ public static class GUIUtils
     private static readonly List<bool> enabledStack = new();
     private static readonly List<string> tooltips = new();
     private static readonly System.Collections.IList[] stacks = [colors, backgroundColors, contentColors, enabledStack, tooltips];
-    private static GuiStyle? toggleStyle;
+    private static DebugStyle? toggleStyle;
     private static bool checking;
 
     static GUIUtils() => StaticState.Register(() =>
@@ -38,38 +38,38 @@ public static class GUIUtils
     public static void PushGUIColor(Color color)
     {
         Watch(colors.Count);
-        colors.Add(Gui.Color);
-        Gui.Color = color;
+        colors.Add(DebugGui.Color);
+        DebugGui.Color = color;
     }
 
     public static void PopGUIColor()
     {
         if (colors.Count == 0) throw new InvalidOperationException("Can't pop color. Stack is empty.");
-        Gui.Color = TakeLast(colors);
+        DebugGui.Color = TakeLast(colors);
     }
 
     public static void PushGUIBackgroundColor(Color color)
     {
         Watch();
-        backgroundColors.Add(Gui.BackgroundColor);
-        Gui.BackgroundColor = color;
+        backgroundColors.Add(DebugGui.BackgroundColor);
+        DebugGui.BackgroundColor = color;
     }
 
     public static void PopGUIBackgroundColor()
     {
-        if (backgroundColors.Count > 0) Gui.BackgroundColor = TakeLast(backgroundColors);
+        if (backgroundColors.Count > 0) DebugGui.BackgroundColor = TakeLast(backgroundColors);
     }
 
     public static void PushGUIContentColor(Color color)
     {
         Watch();
-        contentColors.Add(Gui.ContentColor);
-        Gui.ContentColor = color;
+        contentColors.Add(DebugGui.ContentColor);
+        DebugGui.ContentColor = color;
     }
 
     public static void PopGUIContentColor()
     {
-        if (contentColors.Count > 0) Gui.ContentColor = TakeLast(contentColors);
+        if (contentColors.Count > 0) DebugGui.ContentColor = TakeLast(contentColors);
     }
 
     public static void PushGUIEnabled(bool enabled) => PushGUIEnabled(enabled, false);
@@ -78,26 +78,26 @@ public static class GUIUtils
     public static void PushGUIEnabled(bool enabled, bool forceEnableIfDisabled)
     {
         Watch(enabledStack.Count);
-        enabledStack.Add(Gui.Enabled);
-        if (Gui.Enabled || forceEnableIfDisabled) Gui.Enabled = enabled;
+        enabledStack.Add(DebugGui.Enabled);
+        if (DebugGui.Enabled || forceEnableIfDisabled) DebugGui.Enabled = enabled;
     }
 
     public static void PopGUIEnabled()
     {
         if (enabledStack.Count == 0) throw new InvalidOperationException("Can't pop enabled status. Stack is empty.");
-        Gui.Enabled = TakeLast(enabledStack);
+        DebugGui.Enabled = TakeLast(enabledStack);
     }
 
     public static void PushGUITooltip(string value)
     {
         Watch();
-        tooltips.Add(Gui.Tooltip);
-        Gui.Tooltip = value;
+        tooltips.Add(DebugGui.Tooltip);
+        DebugGui.Tooltip = value;
     }
 
     public static void PopGUITooltip()
     {
-        if (tooltips.Count > 0) Gui.Tooltip = TakeLast(tooltips);
+        if (tooltips.Count > 0) DebugGui.Tooltip = TakeLast(tooltips);
     }
 
     public static void GUIColor(Color color, Action action)
@@ -132,27 +132,27 @@ public static class GUIUtils
 
     public static bool BetterToggle(string label, bool value) => Toggle(label, value);
 
-    public static bool BetterToggle(GuiContent content, bool value) => Toggle(content, value);
+    public static bool BetterToggle(DebugContent content, bool value) => Toggle(content, value);
 
-    public static bool Toggle(string label, bool value, params GuiOption[] options) => Toggle(new GuiContent(label), value, options);
+    public static bool Toggle(string label, bool value, params DebugSize[] options) => Toggle(new DebugContent(label), value, options);
 
     /// <summary>A check box whose label is a button too; gives the new value.</summary>
-    public static bool Toggle(GuiContent content, bool value, params GuiOption[] options)
+    public static bool Toggle(DebugContent content, bool value, params DebugSize[] options)
     {
-        toggleStyle ??= new GuiStyle(Gui.Skin.Label) { Alignment = TextAnchor.MiddleLeft };
-        GuiLayout.BeginHorizontal();
-        var boxed = GuiLayout.Toggle(value, "", GUISmallToggleOption);
-        var clicked = WithTooltip(content, () => GuiLayout.Button(content.Text, toggleStyle, options));
-        GuiLayout.EndHorizontal();
+        toggleStyle ??= new DebugStyle(DebugGui.Skin.Label) { Alignment = TextAlignment.MiddleLeft };
+        DebugLayout.BeginHorizontal();
+        var boxed = DebugLayout.Toggle(value, "", GUISmallToggleOption);
+        var clicked = WithTooltip(content, () => DebugLayout.Button(content.Text, toggleStyle, options));
+        DebugLayout.EndHorizontal();
         return clicked ? !value : boxed;
     }
 
-    public static int IntField(int value, params GuiOption[] options) => IntField(value, Gui.Skin.TextField, options);
+    public static int IntField(int value, params DebugSize[] options) => IntField(value, DebugGui.Skin.TextField, options);
 
     /// <summary>A text field holding the number; text that is not a 32-bit integer leaves the value as it was.</summary>
-    public static int IntField(int value, GuiStyle style, params GuiOption[] options)
+    public static int IntField(int value, DebugStyle style, params DebugSize[] options)
     {
-        var text = GuiLayout.TextField(value.ToString(CultureInfo.InvariantCulture), style, options);
+        var text = DebugLayout.TextField(value.ToString(CultureInfo.InvariantCulture), style, options);
         return ParseInt(text, value);
     }
 
@@ -165,27 +165,27 @@ public static class GUIUtils
         AddListLayoutElement<T>? onAddClick, RemoveListLayoutElement<T>? onRemoveClick, bool useScrollLayout, bool drawElementFrame)
     {
         ArgumentNullException.ThrowIfNull(drawElement);
-        GuiLayout.BeginHorizontal();
-        GuiLayout.Label(string.IsNullOrEmpty(title) ? "List" : title);
+        DebugLayout.BeginHorizontal();
+        DebugLayout.Label(string.IsNullOrEmpty(title) ? "List" : title);
         if (onAddClick is not null)
         {
             PushGUIColor(Color.Green);
-            var add = GuiLayout.Button("+", GUIActionButtonOption);
+            var add = DebugLayout.Button("+", GUIActionButtonOption);
             PopGUIColor();
             if (add) onAddClick(list);
         }
-        GuiLayout.EndHorizontal();
-        if (useScrollLayout) scrollPosition = GuiLayout.BeginScrollView(scrollPosition);
+        DebugLayout.EndHorizontal();
+        if (useScrollLayout) scrollPosition = DebugLayout.BeginScrollView(scrollPosition);
         for (var index = 0; index < list.Count; index++)
         {
-            GuiLayout.BeginHorizontal(drawElementFrame ? Gui.Skin.Box : null);
-            GuiLayout.BeginVertical();
+            DebugLayout.BeginHorizontal(drawElementFrame ? DebugGui.Skin.Box : null);
+            DebugLayout.BeginVertical();
             drawElement(list, list[index], index, index == 0, index == list.Count - 1);
-            GuiLayout.EndVertical();
+            DebugLayout.EndVertical();
             if (onRemoveClick is not null)
             {
                 PushGUIColor(Color.Red);
-                var remove = GuiLayout.Button("-", GUIActionButtonOption);
+                var remove = DebugLayout.Button("-", GUIActionButtonOption);
                 PopGUIColor();
                 if (remove)
                 {
@@ -195,9 +195,9 @@ public static class GUIUtils
                     if (list.Count < count) index--;
                 }
             }
-            GuiLayout.EndHorizontal();
+            DebugLayout.EndHorizontal();
         }
-        if (useScrollLayout) GuiLayout.EndScrollView();
+        if (useScrollLayout) DebugLayout.EndScrollView();
         return scrollPosition;
     }
 
@@ -229,7 +229,7 @@ public static class GUIUtils
         }
     }
 
-    private static bool WithTooltip(GuiContent content, Func<bool> draw)
+    private static bool WithTooltip(DebugContent content, Func<bool> draw)
     {
         if (string.IsNullOrEmpty(content.Tooltip)) return draw();
         PushGUITooltip(content.Tooltip);

@@ -31,7 +31,7 @@ public class ScreenManager : Behaviour
         var orientation = GetCurrentOrientation();
         if (orientation == _orientation) return;
         _orientation = orientation;
-        Canvas.ForceUpdateCanvases();
+        Canvas.UpdateAll();
         OnScreenOrientationChanged(orientation);
         StartRoutine(AnnounceLate());
     }

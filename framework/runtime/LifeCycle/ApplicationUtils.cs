@@ -94,8 +94,8 @@ public static class ApplicationUtils
         if (initialized || SharedGameObject.Instance is not { } host) return;
         initialized = true;
         CheckInternetReachability(true);
-        var lifeCycle = host.GetComponent<ApplicationLifeCycleNotifications>() ?? host.AddComponent<ApplicationLifeCycleNotifications>();
-        var frames = host.GetComponent<GameObjectUpdateNotification>() ?? host.AddComponent<GameObjectUpdateNotification>();
+        var lifeCycle = host.GetOrCreateComponent<ApplicationLifeCycleNotifications>();
+        var frames = host.GetOrCreateComponent<GameObjectUpdateNotification>();
         lifeCycle.onApplicationFocus += OnFocus;
         lifeCycle.onApplicationPause += OnPause;
         lifeCycle.onApplicationQuit += OnQuit;

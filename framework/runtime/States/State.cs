@@ -26,8 +26,6 @@ public class State : StatObject
         machine.Add(this);
     }
 
-    public IReadOnlyList<Transition> Transitions => transitions;
-
     protected bool IsActive() => active;
 
     public void Add(Transition transition)

@@ -33,7 +33,6 @@ public class StateMachine : StatObject
 
     public State? CurrentState => current;
     public string CurrentStateName => current?.name ?? string.Empty;
-    public bool IsActive => active;
 
     /// <summary>Called by the state's constructor; a second state of the same name is refused and not kept.</summary>
     public void Add(State state)

@@ -120,7 +120,8 @@ public class ObscuredDataStore : IDataStore
         return Encoding.UTF8.GetString(bytes);
     }
 
-    private void OnRequireReload() => onRequireReload?.Invoke();
+    /// <summary>Raises the store's own reload event.</summary>
+    public void OnRequireReload() => onRequireReload?.Invoke();
 
     private int Shift(int index) => HDATA[index % HDATA.Length] & 7;
 

@@ -48,5 +48,6 @@ public class PrefixedDataStore : IDataStore
     public double GetDouble(string key, double defaultValue) => store.GetDouble(GetKey(key), defaultValue);
     public void SetDouble(string key, double value) => store.SetDouble(GetKey(key), value);
 
-    private void OnRequireReload() => onRequireReload?.Invoke();
+    /// <summary>Raises the store's own reload event.</summary>
+    public void OnRequireReload() => onRequireReload?.Invoke();
 }

@@ -39,5 +39,6 @@ public class ProxyDataStore : IDataStore
     public double GetDouble(string key, double defaultValue) => Target.GetDouble(key, defaultValue);
     public void SetDouble(string key, double value) => Target.SetDouble(key, value);
 
-    private void OnRequireReload() => onRequireReload?.Invoke();
+    /// <summary>Raises the store's own reload event.</summary>
+    public void OnRequireReload() => onRequireReload?.Invoke();
 }

@@ -56,5 +56,6 @@ public class RAMDataStore : IDataStore, IObjectStore
 
     public void SetObject(string key, object? value) => dict[key] = value;
 
-    private void OnRequireReload() => onRequireReload?.Invoke();
+    /// <summary>Raises the store's own reload event.</summary>
+    public void OnRequireReload() => onRequireReload?.Invoke();
 }

@@ -64,6 +64,8 @@ public class AnimationFileTests
             .Write("anims/hop.clip", Hop)
             .Write("anims/idle.clip", "length: 1\n")
             .Write("anims/frog.animator", Frog)
+            .Write("art/box.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><g id="lid"><rect width="10" height="10" fill="red"/></g></svg>""")
+            .Write("anims/lid.clip", "tracks:\n  - property: sprite\n    keys:\n      - [0, art/box.svg#lid]\n")
             .Write("templates/frog.yaml", """
                 template:
                   name: Frog
@@ -83,6 +85,8 @@ public class AnimationFileTests
         Assert.Equal(Ease.OutQuad, hop.Clip.Tracks[0].Keys[1].Ease);
         Assert.Equal(new Vector4(1f, 0f, 0f, 1f), hop.Clip.Tracks[1].Keys[1].Value);
         Assert.NotNull(hop.Clip.Tracks[1].Keys[1].Curve);
+        var lid = Resources.Load<AnimationClip>("anims/lid.clip")!;
+        Assert.Equal("lid", Assert.IsType<Sprite>(lid.Tracks[0].Keys[0].Reference).Name);
 
         var frog = new SceneObject("frog");
         frog.Transform.Position = new Vector3(10f, 0f, 0f);
@@ -108,13 +112,14 @@ public class AnimationFileTests
     [InlineData("anims/bad.animator", "states:\n  Idle: { next: Nowhere }\n", "anims/bad.animator:1: There is no state 'Nowhere'.")]
     [InlineData("anims/bad.animator", "transitions:\n  - { to: Idle, when: [\"Speed >> 1\"] }\n", "anims/bad.animator:2: 'Speed >> 1' is no condition")]
     [InlineData("anims/bad.animator", "states:\n  Idle: { clip: anims/missing.clip }\n", "anims/bad.animator:2: The clip 'anims/missing.clip' couldn't be loaded.")]
+    [InlineData("anims/bad.clip", "tracks:\n  - property: sprite\n    keys:\n      - [0, art/none.svg#lid]\n", "anims/bad.clip:4: The sprite 'art/none.svg#lid' couldn't be loaded.")]
     public void A_faulty_file_gives_none_and_says_where(string file, string text, string message)
     {
         using var folder = new ContentFolder().Write(file, text);
         using var host = folder.Host();
         host.Expect(LogType.Error, message);
-        if (file.Contains("missing", StringComparison.Ordinal) || text.Contains("missing", StringComparison.Ordinal))
-            host.Expect(LogType.Error, "anims/missing.clip");
+        if (text.Contains("missing", StringComparison.Ordinal)) host.Expect(LogType.Error, "anims/missing.clip");
+        if (text.Contains("none.svg", StringComparison.Ordinal)) host.Expect(LogType.Error, "art/none.svg");
 
         var loaded = file.EndsWith(".clip", StringComparison.Ordinal)
             ? Resources.Load<AnimationClip>(file) as object

@@ -37,9 +37,7 @@ public static class Clips
     public static Animator AnimatorOn(SceneObject target, AnimatorGraph graph)
     {
         var animator = target.AddComponent<Animator>();
-        animator.Enabled = false;
         animator.Graph = graph;
-        animator.Enabled = true;
         return animator;
     }
 }

@@ -21,6 +21,7 @@ public class AnimatorTests
             new AnimatorState("Hit", Timed("hit", 0.25f)) { Next = "Idle" },
             new AnimatorState("Flip", Timed("flip", 0.25f)));
         var animator = Clips.AnimatorOn(new SceneObject("duck"), graph);
+        host.Step();
         Assert.Equal("Idle", animator.CurrentState);
 
         animator.Play("Hit");

@@ -70,9 +70,10 @@ public class ClipTests
         var frog = new SceneObject("frog");
         frog.Transform.Position = new Vector3(100f, 10f, 0f);
         var toad = new SceneObject("toad");
-        toad.Transform.Position = new Vector3(-50f, -20f, 0f);
         Clips.AnimatorOn(frog, graph);
         Clips.AnimatorOn(toad, graph);
+        // Placed after its animator came on, as a copy is moved to its spawn point.
+        toad.Transform.Position = new Vector3(-50f, -20f, 0f);
 
         host.StepFrames(16);
         Assert.Equal(new Vector3(100f, 50f, 0f), frog.Transform.Position);

@@ -81,6 +81,23 @@ public class PlaybackTimingTests
     }
 
     [Fact]
+    public void A_device_that_goes_away_hands_the_time_to_the_clock_at_once()
+    {
+        using var host = new HeadlessHost();
+        var system = AudioSystem.Of(host.Engine);
+        var source = AudioTestKit.Source(AudioTestKit.Constant(0.1f, 1f));
+        system.AttachDevice();
+        source.Play();
+        AudioTestKit.Pull(AudioTestKit.Rate / 10);
+
+        system.DetachDevice();
+        host.StepSeconds(0.1f);
+
+        Assert.False(system.IsAudible);
+        Assert.InRange(source.Time, 0.19f, 0.22f);
+    }
+
+    [Fact]
     public void Stop_disable_and_a_new_clip_each_end_the_sound()
     {
         using var host = new HeadlessHost();

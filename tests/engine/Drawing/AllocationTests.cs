@@ -28,9 +28,9 @@ public class AllocationTests
         image.SceneObject.AddComponent<Mask>();
         Pictures.Ui<Label>(image, 0, 0, 300, 100).Text = "A label that wraps over two lines";
         var fill = Pictures.Ui<Image>(canvas, 500, 100, 100, 100);
-        fill.Type = ImageType.Filled;
+        fill.Kind = ImageKind.Filled;
         fill.FillAmount = 0.5f;
-        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillShape = FillShape.Horizontal;
         using var bitmap = new SKBitmap(new SKImageInfo(480, 270));
         using var surface = new SKCanvas(bitmap);
         var stage = new Stage(480, 270);

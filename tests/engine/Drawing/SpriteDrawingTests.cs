@@ -159,37 +159,43 @@ public class SpriteDrawingTests
     }
 
     [Fact]
-    public void Pixels_are_made_once_per_window_scale_and_released_with_their_scene()
+    public void Pixels_are_made_once_per_window_scale_and_released_when_no_loaded_scene_shows_them()
     {
         using var host = new HeadlessHost();
         var art = Pictures.WriteArt(host);
+        var red = Sprite.Load(art, "red");
+        var blue = Sprite.Load(art, "blue");
         host.Engine.Scenes.Define("Level", scene =>
         {
-            var target = scene.CreateObject("sprite").AddComponent<SpriteRenderer>();
-            target.Sprite = Sprite.Load(art, "red");
-            target.Sprite.Scene = scene;
+            scene.CreateObject("red").AddComponent<SpriteRenderer>().Sprite = red;
+            scene.CreateObject("blue").AddComponent<SpriteRenderer>().Sprite = blue;
         });
+        host.Engine.Scenes.Define("Menu", scene => scene.CreateObject("blue").AddComponent<Image>().Sprite = blue);
         host.Engine.Scenes.Load("Level");
+        host.Engine.Scenes.Load("Menu", LoadMode.Additive);
         Pictures.StageCamera();
-        var sprite = SceneObject.FindFirst<SpriteRenderer>()!.Sprite!;
 
         host.Snapshot().Dispose();
-        Assert.Equal(1f, sprite.RasterScale);
+        Assert.Equal(1f, red.RasterScale);
         host.Snapshot(960, 540).Dispose();
-        Assert.Equal(0.5f, sprite.RasterScale);
+        Assert.Equal(0.5f, red.RasterScale);
 
         host.Engine.Scenes.Unload("Level");
-        host.Step();
-        Assert.False(sprite.HasPixels);
+        Assert.False(red.HasPixels);
+        Assert.True(blue.HasPixels);
+        host.Snapshot(960, 540).Dispose();
+        Assert.False(red.HasPixels);
     }
 
     [Theory]
     [InlineData("missing.svg", "red", "does not exist")]
     [InlineData("art.svg", "nothing", "has no group 'nothing'")]
+    [InlineData("broken.svg", "red", "is not a drawing that can be read")]
     public void A_sprite_that_cannot_be_found_says_which_and_why(string file, string group, string message)
     {
         using var host = new HeadlessHost();
         Pictures.WriteArt(host);
+        File.WriteAllText(Path.Combine(host.DataFolder, "broken.svg"), "<svg><g id=\"red\">");
         var error = Record.Exception(() => Sprite.Load(Path.Combine(host.DataFolder, file), group));
         Assert.Contains(message, error!.Message);
     }

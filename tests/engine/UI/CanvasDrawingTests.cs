@@ -74,7 +74,7 @@ public class CanvasDrawingTests
         Pictures.Ui<Image>(window, 100, 100, 400, 400, "content").Color = Color.Red;
         var clip = Pictures.Ui<Image>(canvas, 600, 100, 10, 10, "clip");
         clip.Enabled = false;
-        clip.SceneObject.AddComponent<RectMask2D>();
+        clip.SceneObject.AddComponent<RectClip>();
         Pictures.Ui<Image>(clip, 5, 0, 100, 10, "clipped").Color = Color.Green;
 
         using var picture = host.Snapshot();
@@ -101,13 +101,13 @@ public class CanvasDrawingTests
         sprite.Border = new Vector4(20, 20, 20, 20);
         var sliced = Pictures.Ui<Image>(canvas, 100, 100, 600, 200, "sliced");
         sliced.Sprite = sprite;
-        sliced.Type = ImageType.Sliced;
+        sliced.Kind = ImageKind.Sliced;
         var filled = Pictures.Ui<Image>(canvas, 100, 500, 400, 100, "filled");
-        filled.Type = ImageType.Filled;
-        filled.FillMethod = FillMethod.Horizontal;
+        filled.Kind = ImageKind.Filled;
+        filled.FillShape = FillShape.Horizontal;
         filled.FillAmount = 0.25f;
         var radial = Pictures.Ui<Image>(canvas, 1000, 500, 200, 200, "radial");
-        radial.Type = ImageType.Filled;
+        radial.Kind = ImageKind.Filled;
         radial.FillAmount = 0.25f;
         radial.FillOrigin = 2;
 
@@ -169,5 +169,22 @@ public class CanvasDrawingTests
         var hits = new List<PickHit>();
         host.Drawing.Pick(new Vector2(760, 540), hits);
         Assert.Contains(hits, h => ReferenceEquals(h.Target, image));
+    }
+
+    [Fact]
+    public void A_rect_moved_by_its_local_position_keeps_the_move_when_laid_out_again()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Pictures.Canvas();
+        var panel = Pictures.Ui<Image>(canvas, 100, 100, 200, 200, "panel");
+        var moved = SceneObject.Instantiate(panel.SceneObject, new Vector3(700, 300, 0), Quaternion.Identity, canvas.Transform);
+        host.Snapshot(480, 270).Dispose();
+
+        Assert.True(moved.Transform.Position == new Vector3(700, 300, 0));
+        panel.Transform.LocalPosition += new Vector3(50, 0, 0);
+        host.Snapshot(480, 270).Dispose();
+        Assert.True(panel.RectTransform.AnchoredPosition == new Vector2(150, 100));
+        panel.RectTransform.SizeDelta = new Vector2(10, 10);
+        Assert.True(panel.Transform.Position == new Vector3(150, 100, 0));
     }
 }

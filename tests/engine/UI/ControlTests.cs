@@ -10,35 +10,55 @@ public class ControlTests
         using var host = new HeadlessHost();
         var canvas = Pictures.Canvas();
         var button = Pictures.Ui<Image>(canvas, 100, 100, 200, 80).SceneObject.AddComponent<Button>();
+        button.Tints.FadeDuration = 0f;
         var image = (Image)button.TargetGraphic!;
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
         host.Step();
 
-        Assert.Equal(SelectionState.Normal, button.State);
+        Assert.Equal(Look.Normal, button.Look);
         button.PointerEntered();
-        Assert.Equal(SelectionState.Highlighted, button.State);
-        Assert.Equal(button.Colors.HighlightedColor, image.DrawnColor);
+        Assert.Equal(Look.Hover, button.Look);
+        Assert.Equal(button.Tints.HoverColor, image.DrawnColor);
         button.PointerPressed(new Vector2(150, 150));
-        Assert.Equal(SelectionState.Pressed, button.State);
-        Assert.Equal(button.Colors.PressedColor, image.DrawnColor);
+        Assert.Equal(Look.Pressed, button.Look);
+        Assert.Equal(button.Tints.PressedColor, image.DrawnColor);
         button.PointerReleased(new Vector2(150, 150));
         button.PointerClicked();
         Assert.Equal(1, clicks);
         Assert.Equal(Color.White, image.Color);
 
         button.Interactable = false;
-        Assert.Equal(SelectionState.Disabled, button.State);
-        Assert.Equal(button.Colors.DisabledColor, image.DrawnColor);
+        Assert.Equal(Look.Disabled, button.Look);
+        Assert.Equal(button.Tints.DisabledColor, image.DrawnColor);
         button.PointerClicked();
         Assert.Equal(1, clicks);
 
         button.Interactable = true;
         canvas.SceneObject.AddComponent<CanvasGroup>().Interactable = false;
         host.Step();
-        Assert.Equal(SelectionState.Disabled, button.State);
+        Assert.Equal(Look.Disabled, button.Look);
         button.PointerClicked();
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_look_fades_in_over_the_fade_duration_whatever_the_time_scale()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Pictures.Canvas();
+        var button = Pictures.Ui<Image>(canvas, 100, 100, 200, 80).SceneObject.AddComponent<Button>();
+        button.Tints.PressedColor = Color.Black;
+        button.Tints.FadeDuration = 0.25f;
+        Time.TimeScale = 0f;
+        host.Step();
+
+        button.PointerPressed(default);
+        Assert.Equal(Color.White, button.TargetGraphic!.DrawnColor);
+        host.StepSeconds(0.125f);
+        Assert.Equal(0.5f, button.TargetGraphic.DrawnColor.R, 0.05f);
+        host.StepSeconds(0.25f);
+        Assert.Equal(Color.Black, button.TargetGraphic.DrawnColor);
     }
 
     [Fact]
@@ -52,8 +72,8 @@ public class ControlTests
         var pressed = Sprite.Load(art, "blue");
         image.Sprite = normal;
         var button = image.SceneObject.AddComponent<Button>();
-        button.Transition = Transition.SpriteSwap;
-        button.SpriteState = new SpriteState { PressedSprite = pressed };
+        button.LookChange = LookChange.SpriteSwap;
+        button.Sprites = new LookSprites { PressedSprite = pressed };
 
         button.PointerPressed(default);
         Assert.Same(pressed, image.Sprite);
@@ -68,13 +88,13 @@ public class ControlTests
     {
         using var host = new HeadlessHost();
         var canvas = Pictures.Canvas();
-        var group = canvas.SceneObject.AddComponent<ToggleGroup>();
+        var group = canvas.SceneObject.AddComponent<ToggleSet>();
         var changes = new List<string>();
         Toggle Make(string name)
         {
             var toggle = Pictures.Ui<Image>(canvas, 0, 0, 10, 10, name).SceneObject.AddComponent<Toggle>();
-            toggle.Group = group;
-            toggle.Graphic = Pictures.Ui<Image>(toggle, 0, 0, 10, 10, name + "-check");
+            toggle.Set = group;
+            toggle.Checkmark = Pictures.Ui<Image>(toggle, 0, 0, 10, 10, name + "-check");
             toggle.OnValueChanged.AddListener(on => changes.Add($"{name}={on}"));
             return toggle;
         }
@@ -88,8 +108,8 @@ public class ControlTests
         Assert.False(a.IsOn);
         Assert.True(b.IsOn);
         Assert.Equal(["a=True", "a=False", "b=True"], changes);
-        Assert.Equal(0f, a.Graphic!.DrawnColor.A);
-        Assert.Equal(1f, b.Graphic!.DrawnColor.A);
+        Assert.Equal(0f, a.Checkmark!.DrawnColor.A);
+        Assert.Equal(1f, b.Checkmark!.DrawnColor.A);
 
         group.AllowSwitchOff = true;
         b.PointerClicked();
@@ -146,10 +166,10 @@ public class ControlTests
         using var host = new HeadlessHost();
         var canvas = Pictures.Canvas();
         var view = Pictures.Ui<Image>(canvas, 100, 100, 300, 400, "view");
-        view.SceneObject.AddComponent<RectMask2D>();
-        var scroll = view.SceneObject.AddComponent<ScrollRect>();
+        view.SceneObject.AddComponent<RectClip>();
+        var scroll = view.SceneObject.AddComponent<ScrollList>();
         var content = Pictures.Ui<Image>(view, 0, 0, 300, 0, "content").RectTransform;
-        var layout = content.SceneObject.AddComponent<VerticalLayoutGroup>();
+        var layout = content.SceneObject.AddComponent<ColumnLayout>();
         layout.FitContent = true;
         layout.Spacing = 10;
         for (var i = 0; i < 10; i++)

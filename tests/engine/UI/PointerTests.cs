@@ -45,7 +45,7 @@ public class PointerTests
         using var host = new HeadlessHost();
         var canvas = Pictures.Canvas();
         var view = Pictures.Ui<Image>(canvas, 100, 100, 300, 200, "view");
-        var scroll = view.SceneObject.AddComponent<ScrollRect>();
+        var scroll = view.SceneObject.AddComponent<ScrollList>();
         var content = Pictures.Ui<Image>(view, 0, -400, 300, 600, "content").RectTransform;
         scroll.Content = content;
         var button = Pictures.Ui<Image>(content, 0, 500, 300, 100, "item").SceneObject.AddComponent<Button>();
@@ -56,7 +56,7 @@ public class PointerTests
         host.Drag(new Vector2(200, 250), new Vector2(200, 350));
         Assert.Equal(0, clicks);
         Assert.Equal(-300f, content.AnchoredPosition.Y, 0.01f);
-        Assert.NotEqual(SelectionState.Pressed, button.State);
+        Assert.NotEqual(Look.Pressed, button.Look);
     }
 
     [Fact]

@@ -15,17 +15,17 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData(HorizontalWrapMode.Wrap, "one two three four five six", "one two three", new[] { "one two three", "four five six" })]
-    [InlineData(HorizontalWrapMode.Overflow, "one two three four five six", "one two three", new[] { "one two three four five six" })]
-    [InlineData(HorizontalWrapMode.Wrap, "first\nsecond", "first second", new[] { "first", "second" })]
-    [InlineData(HorizontalWrapMode.Wrap, "unbreakablelongword", "unbreakable", new[] { "unbreakable", "longword" })]
-    public void Text_wraps_at_spaces_within_its_width(HorizontalWrapMode mode, string text, string widest, string[] lines)
+    [InlineData(TextWrap.Wrap, "one two three four five six", "one two three", new[] { "one two three", "four five six" })]
+    [InlineData(TextWrap.Overflow, "one two three four five six", "one two three", new[] { "one two three four five six" })]
+    [InlineData(TextWrap.Wrap, "first\nsecond", "first second", new[] { "first", "second" })]
+    [InlineData(TextWrap.Wrap, "unbreakablelongword", "unbreakable", new[] { "unbreakable", "longword" })]
+    public void Text_wraps_at_spaces_within_its_width(TextWrap mode, string text, string widest, string[] lines)
     {
         using var host = new HeadlessHost();
         // A width that just holds the widest line.
         var width = Label(widest, 10000, 100).PreferredWidth + 1f;
         var label = Label(text, width, 400);
-        label.HorizontalOverflow = mode;
+        label.Wrap = mode;
 
         Assert.Equal(lines, label.Lines);
     }
@@ -35,25 +35,25 @@ public class TextTests
     {
         using var host = new HeadlessHost();
         var label = Label("a rather long text that needs several lines at a large size", 300, 90);
-        label.ResizeTextForBestFit = true;
-        label.ResizeTextMinSize = 8;
-        label.ResizeTextMaxSize = 60;
+        label.BestFit = true;
+        label.MinFontSize = 8;
+        label.MaxFontSize = 60;
 
         Assert.InRange(label.FittedFontSize, 8f, 30f);
         Assert.True(label.PreferredHeight <= 90.5f);
 
-        label.ResizeTextForBestFit = false;
+        label.BestFit = false;
         label.FontSize = 40;
         Assert.True(label.Lines.Count < 3, string.Join("|", label.Lines));
-        label.VerticalOverflow = VerticalWrapMode.Overflow;
+        label.Overflow = LineOverflow.Overflow;
         Assert.True(label.Lines.Count > 3);
     }
 
     [Theory]
-    [InlineData(TextAnchor.UpperLeft, 0, 1)]
-    [InlineData(TextAnchor.MiddleCenter, 1, 1)]
-    [InlineData(TextAnchor.LowerRight, 2, 1)]
-    public void Alignment_places_the_text_in_its_box(TextAnchor anchor, int column, int _)
+    [InlineData(TextAlignment.TopLeft, 0, 1)]
+    [InlineData(TextAlignment.Middle, 1, 1)]
+    [InlineData(TextAlignment.BottomRight, 2, 1)]
+    public void Alignment_places_the_text_in_its_box(TextAlignment anchor, int column, int _)
     {
         using var host = new HeadlessHost();
         Pictures.StageCamera(Color.White);
@@ -81,7 +81,7 @@ public class TextTests
         var label = Label("<color=#ff0000>red</color> <b>bold</b>", 900, 100, 60);
         label.Color = Color.Black;
         var plain = Label("<b>bold</b>", 900, 100, 60);
-        plain.SupportRichText = false;
+        plain.RichTags = false;
 
         Assert.Equal(["red bold"], label.Lines);
         Assert.Equal(["<b>bold</b>"], plain.Lines);

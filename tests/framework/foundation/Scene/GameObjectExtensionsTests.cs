@@ -216,4 +216,22 @@ public class ContentCheckTests
         Assert.Equal([bare], checkedMaterials.Keys);
         Assert.False(root.CheckForMissingTextures(checkedMaterials));
     }
+
+    [Fact]
+    public void Every_mesh_filter_without_a_mesh_is_named_with_its_ancestors()
+    {
+        using var host = new HeadlessHost();
+        host.Expect(LogType.Warning, "Missing mesh");
+        var root = new SceneObject("root");
+        root.NewChild("empty").AddComponent<MeshFilter>();
+        var full = root.NewChild("full").AddComponent<MeshFilter>();
+        full.SharedMesh = new Mesh();
+        var deeper = root.NewChild("arm").NewChild("hand").AddComponent<MeshFilter>();
+
+        Assert.True(root.CheckForMissingMeshes());
+        var lines = host.Logs.Where(e => e.Type == LogType.Warning).Select(e => e.Text).ToArray();
+        Assert.Equal(["Missing mesh in \"root\" > \"empty\"", "Missing mesh in \"root\" > \"arm\" > \"hand\""], lines);
+        Assert.False(full.SceneObject.CheckForMissingMeshes());
+        Assert.NotNull(deeper);
+    }
 }

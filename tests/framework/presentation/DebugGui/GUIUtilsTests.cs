@@ -4,15 +4,15 @@ namespace Quorvin.Presentation.Tests.DebugGui;
 
 public class GUIUtilsTests
 {
-    private sealed class NumberPanel : Behaviour, IGuiDrawer
+    private sealed class NumberPanel : Behaviour, IDebugScreen
     {
         [Runtime] public int value;
         [Runtime] public List<string> list = new();
         [Runtime] public List<(string element, int index, bool first, bool last)> drawn = new();
 
-        public void DrawGui()
+        public void DrawScreen()
         {
-            value = GUIUtils.IntField(value, GuiLayout.Width(300));
+            value = GUIUtils.IntField(value, DebugLayout.Width(300));
             drawn.Clear();
             GUIUtils.LayoutList(Vector2.Zero, list, null, (_, element, index, first, last) => drawn.Add((element, index, first, last)), null, null, false, true);
         }
@@ -23,13 +23,13 @@ public class GUIUtilsTests
     {
         using var host = new HeadlessHost();
         host.Expect(LogType.Exception, "drawing failed");
-        var before = Gui.Color;
+        var before = global::Vorrt.DebugGui.Color;
         GUIUtils.GUIColor(Color.Red, () => throw new InvalidOperationException("drawing failed"));
-        Assert.Equal(before, Gui.Color);
+        Assert.Equal(before, global::Vorrt.DebugGui.Color);
 
         host.Expect(LogType.Exception, "action");
         GUIUtils.GUITooltip("tip", null!);
-        Assert.Equal("", Gui.Tooltip);
+        Assert.Equal("", global::Vorrt.DebugGui.Tooltip);
     }
 
     [Theory]
@@ -39,11 +39,11 @@ public class GUIUtilsTests
     public void Pushing_enabled_changes_a_disabled_gui_only_when_forced(bool enabledBefore, bool force, bool enabledInside)
     {
         using var host = new HeadlessHost();
-        Gui.Enabled = enabledBefore;
+        global::Vorrt.DebugGui.Enabled = enabledBefore;
         GUIUtils.PushGUIEnabled(true, force);
-        Assert.Equal(enabledInside, Gui.Enabled);
+        Assert.Equal(enabledInside, global::Vorrt.DebugGui.Enabled);
         GUIUtils.PopGUIEnabled();
-        Assert.Equal(enabledBefore, Gui.Enabled);
+        Assert.Equal(enabledBefore, global::Vorrt.DebugGui.Enabled);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class GUIUtilsTests
         GUIUtils.PushGUITooltip("left over");
         host.Step();
         Assert.Equal(2, host.Logs.Count(log => log.Type == LogType.Warning && log.Text == "Some unbalanced push/pop attributes managed by Quorvin.GUIUtils."));
-        Assert.Equal(Color.Red, Gui.Color);
+        Assert.Equal(Color.Red, global::Vorrt.DebugGui.Color);
         Assert.Throws<InvalidOperationException>(GUIUtils.PopGUIColor);
     }
 

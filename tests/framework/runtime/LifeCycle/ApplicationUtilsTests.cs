@@ -27,13 +27,20 @@ public class ApplicationUtilsTests
         var heard = new List<string>();
         ApplicationUtils.onUpdate += () => heard.Add("update");
         host.Step();
-        ApplicationUtils.onEscapeButtonClick += () => heard.Add("back");
+        Action back = () => heard.Add("back");
+        ApplicationUtils.onEscapeButtonClick += back;
         heard.Clear();
         host.Engine.Input.Enqueue(InputEvent.Pressed(Key.Escape));
         host.Engine.Input.Enqueue(InputEvent.Released(Key.Escape));
         host.Step();
         host.Step();
         Assert.Equal(["back", "update", "update"], heard);
+
+        ApplicationUtils.onEscapeButtonClick -= back;
+        heard.Clear();
+        host.Engine.Input.Enqueue(InputEvent.Released(Key.Escape));
+        host.Step();
+        Assert.Equal(["update"], heard);
     }
 
     [Fact]

@@ -72,4 +72,14 @@ public class ThreadUtilsTests
         host.StepFrames(2);
         Assert.Equal(["after"], ran);
     }
+
+    [Fact]
+    public void Frames_with_nothing_queued_allocate_nothing()
+    {
+        using var host = StartedHost();
+        host.StepFrames(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.StepFrames(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

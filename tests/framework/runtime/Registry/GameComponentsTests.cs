@@ -81,6 +81,14 @@ public class GameComponentsTests
         parent.Register(inParent);
         Assert.Same(inParent, child.Get<IService>());
 
+        // The parent's answer is remembered by the parent alone, so the child follows the parent's changes.
+        parent.Unregister(inParent);
+        var replacement = new ServiceA();
+        parent.Register(replacement);
+        Assert.Same(replacement, child.Get<IService>());
+
+        parent.Unregister(replacement);
+        parent.Register(inParent);
         child.Register(inChild);
         var all = new List<IService>();
         child.GetAll(all);
@@ -124,6 +132,16 @@ public class GameComponentsTests
         // Still listed under y, so the walk finds it again there.
         Assert.Same(a, registry.Get<IService>("y"));
         Assert.IsType<ServiceB>(registry.Get<IService>("x"));
+    }
+
+    [Fact]
+    public void A_remembered_named_look_up_collides_with_a_later_named_declared_type()
+    {
+        var registry = new GameComponents();
+        registry.Register(new ServiceA(), "x");
+        Assert.IsType<ServiceA>(registry.TryGet<IService>("x"));
+        var error = Assert.Throws<ArgumentException>(() => registry.Register(new ServiceB(), "x", [typeof(IService)]));
+        Assert.Contains($"currently ({typeof(ServiceA).FullName})", error.Message);
     }
 
     [Theory]

@@ -111,6 +111,32 @@ public class SchedulerTests
     }
 
     [Fact]
+    public void Rescheduling_and_precise_removal_by_target_tag_or_all_reach_only_armed_matches()
+    {
+        var (host, scheduler) = Start();
+        using var _ = host;
+        var counter = new Counter();
+        var tag = new object();
+        scheduler.Schedule(counter.Tick, 10f, Scheduler.REPEATS_INFINITELY);
+        var tagged = 0;
+        scheduler.Schedule(() => tagged++, 10f, Scheduler.REPEATS_INFINITELY, tag);
+        scheduler.RescheduleForTarget(counter, 0f, Scheduler.CALL_ONLY_ONCE);
+        scheduler.RescheduleForTag(tag, 0f, 1);
+        host.StepFrames(3);
+        Assert.Equal((1, 2), (counter.Ticks, tagged));
+
+        var later = host.Clock.GetUtcNow().UtcDateTime.AddSeconds(-1);
+        scheduler.PreciseSchedule(counter.Tock, later);
+        scheduler.PreciseSchedule(counter.Tick, later, tag);
+        scheduler.PreciseUnscheduleAllForTarget(counter);
+        scheduler.PreciseSchedule(() => tagged += 10, later);
+        scheduler.PreciseUnscheduleAll();
+        host.Step();
+        Assert.Equal((1, 0, 2), (counter.Ticks, counter.Tocks, tagged));
+        Assert.Equal("target", Assert.Throws<ArgumentNullException>(() => scheduler.RescheduleForTarget(null!, 0f, 0)).ParamName);
+    }
+
+    [Fact]
     public void A_throwing_task_is_logged_and_removed_one_shot_or_repeating()
     {
         var (host, scheduler) = Start();

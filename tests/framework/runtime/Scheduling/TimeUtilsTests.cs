@@ -79,7 +79,9 @@ public class TimeUtilsTests
                 TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 30),
                 TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 26))]);
         var errors = new List<string>();
-        using var engine = new Engine(new EngineOptions { WallClock = new ZonedClock(zone), DataFolder = Path.Combine(Path.GetTempPath(), "zoned-" + Guid.NewGuid().ToString("N")) });
+        var folder = Directory.CreateTempSubdirectory("zoned-").FullName;
+        using var cleanup = new FolderCleanup(folder);
+        using var engine = new Engine(new EngineOptions { WallClock = new ZonedClock(zone), DataFolder = folder });
         var previous = Log.Output;
         Log.Output = entry => errors.Add(entry.Text);
         var utc = new DateTime(2024, 1, 10, 12, 0, 0, DateTimeKind.Utc);
@@ -90,6 +92,11 @@ public class TimeUtilsTests
         Assert.Equal(skipped, TimeUtils.ConvertLocalToUTC(skipped));
         Log.Output = previous;
         Assert.Equal(["Can't convert time from local to UTC: 03/30/2024 02:30:00"], errors);
+    }
+
+    private sealed class FolderCleanup(string folder) : IDisposable
+    {
+        public void Dispose() => Directory.Delete(folder, recursive: true);
     }
 
     private sealed class ZonedClock(TimeZoneInfo zone) : TimeProvider

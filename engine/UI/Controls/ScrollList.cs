@@ -2,9 +2,9 @@ namespace Vorrt;
 
 /// <summary>
 /// A scrolling list: its content moves inside the viewport when dragged or wheeled, and is held so that
-/// it never leaves a gap at either end. Put a <see cref="RectMask2D"/> on the viewport to hide the rest.
+/// it never leaves a gap at either end. Put a <see cref="RectClip"/> on the viewport to hide the rest.
 /// </summary>
-public sealed class ScrollRect : Behaviour, IDragHandler, IWheelHandler
+public sealed class ScrollList : Behaviour, IDragHandler, IWheelHandler
 {
     public RectTransform? Content;
     public RectTransform? Viewport;

@@ -13,7 +13,7 @@ public struct Padding
 /// Lines its active children up one after another, in child order, sized by their layout elements'
 /// preferred sizes (or their own), and with <see cref="FitContent"/> grows itself to hold them all.
 /// </summary>
-public abstract class LayoutGroup : Behaviour
+public abstract class LineLayout : Behaviour
 {
     public Padding Padding;
     public float Spacing;
@@ -67,13 +67,13 @@ public abstract class LayoutGroup : Behaviour
 }
 
 /// <summary>Children one above the other, the first at the top.</summary>
-public sealed class VerticalLayoutGroup : LayoutGroup
+public sealed class ColumnLayout : LineLayout
 {
     private protected override bool IsVertical => true;
 }
 
 /// <summary>Children side by side, the first at the left.</summary>
-public sealed class HorizontalLayoutGroup : LayoutGroup
+public sealed class RowLayout : LineLayout
 {
     private protected override bool IsVertical => false;
 }

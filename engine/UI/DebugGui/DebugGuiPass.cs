@@ -3,11 +3,12 @@ using SkiaSharp;
 namespace Vorrt;
 
 /// <summary>One pass of the immediate-mode GUI: the canvas it draws on, the pointer as this frame left it, and the laid-out groups.</summary>
-internal sealed class GuiFrame : IDisposable
+internal sealed class DebugGuiPass : IDisposable
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKFont _font = new(Font.Default.Typeface, 20f) { Edging = SKFontEdging.Antialias };
-    private readonly List<GuiGroup> _groups = new();
+    private readonly List<DebugGroup> _groups = new();
+    private readonly List<Rect> _clips = new();
     private SKCanvas? _canvas;
     private Vector2? _pointer;
     private Vector2? _downAt;
@@ -18,7 +19,7 @@ internal sealed class GuiFrame : IDisposable
     private int _fields;
     private int _saveCount;
 
-    public void Begin(SKCanvas canvas, Stage stage, DrawContext context, IReadOnlyList<InputEvent> input)
+    public void Begin(SKCanvas canvas, Stage stage, IReadOnlyList<InputEvent> input)
     {
         _canvas = canvas;
         _saveCount = canvas.Save();
@@ -65,8 +66,9 @@ internal sealed class GuiFrame : IDisposable
     public void BeginDrawer()
     {
         _canvas?.RestoreToCount(_saveCount + 1);
+        _clips.Clear();
         _groups.Clear();
-        _groups.Add(new GuiGroup(new Rect(10f, 10f, 400f, Stage.Height - 20f), false, Vector2.Zero));
+        _groups.Add(new DebugGroup(new Rect(10f, 10f, 400f, Stage.Height - 20f), false, Vector2.Zero));
     }
 
     public void End()
@@ -78,10 +80,19 @@ internal sealed class GuiFrame : IDisposable
 
     public string NextFieldId() => "field" + _fields++;
 
-    public bool Hovers(Rect rect) => _pointer is { } p && Contains(rect, p);
+    public bool Hovers(Rect rect) => _pointer is { } p && Shows(rect, p);
 
     /// <summary>Pressed and released inside the rectangle, the release in this frame.</summary>
-    public bool Clicked(Rect rect) => _upAt is { } up && _downAt is { } down && Contains(rect, up) && Contains(rect, down);
+    public bool Clicked(Rect rect) => _upAt is { } up && _downAt is { } down && Shows(rect, up) && Shows(rect, down);
+
+    /// <summary>Inside the rectangle and inside every scroll view around it: what is clipped away takes no clicks.</summary>
+    private bool Shows(Rect rect, Vector2 point)
+    {
+        if (!Contains(rect, point)) return false;
+        foreach (var clip in _clips)
+            if (!Contains(clip, point)) return false;
+        return true;
+    }
 
     public bool PressedElsewhere(Rect rect) => _downThisFrame is { } down && !Contains(rect, down);
 
@@ -98,20 +109,20 @@ internal sealed class GuiFrame : IDisposable
         point.X >= rect.XMin && point.X <= rect.XMax && point.Y >= rect.YMin && point.Y <= rect.YMax;
 
     /// <summary>Draws an element's background and text, in the GUI's colours.</summary>
-    public void Element(Rect rect, string text, GuiStyle style, float brighten = 1f)
+    public void Element(Rect rect, string text, DebugStyle style, float brighten = 1f)
     {
         var canvas = _canvas!;
-        var fade = Gui.Enabled ? 1f : 0.5f;
+        var fade = DebugGui.Enabled ? 1f : 0.5f;
         var box = new SKRect(rect.XMin, rect.YMin, rect.XMax, rect.YMax);
         if (style.Background.A > 0f)
         {
-            var fill = style.Background * Gui.BackgroundColor * Gui.Color;
+            var fill = style.Background * DebugGui.BackgroundColor * DebugGui.Color;
             fill = new Color(MathF.Min(1f, fill.R * brighten), MathF.Min(1f, fill.G * brighten), MathF.Min(1f, fill.B * brighten), fill.A * fade);
             _paint.Color = DrawContext.ToSkia(fill);
             canvas.DrawRoundRect(box, 4f, 4f, _paint);
         }
         if (string.IsNullOrEmpty(text)) return;
-        var color = style.TextColor * Gui.ContentColor * Gui.Color;
+        var color = style.TextColor * DebugGui.ContentColor * DebugGui.Color;
         _paint.Color = DrawContext.ToSkia(color.WithAlpha(color.A * fade));
         _font.Size = style.FontSize;
         var width = _font.MeasureText(text);
@@ -137,17 +148,17 @@ internal sealed class GuiFrame : IDisposable
     }
 
     /// <summary>The width an element needs for its text.</summary>
-    public float TextWidth(string text, GuiStyle style)
+    public float TextWidth(string text, DebugStyle style)
     {
         _font.Size = style.FontSize;
         return _font.MeasureText(text) + style.Padding * 2f;
     }
 
-    public GuiGroup Group => _groups[^1];
+    public DebugGroup Group => _groups[^1];
 
-    public void PushGroup(GuiGroup group) => _groups.Add(group);
+    public void PushGroup(DebugGroup group) => _groups.Add(group);
 
-    public GuiGroup PopGroup()
+    public DebugGroup PopGroup()
     {
         if (_groups.Count <= 1) throw new InvalidOperationException("A GUI group was ended that was never begun.");
         var group = _groups[^1];
@@ -157,11 +168,16 @@ internal sealed class GuiFrame : IDisposable
 
     public void Clip(Rect rect)
     {
+        _clips.Add(rect);
         _canvas!.Save();
         _canvas.ClipRect(new SKRect(rect.XMin, rect.YMin, rect.XMax, rect.YMax));
     }
 
-    public void Unclip() => _canvas!.Restore();
+    public void Unclip()
+    {
+        if (_clips.Count > 0) _clips.RemoveAt(_clips.Count - 1);
+        _canvas!.Restore();
+    }
 
     public void Dispose()
     {
@@ -171,7 +187,7 @@ internal sealed class GuiFrame : IDisposable
 }
 
 /// <summary>A laid-out group: its area, which way it grows, where the next element goes and how far it has grown.</summary>
-internal sealed class GuiGroup(Rect area, bool horizontal, Vector2 scroll)
+internal sealed class DebugGroup(Rect area, bool horizontal, Vector2 scroll)
 {
     public const float Spacing = 4f;
 

@@ -4,16 +4,16 @@ namespace Vorrt;
 
 /// <summary>
 /// The immediate-mode GUI for debug and tool screens: elements are drawn, and clicks read, by the calls
-/// that name them, inside <see cref="IGuiDrawer.DrawGui"/>. Rectangles are in stage units from the top
+/// that name them, inside <see cref="IDebugScreen.DrawScreen"/>. Rectangles are in stage units from the top
 /// left, y down. The state below applies to the elements drawn after it is set.
 /// </summary>
-public static class Gui
+public static class DebugGui
 {
-    private static GuiFrame? _pass;
+    private static DebugGuiPass? _pass;
     private static bool _running;
     private static string? _focusedField;
 
-    static Gui() => StaticState.Register(Reset);
+    static DebugGui() => StaticState.Register(Reset);
 
     /// <summary>Multiplies both the backgrounds and the text of later elements.</summary>
     public static Color Color { get; set; } = Color.White;
@@ -25,17 +25,17 @@ public static class Gui
     public static bool Enabled { get; set; } = true;
 
     public static string Tooltip { get; set; } = "";
-    public static GuiSkin Skin { get; set; } = new();
+    public static DebugSkin Skin { get; set; } = new();
 
     /// <summary>Whether a GUI pass is running, the only time elements can be drawn.</summary>
     public static bool IsDrawing => _running;
 
-    public static void Label(Rect rect, string text, GuiStyle? style = null) => Frame().Element(rect, text, style ?? Skin.Label);
+    public static void Label(Rect rect, string text, DebugStyle? style = null) => Frame().Element(rect, text, style ?? Skin.Label);
 
-    public static void Box(Rect rect, string text = "", GuiStyle? style = null) => Frame().Element(rect, text, style ?? Skin.Box);
+    public static void Box(Rect rect, string text = "", DebugStyle? style = null) => Frame().Element(rect, text, style ?? Skin.Box);
 
     /// <summary>Draws a button; true in the frame it is clicked.</summary>
-    public static bool Button(Rect rect, string text, GuiStyle? style = null)
+    public static bool Button(Rect rect, string text, DebugStyle? style = null)
     {
         var frame = Frame();
         var hot = Enabled && frame.Hovers(rect);
@@ -45,7 +45,7 @@ public static class Gui
     }
 
     /// <summary>Draws a check box with a label; gives the value after this frame's click.</summary>
-    public static bool Toggle(Rect rect, bool value, string text, GuiStyle? style = null)
+    public static bool Toggle(Rect rect, bool value, string text, DebugStyle? style = null)
     {
         var frame = Frame();
         var look = style ?? Skin.Toggle;
@@ -60,7 +60,7 @@ public static class Gui
     /// Draws an editable line of text and gives it back as edited: a click focuses it, and while it has
     /// the focus Backspace takes off the last character.
     /// </summary>
-    public static string TextField(Rect rect, string text, GuiStyle? style = null)
+    public static string TextField(Rect rect, string text, DebugStyle? style = null)
     {
         var frame = Frame();
         var id = frame.NextFieldId();
@@ -71,16 +71,16 @@ public static class Gui
         return text;
     }
 
-    internal static GuiFrame Frame() => _running && _pass is not null
+    internal static DebugGuiPass Frame() => _running && _pass is not null
         ? _pass
-        : throw new InvalidOperationException("GUI elements can only be drawn from IGuiDrawer.DrawGui.");
+        : throw new InvalidOperationException("GUI elements can only be drawn from IDebugScreen.DrawScreen.");
 
     /// <summary>Runs every drawer's GUI over the canvas, with this frame's input.</summary>
-    internal static void Run(SKCanvas canvas, Stage stage, DrawContext context, IReadOnlyList<IGuiDrawer> drawers, IReadOnlyList<InputEvent> input)
+    internal static void Run(SKCanvas canvas, Stage stage, IReadOnlyList<IDebugScreen> drawers, IReadOnlyList<InputEvent> input)
     {
         if (drawers.Count == 0) return;
-        _pass ??= new GuiFrame();
-        _pass.Begin(canvas, stage, context, input);
+        _pass ??= new DebugGuiPass();
+        _pass.Begin(canvas, stage, input);
         _running = true;
         try
         {
@@ -89,7 +89,7 @@ public static class Gui
                 _pass.BeginDrawer();
                 try
                 {
-                    drawers[i].DrawGui();
+                    drawers[i].DrawScreen();
                 }
                 catch (Exception exception)
                 {
@@ -111,7 +111,7 @@ public static class Gui
         ContentColor = Color.White;
         Enabled = true;
         Tooltip = "";
-        Skin = new GuiSkin();
+        Skin = new DebugSkin();
         _focusedField = null;
         _running = false;
         _pass?.Dispose();

@@ -1,45 +1,45 @@
 namespace Vorrt;
 
-public enum Transition
+public enum LookChange
 {
     None,
-    ColorTint,
+    Tint,
     SpriteSwap,
 }
 
-public enum SelectionState
+public enum Look
 {
     Normal,
-    Highlighted,
+    Hover,
     Pressed,
     Disabled,
 }
 
-/// <summary>The tints of a control's looks; the colour multiplier brightens them all.</summary>
-public struct ColorBlock
+/// <summary>The tints of a control's looks; the brightness multiplies them all.</summary>
+public struct LookTints
 {
     public Color NormalColor;
-    public Color HighlightedColor;
+    public Color HoverColor;
     public Color PressedColor;
     public Color DisabledColor;
-    public float ColorMultiplier;
+    public float Brightness;
     public float FadeDuration;
 
-    public static ColorBlock Default => new()
+    public static LookTints Default => new()
     {
         NormalColor = Color.White,
-        HighlightedColor = new Color(0.96f, 0.96f, 0.96f),
+        HoverColor = new Color(0.96f, 0.96f, 0.96f),
         PressedColor = new Color(0.78f, 0.78f, 0.78f),
         DisabledColor = new Color(0.78f, 0.78f, 0.78f, 0.5f),
-        ColorMultiplier = 1f,
+        Brightness = 1f,
         FadeDuration = 0.1f,
     };
 }
 
 /// <summary>The sprites of a control's looks; an empty one keeps the normal sprite.</summary>
-public struct SpriteState
+public struct LookSprites
 {
-    public Sprite? HighlightedSprite;
+    public Sprite? HoverSprite;
     public Sprite? PressedSprite;
     public Sprite? DisabledSprite;
 }
@@ -48,19 +48,19 @@ public struct SpriteState
 /// A control with four looks: normal, hover, pressed and disabled, shown on its target graphic by a
 /// tint or by a sprite. Input tells it of the pointer through its handlers.
 /// </summary>
-public abstract class Selectable : Behaviour, IPressHandler, IReleaseHandler, IClickHandler, IHoverHandler
+public abstract class Control : Behaviour, IPressHandler, IReleaseHandler, IClickHandler, IHoverHandler
 {
     [Configured] private bool _interactable = true;
-    public Transition Transition = Transition.ColorTint;
-    public ColorBlock Colors = ColorBlock.Default;
-    public SpriteState SpriteState;
+    public LookChange LookChange = LookChange.Tint;
+    public LookTints Tints = LookTints.Default;
+    public LookSprites Sprites;
     public Graphic? TargetGraphic;
 
     private bool _hovered;
     private bool _pressed;
     private Sprite? _normalSprite;
     private bool _normalSpriteKnown;
-    private SelectionState? _shown;
+    private Look? _shown;
 
     public bool Interactable
     {
@@ -75,14 +75,17 @@ public abstract class Selectable : Behaviour, IPressHandler, IReleaseHandler, IC
     /// <summary>Interactable itself and not inside a canvas group that forbids it.</summary>
     public bool IsInteractable() => _interactable && UiObjects.GroupsAllowInteraction(SceneObject);
 
+    /// <summary>The sprite of the normal look, while a sprite swap shows another.</summary>
+    public Sprite? NormalSprite => _normalSpriteKnown ? _normalSprite : null;
+
     public bool IsHovered => _hovered;
     public bool IsPressed => _pressed;
 
-    public SelectionState State =>
-        !IsInteractable() ? SelectionState.Disabled
-        : _pressed ? SelectionState.Pressed
-        : _hovered ? SelectionState.Highlighted
-        : SelectionState.Normal;
+    public Look Look =>
+        !IsInteractable() ? Look.Disabled
+        : _pressed ? Look.Pressed
+        : _hovered ? Look.Hover
+        : Look.Normal;
 
     protected override void OnCreated() => TargetGraphic ??= GetComponent<Graphic>();
 
@@ -138,29 +141,29 @@ public abstract class Selectable : Behaviour, IPressHandler, IReleaseHandler, IC
     private void Show()
     {
         if (IsDestroyed || !SceneObject.IsAlive()) return;
-        var state = IsActiveAndEnabled ? State : SelectionState.Normal;
+        var state = IsActiveAndEnabled ? Look : Look.Normal;
         if (_shown == state) return;
         _shown = state;
         if (!TargetGraphic.IsAlive()) return;
-        switch (Transition)
+        switch (LookChange)
         {
-            case Transition.ColorTint:
+            case LookChange.Tint:
                 var tint = state switch
                 {
-                    SelectionState.Highlighted => Colors.HighlightedColor,
-                    SelectionState.Pressed => Colors.PressedColor,
-                    SelectionState.Disabled => Colors.DisabledColor,
-                    _ => Colors.NormalColor,
+                    Look.Hover => Tints.HoverColor,
+                    Look.Pressed => Tints.PressedColor,
+                    Look.Disabled => Tints.DisabledColor,
+                    _ => Tints.NormalColor,
                 };
-                TargetGraphic.CrossFadeColor(tint * Colors.ColorMultiplier, Colors.FadeDuration, true, true);
+                TargetGraphic.FadeTint(tint * Tints.Brightness, Tints.FadeDuration, true, true);
                 break;
-            case Transition.SpriteSwap when TargetGraphic is Image image:
+            case LookChange.SpriteSwap when TargetGraphic is Image image:
                 if (!_normalSpriteKnown) { _normalSprite = image.Sprite; _normalSpriteKnown = true; }
                 image.Sprite = state switch
                 {
-                    SelectionState.Highlighted => SpriteState.HighlightedSprite,
-                    SelectionState.Pressed => SpriteState.PressedSprite,
-                    SelectionState.Disabled => SpriteState.DisabledSprite,
+                    Look.Hover => Sprites.HoverSprite,
+                    Look.Pressed => Sprites.PressedSprite,
+                    Look.Disabled => Sprites.DisabledSprite,
                     _ => null,
                 } ?? _normalSprite;
                 break;

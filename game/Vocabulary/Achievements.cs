@@ -1,0 +1,35 @@
+namespace Jestreel;
+
+/// <summary>The game's achievements; names travel in log lines and in level content.</summary>
+public enum Achievements
+{
+    NONE = -1,
+    FIRST_TIME = 0,
+    GREAT_GAME = 1,
+    GAME_COMPLETED_NOT = 2,
+    ME_GOOSE_TA = 3,
+    NO_SECRETS_LEFT = 4,
+    JR_LOSER = 5,
+    MR_LOSER = 6,
+    KWQ_GURU = 7,
+    OUTSTANDING_HI_SCORE = 8,
+    MINI_GAMES_MASTER = 9,
+    BEACH_LASAGNA = 10,
+    GAMER_GURL = 11,
+    TOO_MUCH_SODA = 12,
+    PLAYING_WITH_TOYS = 13,
+    LEMME_SMASH = 14,
+    GIT_GUD = 15,
+    BOTTLE_CHALLENGE = 16,
+    GOLD_DIGGER = 17,
+    SHINE_BRIGHT = 18,
+    CHOP_CHOPNT = 19,
+    SLOWEST_HANDS = 20,
+    SEE_YOU_LATER = 21,
+    I_DONT_FEEL_SO_GOOD = 22,
+    GET_VELKARED = 23,
+    HAVE_SOME_LOOPS = 24,
+    IN_YO_FACE = 25,
+    WHATS_VOSTRI = 26,
+    FOR_DUCKS_SAKE = 27,
+}

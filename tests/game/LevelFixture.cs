@@ -1,0 +1,168 @@
+using Quorvin;
+using Vorrt;
+
+namespace Jestreel.Tests;
+
+/// <summary>A bus that notes every name dispatched on it, in order.</summary>
+public sealed class HeardBus : IEventDispatcher
+{
+    private readonly EventDispatcher _bus = new("app");
+
+    public List<string> Heard { get; } = new();
+
+    public void Register(string name, Action<Event> listener, int priority) => _bus.Register(name, listener, priority);
+    public void Unregister(string name, Action<Event> listener) => _bus.Unregister(name, listener);
+
+    public void Dispatch(Event value)
+    {
+        Heard.Add(value.name);
+        _bus.Dispatch(value);
+    }
+
+    public int Count(string name) => Heard.Count(n => n == name);
+}
+
+/// <summary>The sound, achievement and fader services a level asks for, noting what was asked.</summary>
+public sealed class NotingServices : ISoundPlayer, IAchievementUnlocker, ISceneFader
+{
+    public List<string> Music { get; } = new();
+    public List<string> Sounds { get; } = new();
+    public List<Achievements> Unlocked { get; } = new();
+    public int FadeOuts { get; private set; }
+
+    public void PlayMusic(string musicId, bool skipIfSame) => Music.Add(musicId + (skipIfSame ? " (skip if same)" : ""));
+    public void PlaySound(string soundId) => Sounds.Add(soundId);
+    public void UnlockAchievement(Achievements achievement) => Unlocked.Add(achievement);
+    public void FadeOutOnSceneLoaded() => FadeOuts++;
+}
+
+/// <summary>A native side that notes the analytics events sent to it.</summary>
+public sealed class NotingBridge : INativeBridge
+{
+    public List<string> Tracked { get; } = new();
+
+    public void CallActivity(string method, params object?[] arguments)
+    {
+        if (method == "trackEvent") Tracked.Add($"{arguments[0]} {arguments[1]}");
+    }
+
+    public T? CallActivity<T>(string method, params object?[] arguments)
+    {
+        CallActivity(method, arguments);
+        return default;
+    }
+
+    public T? CallStatic<T>(string className, string method, params object?[] arguments) => default;
+}
+
+/// <summary>
+/// A level on the headless engine: the root registry behind the shared provider, the "app" bus, an
+/// in-memory store, noted services, and helpers to place agents and write their scenario.
+/// </summary>
+public sealed class LevelFixture : IDisposable
+{
+    public const float AgentSize = 100f;
+
+    public LevelFixture(bool withServices = true)
+    {
+        Host = new HeadlessHost();
+        NativeBridge.Current = Bridge;
+        Registry.Register(Bus, [typeof(IEventDispatcher)]);
+        Registry.Register(Store, [typeof(IDataStore)]);
+        if (withServices) Registry.Register(Services);
+        Provider.components = Registry;
+    }
+
+    public HeadlessHost Host { get; }
+    public GameComponents Registry { get; } = new();
+    public ComponentsProvider Provider { get; } = new();
+    public HeardBus Bus { get; } = new();
+    public RAMDataStore Store { get; } = new();
+    public NotingServices Services { get; } = new();
+    public NotingBridge Bridge { get; } = new();
+    public LevelController? Level { get; private set; }
+
+    /// <summary>An agent with a box the size of <see cref="AgentSize"/>, its collider off until armed.</summary>
+    public ScenarioAgent Agent(string name, float x, float y, Action<ScenarioAgent>? configure = null)
+    {
+        var holder = new SceneObject(name);
+        holder.SetActive(false);
+        holder.Transform.Position = new Vector3(x, y, 0f);
+        var box = holder.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(AgentSize, AgentSize);
+        box.IsTrigger = true;
+        box.Enabled = false;
+        var agent = holder.AddComponent<ScenarioAgent>();
+        agent.componentProvider = Provider;
+        configure?.Invoke(agent);
+        holder.SetActive(true);
+        return agent;
+    }
+
+    /// <summary>A drop target with a box collider.</summary>
+    public SceneObject Target(string name, float x, float y)
+    {
+        var target = new SceneObject(name);
+        target.Transform.Position = new Vector3(x, y, 0f);
+        target.AddComponent<BoxCollider2D>().Size = new Vector2(AgentSize, AgentSize);
+        return target;
+    }
+
+    /// <summary>Starts a level of the given paths as the level with that index, and runs its first frame.</summary>
+    public LevelController Start(int levelIndex, params ScenariosList[] paths) => Start(levelIndex, null, paths);
+
+    public LevelController Start(int levelIndex, Action<LevelController>? configure, params ScenariosList[] paths)
+    {
+        Global.LAST_CHOOSEN_LEVEL = levelIndex;
+        var holder = new SceneObject("Level");
+        holder.SetActive(false);
+        var level = holder.AddComponent<LevelController>();
+        level.componentProvider = Provider;
+        level.levelMusic = JestreelSounds.LEVEL1_MUSIC;
+        level.scenarios.AddRange(paths);
+        configure?.Invoke(level);
+        holder.SetActive(true);
+        Host.Step();
+        Level = level;
+        return level;
+    }
+
+    public static ScenariosList Path(ScenarioPath kind, params ScenarioElement[] steps)
+    {
+        var path = new ScenariosList { scenarioPath = kind };
+        path.scenarioElements.AddRange(steps);
+        return path;
+    }
+
+    public static ScenarioElement Step(GameplayStates state, params ObjectOperationDictionary[] pairs)
+    {
+        var step = new ScenarioElement { state = state };
+        step.sourceObjects.AddRange(pairs);
+        return step;
+    }
+
+    public static ObjectOperationDictionary Pair(ScenarioAgent agent, ScenarioElement.RequiredOperation operation, SceneObject? target = null) =>
+        new() { sourceObject = agent.SceneObject, operation = operation, targetObject = target };
+
+    public static ObjectOperationDictionary ClickOn(ScenarioAgent agent) => Pair(agent, ScenarioElement.RequiredOperation.CLICK);
+
+    /// <summary>Where the player aims at an object.</summary>
+    public Vector2 At(Component component) => (Vector2)component.Transform.Position;
+
+    public void Click(ScenarioAgent agent) => Host.Click(At(agent));
+
+    /// <summary>Presses the agent, drags it onto the point and lets go, physics given time to see the contact.</summary>
+    public void DragTo(ScenarioAgent agent, Vector2 to)
+    {
+        var from = At(agent);
+        Host.Press(from);
+        for (var i = 1; i <= 8; i++) Host.MoveTo(Vector2.LerpUnclamped(from, to, i / 8f));
+        Host.StepFrames(2);
+        Host.Release(to);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+    }
+}
