@@ -64,6 +64,9 @@ def run(*command):
 
 # ---- samples ---------------------------------------------------------------------------------
 
+# Repeatable: sox seeds its dither the same every time, so an unchanged recipe gives an unchanged file.
+SOX = ["sox", "-R"]
+
 # Between the tools, sounds pass as raw mono 32-bit floats at RATE, which sox and array both read.
 RAW = ["-t", "f32", "-r", str(RATE), "-c", "1"]
 
@@ -87,7 +90,7 @@ def write_raw(path, samples):
 
 def to_raw(source, target, *effects):
     """Any file sox reads, as one channel at RATE."""
-    run("sox", source, *RAW, target, "remix", "-", "rate", str(RATE), *effects)
+    run(*SOX, source, *RAW, target, "remix", "-", "rate", str(RATE), *effects)
 
 
 def db(value):
@@ -248,7 +251,7 @@ def layer_wav(kind, args, folder, work, index):
     if kind == "tune":
         write_raw(path, render_abc(os.path.join(folder, args[0]), work, tail=1.5))
     elif kind == "synth":
-        run("sox", "-n", *RAW, path, "synth", *args)
+        run(*SOX, "-n", *RAW, path, "synth", *args)
     elif kind == "voice":
         options = dict(a.split("=", 1) for a in args[1:])
         raw = path + ".espeak.wav"
@@ -285,7 +288,7 @@ def effect(lines, folder, work):
             continue
         raw = layer_wav(kind, args, folder, work, index)
         shaped = os.path.join(work, f"shaped{index}.f32")
-        run("sox", *RAW, raw, *RAW, shaped, *effects, "gain", str(placement["gain"]), "pad", str(placement["at"]))
+        run(*SOX, *RAW, raw, *RAW, shaped, *effects, "gain", str(placement["gain"]), "pad", str(placement["at"]))
         samples = read_raw(shaped)
         mix = samples if mix is None else [a + b for a, b in zip_longest(mix, samples)]
     if mix is None:
@@ -293,7 +296,7 @@ def effect(lines, folder, work):
     mixed = os.path.join(work, "mix.f32")
     write_raw(mixed, level(mix, -6.0))
     final = os.path.join(work, "final.f32")
-    run("sox", *RAW, mixed, *RAW, final, *master)
+    run(*SOX, *RAW, mixed, *RAW, final, *master)
     return level(tame_peaks(trim_tail(read_raw(final)), work), EFFECT_LOUDNESS)
 
 
@@ -304,7 +307,7 @@ def tame_peaks(samples, work):
     gain = 10 ** ((-22.0 - loudness(samples)) / 20)
     write_raw(before, [s * gain for s in samples])
     # At -22 dB loudness, input -16 dB stays, -3 dB comes out at -10: 3:1 above, with 2 ms of look-ahead.
-    run("sox", *RAW, before, *RAW, after, "compand", "0.002,0.12", "-90,-90,-16,-16,-3,-10,0,-9", "0", "-90", "0.002")
+    run(*SOX, *RAW, before, *RAW, after, "compand", "0.002,0.12", "-90,-90,-16,-16,-3,-10,0,-9", "0", "-90", "0.002")
     # The look-ahead delays the sound by as much; the delay is taken back off its start.
     return read_raw(after)[int(0.002 * RATE):]
 
@@ -363,13 +366,15 @@ def build(recipe, sheets):
             samples = effect(lines, folder, work)
         wav = os.path.join(work, name + ".wav")
         write_raw(wav + ".f32", samples)
-        run("sox", *RAW, wav + ".f32", "-b", "16", wav, "dither")
+        run(*SOX, *RAW, wav + ".f32", "-b", "16", wav, "dither")
         target = os.path.join(folder, name + ".ogg")
-        run("oggenc", "-Q", "-q", QUALITY, "-o", target, wav)
+        # A serial of the name's own, for the same reason.
+        serial = str(zlib.crc32(name.encode()) & 0x7FFFFFFF)
+        run("oggenc", "-Q", "-q", QUALITY, "-s", serial, "-o", target, wav)
         if sheets:
             # Music is drawn up to 8 kHz, where its notes are; effects over the whole band, for their noise.
             band = ["rate", "16k"] if kind == "music" else []
-            run("sox", wav, "-n", *band, "spectrogram", "-x", "1200", "-y", "257", "-z", "90",
+            run(*SOX, wav, "-n", *band, "spectrogram", "-x", "1200", "-y", "257", "-z", "90",
                 "-t", f"{name}  {len(samples) / RATE:.2f} s", "-o", os.path.join(sheets, name + ".png"))
             write_waveform(os.path.join(sheets, name + ".wave.png"), samples)
     size = os.path.getsize(target)
