@@ -53,9 +53,9 @@ internal sealed unsafe class Events(IWindowMetrics window, Engine engine, AudioD
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
-                // Only the main button is finger 0; touches arrive on their own.
-                if (e.button.which == SDL_TOUCH_MOUSEID || e.button.button != SDL_BUTTON_LEFT) break;
-                engine.Input.Enqueue(new InputEvent(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, 0, FromPoints(e.button.x, e.button.y)));
+                // The main button is finger 0; the others are told apart by number; touches arrive on their own.
+                if (e.button.which == SDL_TOUCH_MOUSEID || MouseButton(e.button.button) is not { } button) break;
+                engine.Input.Enqueue(new InputEvent(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, 0, FromPoints(e.button.x, e.button.y), Button: button));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 if (e.motion.which == SDL_TOUCH_MOUSEID) break;
@@ -119,4 +119,12 @@ internal sealed unsafe class Events(IWindowMetrics window, Engine engine, AudioD
         var (width, height) = window.PixelSize;
         return new Stage(width, height).FromPixels(x * scale, y * scale);
     }
+
+    private static int? MouseButton(byte sdlButton) => sdlButton switch
+    {
+        (byte)SDL_BUTTON_LEFT => 0,
+        (byte)SDL_BUTTON_RIGHT => 1,
+        (byte)SDL_BUTTON_MIDDLE => 2,
+        _ => null,
+    };
 }

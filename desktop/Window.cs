@@ -28,6 +28,9 @@ internal sealed unsafe class Window : IWindowMetrics, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_APP_NAME, "Jestreel"u8);
+        // Without a Wayland session, probing for one only makes its library print its own complaints.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             reason = string.Empty;

@@ -18,17 +18,18 @@ public sealed class EventsTests : IDisposable
     }
 
     [Fact]
-    public void The_main_button_is_finger_zero_at_stage_positions_and_other_mice_are_ignored()
+    public void The_main_button_is_finger_zero_at_stage_positions_and_touch_made_mice_are_ignored()
     {
         Send(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 320, 180));
         Send(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, 0, 0));
         Send(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 10, 10, button: 3));
+        Send(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 10, 10, button: 4));
         var synthesised = Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 10, 10);
         synthesised.button.which = SDL3.SDL_TOUCH_MOUSEID;
         Send(synthesised);
 
         Assert.Equal(
-            [InputEvent.Down(new Vector2(960, 540)), InputEvent.Up(new Vector2(0, 1080))],
+            [InputEvent.Down(new Vector2(960, 540)), InputEvent.Up(new Vector2(0, 1080)), InputEvent.MouseDown(new Vector2(30, 1050), 1)],
             Delivered());
     }
 
