@@ -10,6 +10,7 @@ mono at 44.1 kHz, Vorbis quality 1, levelled so that music sits about 8 dB under
 """
 import argparse
 import array
+import itertools
 import math
 import os
 import random
@@ -32,6 +33,8 @@ QUALITY = "1"
 EFFECT_LOUDNESS = -14.0
 MUSIC_LOUDNESS = EFFECT_LOUDNESS - 8.0
 PEAK_CEILING = -1.5
+# Where effects stand while their peaks are squeezed (see tame_peaks()).
+TAMING_LOUDNESS = -22.0
 # Enough ringing after the last note for any of the band's instruments to die away.
 TAIL_SECONDS = 3.0
 
@@ -245,7 +248,7 @@ def claps(seconds, count, seed, work):
     return path
 
 
-def layer_wav(kind, args, folder, work, index):
+def render_layer(kind, args, folder, work, index):
     """Renders one layer of an effect, raw, in the work folder and gives its path."""
     path = os.path.join(work, f"layer{index}.f32")
     if kind == "tune":
@@ -286,14 +289,15 @@ def effect(lines, folder, work):
         if kind == "master":
             master = effects
             continue
-        raw = layer_wav(kind, args, folder, work, index)
+        raw = render_layer(kind, args, folder, work, index)
         shaped = os.path.join(work, f"shaped{index}.f32")
         run(*SOX, *RAW, raw, *RAW, shaped, *effects, "gain", str(placement["gain"]), "pad", str(placement["at"]))
         samples = read_raw(shaped)
-        mix = samples if mix is None else [a + b for a, b in zip_longest(mix, samples)]
+        mix = samples if mix is None else [a + b for a, b in itertools.zip_longest(mix, samples, fillvalue=0.0)]
     if mix is None:
         raise RecipeError("an effect needs at least one layer")
     mixed = os.path.join(work, "mix.f32")
+    # Layers add up past full scale; the mix is brought down first, so the master effects have headroom.
     write_raw(mixed, level(mix, -6.0))
     final = os.path.join(work, "final.f32")
     run(*SOX, *RAW, mixed, *RAW, final, *master)
@@ -304,7 +308,7 @@ def tame_peaks(samples, work):
     """Squeezes the peaks that stand over 6 dB above the sound's loudness, so hits and cymbals can be as
     loud as the rest of the effects without breaking the ceiling."""
     before, after = os.path.join(work, "untamed.f32"), os.path.join(work, "tamed.f32")
-    gain = 10 ** ((-22.0 - loudness(samples)) / 20)
+    gain = 10 ** ((TAMING_LOUDNESS - loudness(samples)) / 20)
     write_raw(before, [s * gain for s in samples])
     # At -22 dB loudness, input -16 dB stays, -3 dB comes out at -10: 3:1 above, with 2 ms of look-ahead.
     run(*SOX, *RAW, before, *RAW, after, "compand", "0.002,0.12", "-90,-90,-16,-16,-3,-10,0,-9", "0", "-90", "0.002")
@@ -317,11 +321,6 @@ def trim_tail(samples):
     floor = max((abs(s) for s in samples), default=0.0) * 10 ** (-60 / 20)
     last = max((k for k, s in enumerate(samples) if abs(s) > floor), default=0)
     return samples[:last + RATE // 100]
-
-
-def zip_longest(a, b):
-    n = max(len(a), len(b))
-    return zip(a + [0.0] * (n - len(a)), b + [0.0] * (n - len(b)))
 
 
 # ---- sheets ----------------------------------------------------------------------------------
@@ -368,7 +367,7 @@ def build(recipe, sheets):
         write_raw(wav + ".f32", samples)
         run(*SOX, *RAW, wav + ".f32", "-b", "16", wav, "dither")
         target = os.path.join(folder, name + ".ogg")
-        # A serial of the name's own, for the same reason.
+        # Ogg streams carry a serial number; one made from the name keeps a rebuilt file identical too.
         serial = str(zlib.crc32(name.encode()) & 0x7FFFFFFF)
         run("oggenc", "-Q", "-q", QUALITY, "-s", serial, "-o", target, wav)
         if sheets:
@@ -386,7 +385,7 @@ def build(recipe, sheets):
 def main():
     parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
     parser.add_argument("names", nargs="*", help="recipe names to rebuild (default: all)")
-    parser.add_argument("--sheets", help="also write a spectrogram PNG of each sound to this folder")
+    parser.add_argument("--sheets", help="also write a spectrogram and a waveform PNG of each sound to this folder")
     options = parser.parse_args()
 
     missing = missing_packages()
@@ -398,9 +397,13 @@ def main():
         os.makedirs(options.sheets, exist_ok=True)
 
     recipes = sorted(os.path.join(root, f) for root, _, files in os.walk(SOUNDS) for f in files if f.endswith(".sound"))
-    if options.names:
-        recipes = [r for r in recipes if os.path.splitext(os.path.basename(r))[0] in options.names]
     failed = 0
+    if options.names:
+        known = {os.path.splitext(os.path.basename(r))[0] for r in recipes}
+        for name in sorted(set(options.names) - known):
+            print(f"no recipe {name}.sound under {SOUNDS}", file=sys.stderr)
+            failed += 1
+        recipes = [r for r in recipes if os.path.splitext(os.path.basename(r))[0] in options.names]
     for recipe in recipes:
         try:
             build(recipe, options.sheets)
