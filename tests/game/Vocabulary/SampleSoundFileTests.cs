@@ -1,3 +1,4 @@
+using Quorvin.SFX;
 using Vorrt;
 using Assert = Xunit.Assert;
 
@@ -20,13 +21,16 @@ public class SampleSoundFileTests
 
     [Theory]
     [MemberData(nameof(Members))]
-    public void Every_common_sound_is_a_mono_clip_named_after_its_id(SampleSounds sound)
+    public void The_sound_table_gives_every_common_sound_one_mono_clip_named_after_it(SampleSounds sound)
     {
         using var host = new HeadlessHost(contentRoot: ContentRoot());
+        var table = Resources.Load<SoundList>("sounds/sounds.yaml");
+        Assert.NotNull(table);
+        table.Init();
 
-        var clip = Resources.Load<AudioClip>($"sounds/shared/{sound}.ogg");
+        var clip = Assert.Single(table.GetSounds(SFXUtils.EnumToString(sound))!.sounds);
 
-        Assert.NotNull(clip);
+        Assert.Equal(sound.ToString(), clip.Name);
         Assert.True(clip.WaitUntilLoaded(TimeSpan.FromSeconds(10)), $"{sound} did not decode");
         Assert.Equal((1, 44100), (clip.Channels, clip.Frequency));
         // The two tunes loop for as long as a screen is open; everything else is a moment's sound.
