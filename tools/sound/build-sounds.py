@@ -31,7 +31,9 @@ RATE = 44100
 QUALITY = "1"
 # Loudness is read over the sounding part only (see loudness()), so a short click and a long tune compare fairly.
 EFFECT_LOUDNESS = -14.0
-MUSIC_LOUDNESS = EFFECT_LOUDNESS - 8.0
+# Sharp effects (a click) stop at the peak ceiling short of their target, so the effects come out near
+# -15 dB; music aims 9 dB under the target to sit about 8 dB under them as they are heard.
+MUSIC_LOUDNESS = EFFECT_LOUDNESS - 9.0
 PEAK_CEILING = -1.5
 # Where effects stand while their peaks are squeezed (see tame_peaks()).
 TAMING_LOUDNESS = -22.0
