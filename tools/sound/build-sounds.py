@@ -1,5 +1,5 @@
 #!/usr/bin/python3
-"""Rebuilds every .ogg under content/sounds/ from the text recipes beside it.
+"""Rebuilds every sound under content/ (content/sounds/, and each level's sounds/) from the text recipes beside it.
 
 Run: /usr/bin/python3 tools/sound/build-sounds.py [--sheets FOLDER] [NAME ...]
 Needs Debian's abcmidi, fluidsynth, fluid-soundfont-gm, sox, vorbis-tools and espeak-ng.
@@ -25,7 +25,7 @@ from fractions import Fraction
 
 
 HERE = os.path.dirname(os.path.abspath(__file__))
-SOUNDS = os.path.normpath(os.path.join(HERE, "..", "..", "content", "sounds"))
+CONTENT = os.path.normpath(os.path.join(HERE, "..", "..", "content"))
 SOUNDFONT = "/usr/share/sounds/sf2/FluidR3_GM.sf2"
 RATE = 44100
 QUALITY = "1"
@@ -398,19 +398,19 @@ def main():
     if options.sheets:
         os.makedirs(options.sheets, exist_ok=True)
 
-    recipes = sorted(os.path.join(root, f) for root, _, files in os.walk(SOUNDS) for f in files if f.endswith(".sound"))
+    recipes = sorted(os.path.join(root, f) for root, _, files in os.walk(CONTENT) for f in files if f.endswith(".sound"))
     failed = 0
     if options.names:
         known = {os.path.splitext(os.path.basename(r))[0] for r in recipes}
         for name in sorted(set(options.names) - known):
-            print(f"no recipe {name}.sound under {SOUNDS}", file=sys.stderr)
+            print(f"no recipe {name}.sound under {CONTENT}", file=sys.stderr)
             failed += 1
         recipes = [r for r in recipes if os.path.splitext(os.path.basename(r))[0] in options.names]
     for recipe in recipes:
         try:
             build(recipe, options.sheets)
         except (RecipeError, OSError, ValueError, KeyError, IndexError) as error:
-            print(f"{os.path.relpath(recipe, SOUNDS)}: {error}", file=sys.stderr)
+            print(f"{os.path.relpath(recipe, CONTENT)}: {error}", file=sys.stderr)
             failed += 1
     return 1 if failed else 0
 
