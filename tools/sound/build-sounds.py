@@ -1,12 +1,13 @@
 #!/usr/bin/python3
-"""Rebuilds every sound under content/ (content/sounds/, and each level's sounds/) from the text recipes beside it.
+"""Rebuilds every sound under content/ from the text recipes beside it.
 
 Run: /usr/bin/python3 tools/sound/build-sounds.py [--sheets FOLDER] [NAME ...]
 Needs Debian's abcmidi, fluidsynth, fluid-soundfont-gm, sox, vorbis-tools and espeak-ng.
 
-Each NAME.sound recipe makes NAME.ogg in its own folder. A recipe is one music line, or layers that
-are mixed into one effect; see tools/sound/README.md for the lines it knows. Everything comes out
-mono at 44.1 kHz, Vorbis quality 1, levelled so that music sits about 8 dB under the effects.
+Each NAME.sound recipe (in content/sounds/, or in a level's sounds/) makes NAME.ogg in its own folder.
+A recipe is one music line, or layers that are mixed into one effect; see tools/sound/README.md for the
+lines it knows. Everything comes out mono at 44.1 kHz, Vorbis quality 1, levelled so that music sits
+about 8 dB under the effects.
 """
 import argparse
 import array
@@ -373,8 +374,8 @@ def build(recipe, sheets):
         serial = str(zlib.crc32(name.encode()) & 0x7FFFFFFF)
         run("oggenc", "-Q", "-q", QUALITY, "-s", serial, "-o", target, wav)
         if sheets:
-            # Music is drawn up to 8 kHz, where its notes are; effects over the whole band, for their noise.
-            band = ["rate", "16k"] if kind == "music" else []
+            # Music is drawn up to 4 kHz, where its notes are; effects over the whole band, for their noise.
+            band = ["rate", "8k"] if kind == "music" else []
             run(*SOX, wav, "-n", *band, "spectrogram", "-x", "1200", "-y", "257", "-z", "90",
                 "-t", f"{name}  {len(samples) / RATE:.2f} s", "-o", os.path.join(sheets, name + ".png"))
             write_waveform(os.path.join(sheets, name + ".wave.png"), samples)
