@@ -96,17 +96,20 @@ public sealed class CinemaController : Behaviour
         if (_dataStore is null) return;
         _dataStore.SetInt(Global.ZINTARS_AMOUNT, _dataStore.GetInt(Global.ZINTARS_AMOUNT, 0) + Global.ZINTARS_FOR_AD);
         _dataStore.SetInt(Global.HINTS_AVAILABLE, _dataStore.GetInt(Global.HINTS_AVAILABLE, 0) + Global.HINTS_FOR_AD);
-        if (this.IsAlive()) ShowBalances();
+        ShowBalances();
     }
 
+    /// <summary>Nothing to show once the screen has gone: a video's end may come after it.</summary>
     private void ShowBalances()
     {
+        if (!this.IsAlive()) return;
         SetText(currentZintarsText, _dataStore?.GetInt(Global.ZINTARS_AMOUNT, 0) ?? 0);
         SetText(currentHintsText, _dataStore?.GetInt(Global.HINTS_AVAILABLE, 0) ?? 0);
     }
 
     private void ShowVideoReady(bool ready)
     {
+        if (!this.IsAlive()) return;
         if (rewardVideoButton.IsAlive()) rewardVideoButton.SetActive(ready);
         if (loadingAdText.IsAlive()) loadingAdText.SetActive(!ready);
     }

@@ -36,7 +36,6 @@ public sealed class DuckController : Behaviour, IPressHandler, IOverlapHandler
     public bool IsFlying => _started;
     public bool IsKilled => _duckKilled;
     public bool FromLeftSide => _fromLeftSide;
-    public float Speed => _speed;
 
     public void Setup(bool isStartingFromLeft, Vector3 startingPositon)
     {

@@ -38,8 +38,6 @@ public sealed class HuntingController : Behaviour, MinigameController
     private int _gatheredPoints;
     private bool _allDucksStarted;
 
-    public int GatheredPoints => _gatheredPoints;
-
     public void StartNewMinigame()
     {
         ducks.Clear();

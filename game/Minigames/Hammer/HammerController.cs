@@ -24,8 +24,6 @@ public sealed class HammerController : Behaviour, MinigameController, IPressHand
     private bool _levelFinished;
     private int _gatheredPoints;
 
-    public int GatheredPoints => _gatheredPoints;
-
     protected override void OnStarted()
     {
         _eventDispatcher = componentsProvider?.components?.TryGet<IEventDispatcher>();

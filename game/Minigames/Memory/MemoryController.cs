@@ -42,7 +42,6 @@ public sealed class MemoryController : Behaviour, MinigameController
     private bool _levelFinished;
 
     public int CardsPaired => _cardsPaired;
-    public bool IsFinished => _levelFinished;
 
     protected override void OnStarted()
     {
