@@ -165,6 +165,54 @@ public sealed class MinigameMenuTests : IDisposable
         Assert.Equal(25, _level.Store.GetInt(Global.ZINTARS_AMOUNT, 0));
     }
 
+    /// <summary>A hammer game as its template carries it: the bar, its arrow and edges, and the character that strikes.</summary>
+    private SceneObject HammerTemplate()
+    {
+        var root = new SceneObject("Hammer");
+        root.SetActive(false);
+        root.Transform.Position = new Vector3(960f, 600f, 0f);
+        root.AddComponent<BoxCollider2D>().Size = new Vector2(400f, 400f);
+        SceneObject Child(string name, SceneObject parent, float x)
+        {
+            var child = new SceneObject(name);
+            child.Transform.SetParent(parent.Transform, false);
+            child.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+            return child;
+        }
+
+        var bar = Child("Bar", root, 0f).AddComponent<HammerCounterController>();
+        bar.movementSpeed = 0f;
+        bar.arrowObject = Child("Arrow", bar.SceneObject, 0f);
+        bar.leftEdgePoint = Child("Left", bar.SceneObject, -100f).Transform;
+        bar.rightEdgePoint = Child("Right", bar.SceneObject, 100f).Transform;
+        bar.indicatorData.Add(new IndicatorPositionData { color = HammerHitColors.Green, minX = -100f, maxX = -90f });
+
+        var character = Child("Character", root, 0f);
+        character.AddComponent<DispatchMinigameFinishedEvent>().componentProvider = _level.Provider;
+        var strike = Clips.Named("Strike");
+        strike.Events.Add(new AnimationEvent(0.5f, nameof(DispatchMinigameFinishedEvent.DispatchFinishedEvent)));
+        var game = root.AddComponent<HammerController>();
+        (game.componentsProvider, game.hammerController, game.characterAnimator) = (_level.Provider, bar, Clips.AnimatorOn(character, strike));
+        game.fullWinAnimation = strike;
+        return root;
+    }
+
+    [Fact]
+    public void A_perfect_hammer_strike_from_the_menu_pays_twenty_five_zintars()
+    {
+        _menu.minigames[2] = HammerTemplate();
+        Play(2);
+        var game = _menu.currentMinigameObject!;
+        Host.Step();
+
+        Host.Click(game);
+        Host.StepSeconds(1.6f);
+
+        Assert.Equal(25, _level.Store.GetInt(Global.ZINTARS_AMOUNT, 0));
+        Assert.Equal("+25", Shown!.pointsGatheredText!.Text);
+        Assert.True(_level.Store.GetBool(Global.MINIGAME_HAMMER_PLAYED, false));
+    }
+
     [Fact]
     public void A_destroyed_menu_stops_listening_for_game_ends()
     {
