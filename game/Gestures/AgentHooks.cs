@@ -8,7 +8,7 @@ public sealed partial class ScenarioAgent
     public void UnlockAchievement(Achievements achievementUnlocked) =>
         Registry.Get<IAchievementUnlocker>().UnlockAchievement(achievementUnlocked);
 
-    public void MusicOnEvent(JestreelSounds sound) => _soundManager?.PlaySound(SoundIds.Of(sound));
+    public void MusicOnEvent(JestreelSounds sound) => _soundManager?.PlaySound(sound, false, false, 0f, 0f, 0f, 0f, 0f);
 
     public void DispatchLostEvent() => Dispatch(Global.AGENT_LOSE);
 

@@ -20,8 +20,6 @@ public sealed partial class ScenarioAgent : IPressHandler, IReleaseHandler, IDra
     private bool _calculateTimeTouched;
     private bool _dragPrefabChanged;
 
-    public bool IsHeld => _isObjectHeld;
-
     public void OnPressed(PointerEvent pointer)
     {
         _timeTouched = 0f;

@@ -1,4 +1,5 @@
 using Quorvin;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel;
@@ -56,7 +57,7 @@ public sealed partial class ScenarioAgent : Behaviour
     private bool _operationCompleted;
     private GameComponents? _gameComponents;
     private IEventDispatcher? _eventDispatcher;
-    private ISoundPlayer? _soundManager;
+    private SoundManager? _soundManager;
 
     public bool WaitForAnimationEnd => _waitForAnimationEnd;
 
@@ -65,7 +66,7 @@ public sealed partial class ScenarioAgent : Behaviour
         _gameComponents = componentProvider?.components
             ?? throw new InvalidOperationException("The agent has no components provider with a registry.");
         _eventDispatcher = _gameComponents.Get<IEventDispatcher>();
-        _soundManager = _gameComponents.TryGet<ISoundPlayer>();
+        _soundManager = _gameComponents.Get<SoundManager>();
         _originPositon = Transform.Position;
         if (scaleAnimSpeedOnHold && targetAnimator.IsAlive()) targetAnimator.SetFloat(ANIMATION_SPEED, startAnimSpeed);
         foreach (var trigger in triggersList) _eventDispatcher.Register(trigger.triggerState.ToString(), TriggerAnimation);

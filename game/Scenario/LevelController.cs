@@ -1,4 +1,5 @@
 using Quorvin;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel;
@@ -21,7 +22,7 @@ public sealed partial class LevelController : Behaviour
     private GameComponents? _gameComponents;
     private IEventDispatcher? _eventDispatcher;
     private IDataStore? _dataStore;
-    private ISoundPlayer? _soundManager;
+    private SoundManager? _soundManager;
     private readonly List<Achievements> _achievementsToUnlock = new();
     private int _winScenarioIndex;
     private int _levelNumber;
@@ -39,8 +40,8 @@ public sealed partial class LevelController : Behaviour
             ?? throw new InvalidOperationException("The level has no components provider with a registry.");
         _eventDispatcher = _gameComponents.Get<IEventDispatcher>();
         _dataStore = _gameComponents.Get<IDataStore>();
-        _soundManager = _gameComponents.TryGet<ISoundPlayer>();
-        _soundManager?.PlayMusic(SoundIds.Of(levelMusic), true);
+        _soundManager = _gameComponents.Get<SoundManager>();
+        _soundManager.PlayMusic(levelMusic, true);
 
         for (var i = 0; i < scenarios.Count; i++)
         {
@@ -54,7 +55,7 @@ public sealed partial class LevelController : Behaviour
         _eventDispatcher.Register(Global.AGENT_LOSE, OnFinishByAgent);
 
         _levelNumber = Global.LAST_CHOOSEN_LEVEL;
-        _gameComponents.TryGet<ISceneFader>()?.FadeOutOnSceneLoaded();
+        SceneObject.FindFirst<ISceneFader>()?.FadeOutOnSceneLoaded();
         _bonusPoints = Global.MAX_BONUS_POINTS;
 
         if (gooseObject is EngineObject goose && goose.IsAlive())
@@ -147,7 +148,7 @@ public sealed partial class LevelController : Behaviour
             }
 
             if (step.achievementCompleted != Achievements.NONE) _achievementsToUnlock.Add(step.achievementCompleted);
-            if (step.playSoundOnComplete) _soundManager?.PlaySound(SoundIds.Of(step.soundToPlay));
+            if (step.playSoundOnComplete) _soundManager?.PlaySound(step.soundToPlay, false, false, 0f, 0f, 0f, 0f, 0f);
             Dispatch(step.state.ToString());
             foreach (var pair in step.sourceObjects) AgentOf(pair)?.CleanOperationForIndex(index);
             BlockPaths(step.pathsToBlock);

@@ -107,8 +107,8 @@ public sealed partial class LevelController
             store.SetInt(Global.NEXT_LEVEL_NUMBER, Math.Min(_levelNumber, Global.LEVELS_COUNT - 3) + 1);
     }
 
-    private void UnlockThroughSingleton(Achievements achievement) =>
-        _gameComponents!.TryGet<IAchievementUnlocker>()?.UnlockAchievement(achievement);
+    private static void UnlockThroughSingleton(Achievements achievement) =>
+        Vorrt.SceneObject.FindFirst<IAchievementUnlocker>()?.UnlockAchievement(achievement);
 
     private static int CountLevels(Func<int, bool> counts)
     {

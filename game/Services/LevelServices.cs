@@ -1,17 +1,8 @@
 using Quorvin;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel;
-
-/// <summary>What a level asks of the sound manager: music and one-shot sounds by their id text.</summary>
-public interface ISoundPlayer
-{
-    /// <summary>Plays the music; with skipIfSame a music already playing under that id goes on.</summary>
-    void PlayMusic(string musicId, bool skipIfSame);
-
-    /// <summary>Plays a sound once: not looped, not pausable, no delays, no fade-in.</summary>
-    void PlaySound(string soundId);
-}
 
 /// <summary>What a level asks of the achievements manager.</summary>
 public interface IAchievementUnlocker
@@ -30,5 +21,5 @@ public interface ILevelGoose
 {
     SceneObject SceneObject { get; }
 
-    void InitGoose(IDataStore datastore, int levelNumber, ISoundPlayer? soundmanager, IEventDispatcher eventDispatcher);
+    void InitGoose(IDataStore datastore, int levelNumber, SoundManager soundmanager, IEventDispatcher eventDispatcher);
 }

@@ -158,9 +158,3 @@ public enum JestreelSounds
     LEVEL3_BOTTLESPLASH = 137,
     LEVEL4_SQUEEZE = 138,
 }
-
-/// <summary>A sound id as the sound manager's content names it: the enum's full name, "/", the member.</summary>
-public static class SoundIds
-{
-    public static string Of<T>(T sound) where T : struct, Enum => typeof(T).FullName + "/" + sound;
-}

@@ -1,4 +1,5 @@
 using Quorvin;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel.Tests;
@@ -22,16 +23,12 @@ public sealed class HeardBus : IEventDispatcher
     public int Count(string name) => Heard.Count(n => n == name);
 }
 
-/// <summary>The sound, achievement and fader services a level asks for, noting what was asked.</summary>
-public sealed class NotingServices : ISoundPlayer, IAchievementUnlocker, ISceneFader
+/// <summary>The achievements manager and the screen fader as a level sees them, noting what was asked.</summary>
+public sealed class NotingServices : Behaviour, IAchievementUnlocker, ISceneFader
 {
-    public List<string> Music { get; } = new();
-    public List<string> Sounds { get; } = new();
     public List<Achievements> Unlocked { get; } = new();
     public int FadeOuts { get; private set; }
 
-    public void PlayMusic(string musicId, bool skipIfSame) => Music.Add(musicId + (skipIfSame ? " (skip if same)" : ""));
-    public void PlaySound(string soundId) => Sounds.Add(soundId);
     public void UnlockAchievement(Achievements achievement) => Unlocked.Add(achievement);
     public void FadeOutOnSceneLoaded() => FadeOuts++;
 }
@@ -63,13 +60,31 @@ public sealed class LevelFixture : IDisposable
 {
     public const float AgentSize = 100f;
 
-    public LevelFixture(bool withServices = true)
+    public LevelFixture(bool withServices = true, string? contentRoot = null)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(contentRoot: contentRoot);
         NativeBridge.Current = Bridge;
         Registry.Register(Bus, [typeof(IEventDispatcher)]);
         Registry.Register(Store, [typeof(IDataStore)]);
-        if (withServices) Registry.Register(Services);
+        var sounds = new SceneObject("Sound");
+        sounds.SetActive(false);
+        Sound = sounds.AddComponent<SoundManager>();
+        Sound.masterMixer = AudioMixer.CreateStandard();
+        Sound.soundMixer = new SoundVolumeMixer();
+        Sound.soundList = new SoundList();
+        foreach (var id in KnownSounds)
+            Sound.soundList.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(id), sounds = { AudioClip.FromSamples(id.ToString(), new float[500], 1, 1000) } });
+        sounds.SetActive(true);
+        Registry.Register(Sound);
+        if (withServices)
+        {
+            Services = new SceneObject("Services").AddComponent<NotingServices>();
+            Registry.Register(Services);
+        }
+        else
+        {
+            Services = new NotingServices();
+        }
         Provider.components = Registry;
     }
 
@@ -78,7 +93,17 @@ public sealed class LevelFixture : IDisposable
     public ComponentsProvider Provider { get; } = new();
     public HeardBus Bus { get; } = new();
     public RAMDataStore Store { get; } = new();
-    public NotingServices Services { get; } = new();
+    public NotingServices Services { get; }
+    public SoundManager Sound { get; }
+
+    /// <summary>Sounds the fixture's table knows; others play nothing, with a warning.</summary>
+    public static readonly JestreelSounds[] KnownSounds = [JestreelSounds.LEVEL1_MUSIC, JestreelSounds.LEVEL2_MUSIC, JestreelSounds.LEVEL1_LASAGNE, JestreelSounds.LEVEL2_KISS];
+
+    /// <summary>The id of the music now playing.</summary>
+    public string? Music => Sound.Music.currentMusic?.sound?.id;
+
+    /// <summary>How many sounds of the id are playing.</summary>
+    public static int Playing(JestreelSounds sound) => PlayedSound.CountOf(SFXUtils.EnumToString(sound));
     public NotingBridge Bridge { get; } = new();
     public LevelController? Level { get; private set; }
 

@@ -14,7 +14,7 @@ public class LevelControllerTests
         var door = game.Agent("Door", 600, 500);
         var level = game.Start(3, Path(ScenarioPath.WIN, Step(GameplayStates.WIN_PATH_01, ClickOn(lamp)), Step(GameplayStates.WIN, ClickOn(door))));
 
-        Assert.Equal(["Jestreel.JestreelSounds/LEVEL1_MUSIC (skip if same)"], game.Services.Music);
+        Assert.Equal("Jestreel.JestreelSounds/LEVEL1_MUSIC", game.Music);
         Assert.Equal(1, game.Services.FadeOuts);
         Assert.Same(lamp.SceneObject, level.currentHintData.agentObject);
         Assert.False(door.GetComponent<BoxCollider2D>()!.Enabled);
@@ -80,6 +80,48 @@ public class LevelControllerTests
         Assert.Equal(50, level.CurrentScore);
         Assert.Null(level.currentHintData.agentObject);
         Assert.Equal(1, level.scenarios[0].currentStep);
+    }
+
+    [Fact]
+    public void With_two_winning_paths_the_last_scores_and_the_hint_follows_the_path_armed_last()
+    {
+        using var game = new LevelFixture();
+        var first = game.Agent("First", 300, 500);
+        var second = game.Agent("Second", 600, 500);
+        var stray = new Vorrt.SceneObject("No agent");
+        var level = game.Start(0,
+            Path(ScenarioPath.WIN, Step(GameplayStates.WIN_PATH_01, ClickOn(first)), Step(GameplayStates.WIN_PATH_02, ClickOn(second))),
+            Path(ScenarioPath.WIN, Step(GameplayStates.WIN_PATH_03, ClickOn(second))),
+            Path(ScenarioPath.LOSE_2),
+            Path(ScenarioPath.LOSE_3, Step(GameplayStates.LOSE, new ObjectOperationDictionary { sourceObject = stray })));
+        Assert.Same(second.SceneObject, level.currentHintData.agentObject);
+
+        game.Click(first);
+        Assert.Equal(0, level.CurrentScore);
+        Assert.Same(second.SceneObject, level.currentHintData.agentObject);
+
+        game.Click(second);
+        Assert.Equal(50, level.CurrentScore);
+        Assert.Equal([2, 1], level.scenarios.Take(2).Select(p => p.currentStep));
+    }
+
+    [Theory]
+    [InlineData(Op.DRAG)]
+    [InlineData(Op.SWIPE)]
+    [InlineData(Op.HOLD)]
+    public void The_hint_names_the_gesture_with_the_drag_target_or_the_swipe_direction_it_needs(Op operation)
+    {
+        using var game = new LevelFixture();
+        var sock = game.Agent("Sock", 300, 500, a => a.swipeDirection = SwipeDirection.LEFT);
+        var basket = game.Target("Basket", 900, 500);
+        var level = game.Start(0, Path(ScenarioPath.WIN, Step(GameplayStates.WIN, Pair(sock, operation, operation == Op.DRAG ? basket : null))));
+
+        var hint = level.currentHintData;
+        Assert.Same(sock.SceneObject, hint.agentObject);
+        Assert.Equal(operation, hint.operation);
+        Assert.Equal(operation == Op.DRAG ? basket : null, hint.targetObject);
+        Assert.Equal(operation == Op.SWIPE ? SwipeDirection.LEFT : SwipeDirection.UP, hint.swipeDirection);
+        Assert.Equal(1, game.Bus.Count("hide_hint"));
     }
 
     [Fact]
@@ -191,5 +233,31 @@ public class LevelControllerTests
         Assert.Equal(1, game.Bus.Count("refresh_hud"));
         Assert.Equal(stored, game.Store.GetInt("last_gameplay_score", -1));
         Assert.Single(game.Bridge.Tracked);
+    }
+}
+
+public class LevelGooseTests
+{
+    private sealed class HiddenGoose : Behaviour, ILevelGoose
+    {
+        public int? Level;
+
+        public void InitGoose(Quorvin.IDataStore datastore, int levelNumber, Quorvin.SFX.SoundManager soundmanager, Quorvin.IEventDispatcher eventDispatcher) =>
+            Level = levelNumber;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_hides_a_goose_already_found_and_hands_the_others_what_they_need(bool found)
+    {
+        using var game = new LevelFixture();
+        if (found) game.Store.SetBool("is_geese_collected_on_level7", false);
+        var goose = new SceneObject("Goose").AddComponent<HiddenGoose>();
+
+        game.Start(7, level => level.gooseObject = goose);
+
+        Assert.Equal(!found, goose.SceneObject.ActiveSelf);
+        Assert.Equal(found ? null : 7, goose.Level);
     }
 }

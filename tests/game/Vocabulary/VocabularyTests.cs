@@ -27,8 +27,8 @@ public class VocabularyTests
     [Fact]
     public void Sound_ids_are_the_enum_full_name_and_the_member()
     {
-        Assert.Equal("Jestreel.SampleSounds/HINT_SOUND", SoundIds.Of(SampleSounds.HINT_SOUND));
-        Assert.Equal("Jestreel.JestreelSounds/LEVEL4_SQUEEZE", SoundIds.Of(JestreelSounds.LEVEL4_SQUEEZE));
+        Assert.Equal("Jestreel.SampleSounds/HINT_SOUND", Quorvin.SFX.SFXUtils.EnumToString(SampleSounds.HINT_SOUND));
+        Assert.Equal("Jestreel.JestreelSounds/LEVEL4_SQUEEZE", Quorvin.SFX.SFXUtils.EnumToString(JestreelSounds.LEVEL4_SQUEEZE));
         Assert.Equal(139, Enum.GetValues<JestreelSounds>().Length);
         Assert.Equal(136, (int)JestreelSounds.LEVEL3_WRONGBOTTLE);
         Assert.Equal(135, (int)JestreelSounds.LEVEL18_SADCHARACTERS);
