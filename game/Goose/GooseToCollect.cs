@@ -1,4 +1,5 @@
 using Quorvin;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel;
@@ -20,11 +21,8 @@ public sealed class GooseToCollect : Behaviour, ILevelGoose
     /// <summary>Degrees per second of the spin.</summary>
     public float rotationspeed = 10f;
 
-    /// <summary>Where the achievements are unlocked; the level hands the goose its other services.</summary>
-    public ComponentsProvider? componentsProvider;
-
     private IDataStore? _dataStore;
-    private ISoundPlayer? _soundManager;
+    private SoundManager? _soundManager;
     private IEventDispatcher? _eventDispatcher;
     private RectTransform? _rectTransform;
     private Image? _image;
@@ -42,7 +40,7 @@ public sealed class GooseToCollect : Behaviour, ILevelGoose
         _midPoint = Vector3.Zero;
     }
 
-    public void InitGoose(IDataStore datastore, int levelNumber, ISoundPlayer? soundmanager, IEventDispatcher eventDispatcher)
+    public void InitGoose(IDataStore datastore, int levelNumber, SoundManager soundmanager, IEventDispatcher eventDispatcher)
     {
         _dataStore = datastore;
         _levelNumber = levelNumber;
@@ -62,7 +60,7 @@ public sealed class GooseToCollect : Behaviour, ILevelGoose
                 var geese = _dataStore.GetInt(Global.GEESE_COLLECTED, 0) + 1;
                 _dataStore.SetInt(Global.GEESE_COLLECTED, geese);
                 if (geese == Global.GEESE_FOR_SECRET_LEVEL)
-                    componentsProvider?.components?.TryGet<IAchievementUnlocker>()?.UnlockAchievement(Achievements.ME_GOOSE_TA);
+                    SceneObject.FindFirst<IAchievementUnlocker>()?.UnlockAchievement(Achievements.ME_GOOSE_TA);
             }
             else _dataStore.SetInt(Global.GEESE_COLLECTED, 1);
         }
@@ -97,7 +95,7 @@ public sealed class GooseToCollect : Behaviour, ILevelGoose
         Transform flier = _rectTransform.IsAlive() ? _rectTransform : Transform;
         flier.Position = Vector3.MoveTowards(flier.Position, _midPoint, speed * Time.DeltaTime);
         if (((Vector2)(flier.Position - _midPoint)).Magnitude >= 3f) return;
-        _soundManager?.PlaySound(SoundIds.Of(SampleSounds.GOOSE_SOUND));
+        if (_soundManager.IsAlive()) _soundManager.PlaySound(SampleSounds.GOOSE_SOUND, false, false, 0f, 0f, 0f, 0f, 0f);
         SceneObject.SetActive(false);
         if (midAnimationObject.IsAlive()) midAnimationObject.SetActive(true);
     }

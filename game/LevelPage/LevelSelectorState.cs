@@ -1,4 +1,5 @@
 using Quorvin;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel;
@@ -25,7 +26,7 @@ public class LevelSelectorState : State
     public PopupManager? popupManager;
     public PopupFactory? popupFactory;
     public IDataStore? dataStore;
-    public ISoundPlayer? soundManager;
+    public SoundManager? soundManager;
     public bool levelWon;
     public int pointsGathered;
 
@@ -52,7 +53,7 @@ public class LevelSelectorState : State
         popupManager = _gameComponents.Get<PopupManager>();
         popupFactory = _gameComponents.Get<PopupFactory>();
         dataStore = _gameComponents.Get<IDataStore>();
-        soundManager = _gameComponents.TryGet<ISoundPlayer>();
+        soundManager = _gameComponents.Get<SoundManager>();
         hudBar = _gameComponents.TryGet<HUDBar>();
         gameplayLevelLoader = _gameComponents.Get<SelectorGameplayController>();
 
@@ -116,14 +117,14 @@ public class LevelSelectorState : State
         levelWon = true;
         Log.Info("on gameplay win");
         ShowResultPopup();
-        soundManager?.PlaySound(SoundIds.Of(SampleSounds.VICTORY_SOUND));
+        if (soundManager.IsAlive()) soundManager.PlaySound(SampleSounds.VICTORY_SOUND, false, false, 0f, 0f, 0f, 0f, 0f);
     }
 
     public void OnGamePlayLose(Event generalEvent)
     {
         levelWon = false;
         ShowResultPopup();
-        soundManager?.PlaySound(SoundIds.Of(SampleSounds.LOOSE_SOUND));
+        if (soundManager.IsAlive()) soundManager.PlaySound(SampleSounds.LOOSE_SOUND, false, false, 0f, 0f, 0f, 0f, 0f);
     }
 
     private void ShowResultPopup()

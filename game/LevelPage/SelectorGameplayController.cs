@@ -1,4 +1,5 @@
 using Quorvin;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel;
@@ -23,6 +24,7 @@ public sealed class SelectorGameplayController : Behaviour
     private GameComponents? _gameComponents;
     private IEventDispatcher? _eventDispatcher;
     private IDataStore? _dataStore;
+    private SoundManager? _soundManager;
 
     public LevelController? LevelController => _levelController.IsAlive() ? _levelController : null;
 
@@ -31,6 +33,7 @@ public sealed class SelectorGameplayController : Behaviour
         _gameComponents = componentsProvider?.components ?? throw new ArgumentNullException(nameof(componentsProvider));
         _eventDispatcher = _gameComponents.Get<IEventDispatcher>();
         _dataStore = _gameComponents.Get<IDataStore>();
+        _soundManager = _gameComponents.Get<SoundManager>();
         _eventDispatcher.Register(Global.HINT_USED, ShowHint);
         _eventDispatcher.Register(Global.HIDE_HINT, HideHint);
     }
@@ -79,7 +82,7 @@ public sealed class SelectorGameplayController : Behaviour
             var hints = _dataStore.GetInt(Global.HINTS_AVAILABLE, 0);
             if (hints > 0) _dataStore.SetInt(Global.HINTS_AVAILABLE, hints - 1);
         }
-        _gameComponents!.TryGet<ISoundPlayer>()?.PlaySound(SoundIds.Of(hintSound));
+        if (_soundManager.IsAlive()) _soundManager.PlaySound(hintSound, false, false, 0f, 0f, 0f, 0f, 0f);
         if (!hintHand.IsAlive()) return;
         switch (hint.operation)
         {

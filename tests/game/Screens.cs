@@ -1,4 +1,5 @@
 using Quorvin;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel.Tests;
@@ -56,6 +57,16 @@ public static class Screens
     }
 
     public static Label LabelAt(Component parent, string name = "label") => Ui<Label>(parent, 0f, 0f, 200f, 40f, name);
+
+    /// <summary>Teaches the sound manager the game's own sounds, each long enough to be still playing when a test looks.</summary>
+    public static void KnowSampleSounds(SoundManager sounds)
+    {
+        foreach (var id in Enum.GetValues<SampleSounds>())
+            sounds.soundList!.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(id), sounds = { AudioClip.FromSamples(id.ToString(), new float[60000], 1, 1000) } });
+        sounds.soundList!.Init();
+    }
+
+    public static int Playing(SampleSounds sound) => PlayedSound.CountOf(SFXUtils.EnumToString(sound));
 
     /// <summary>An empty part of a screen that behaviours show and hide.</summary>
     public static SceneObject Part(string name) => new(name);

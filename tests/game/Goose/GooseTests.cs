@@ -10,7 +10,6 @@ public class GooseTests
         var image = Screens.Ui<Image>(canvas, 600f, 400f, 80f, 80f, "Goose");
         image.SceneObject.SetActive(false);
         var goose = image.SceneObject.AddComponent<GooseToCollect>();
-        goose.componentsProvider = game.Provider;
         goose.FoundDuckSprite = Sprite.Create(new Texture2D(8, 6));
         goose.midAnimationObject = Screens.Part("Feathers");
         goose.midAnimationObject.SetActive(false);
@@ -18,7 +17,8 @@ public class GooseTests
         Screens.Bind(image.SceneObject.AddComponent<Button>(), goose, nameof(GooseToCollect.OnClick));
         image.SceneObject.SetActive(true);
         game.Host.Step();
-        goose.InitGoose(game.Store, level, game.Services, game.Bus);
+        Screens.KnowSampleSounds(game.Sound);
+        goose.InitGoose(game.Store, level, game.Sound, game.Bus);
         return goose;
     }
 
@@ -56,7 +56,7 @@ public class GooseTests
 
         Assert.False(goose.SceneObject.ActiveSelf);
         Assert.True(goose.midAnimationObject!.ActiveSelf);
-        Assert.Equal(["Jestreel.SampleSounds/GOOSE_SOUND"], game.Services.Sounds);
+        Assert.Equal(1, Screens.Playing(SampleSounds.GOOSE_SOUND));
         var found = goose.GetComponent<Image>()!;
         Assert.Same(goose.FoundDuckSprite, found.Sprite);
         Assert.Equal(goose.FoundDuckSprite!.StageBounds.Width, found.RectTransform.Rect.Width, 3);

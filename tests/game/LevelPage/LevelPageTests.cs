@@ -113,7 +113,7 @@ public class LevelPageTests
 
         page.WinTheLevel();
         Assert.Equal("YOU WON!", page.Result!.messageText!.Text);
-        Assert.Contains("Jestreel.SampleSounds/VICTORY_SOUND", page.Game.Services.Sounds);
+        Assert.Equal(1, Screens.Playing(SampleSounds.VICTORY_SOUND));
         Assert.True(page.Open(1));
     }
 
@@ -226,7 +226,7 @@ public class LevelPageTests
         Assert.True(page.Area.hintHand!.SceneObject.ActiveSelf);
         Assert.Equal(page.WinningObject.Transform.Position, page.Area.hintHand.Transform.Position);
         Assert.Equal(after, page.Game.Store.HasKey("hints_available") ? page.Game.Store.GetInt("hints_available", 0) : null);
-        Assert.Contains("Jestreel.SampleSounds/HINT_SOUND", page.Game.Services.Sounds);
+        Assert.Equal(1, Screens.Playing(SampleSounds.HINT_SOUND));
         page.Game.Bus.Dispatch(new Event("hide_hint"));
         Assert.False(page.Area.hintHand.SceneObject.ActiveSelf);
     }

@@ -13,6 +13,7 @@ public sealed class PageFixture : IDisposable
 {
     public PageFixture(bool enter = true, Action<PageFixture>? beforeEntry = null)
     {
+        Screens.KnowSampleSounds(Game.Sound);
         var canvas = Screens.Canvas("Page");
         var pageHolder = Screens.Ui<RectTransform>(canvas, 0f, 0f, 1920f, 900f, "LevelPage").SceneObject;
         pageHolder.SetActive(false);
