@@ -37,7 +37,7 @@ public sealed class AsyncSceneLoadingComponent : Behaviour
         load.AllowActivation = false;
         while (!loadingComplete)
         {
-            yield return new WaitEndOfFrame();
+            yield return WaitEndOfFrame.Instance;
             var progress = load.Progress;
             onLoadingProgress?.Invoke(Math.Min(Math.Clamp(progress / ReadyProgress, 0f, 1f), ReadyProgress));
             if (progress >= ReadyProgress) load.AllowActivation = true;

@@ -1,4 +1,6 @@
 using Quorvin;
+using Quorvin.Debugging;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel;
@@ -68,5 +70,20 @@ public static class BasicComponentsInitializer
             gameComponents.Register(new EventDispatcher("app"), [typeof(IEventDispatcher)]);
         if (!gameComponents.IsTypeRegistered(typeof(VorrtLogToFile)))
             gameComponents.Register(new VorrtLogToFile(LoggedTypes), [typeof(VorrtLogToFile)]);
+        KeepForTheRun(gameComponents, ActionManager.instance, typeof(ActionManager));
+        KeepForTheRun(gameComponents, SoundManager.instance, typeof(SoundManager));
+        KeepForTheRun(gameComponents, AchievementsManager.instance, typeof(AchievementsManager), typeof(IAchievementUnlocker));
+    }
+
+    /// <summary>
+    /// The managers every screen leans on (scene loading waits on actions) live for the whole run; a
+    /// scene's own copy then gives way to them. The sound manager is the start-up scene's one when it has one.
+    /// </summary>
+    private static void KeepForTheRun(GameComponents gameComponents, Behaviour? manager, params Type[] asTypes)
+    {
+        if (!manager.IsAlive()) return;
+        SceneObject.KeepAcrossLoads(manager.SceneObject);
+        var missing = asTypes.Where(t => !gameComponents.IsTypeRegistered(t)).ToArray();
+        if (missing.Length > 0) gameComponents.Register(manager, missing);
     }
 }

@@ -1,4 +1,6 @@
 using Quorvin;
+using Quorvin.Debugging;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel;

@@ -1,4 +1,6 @@
 using Quorvin;
+using Quorvin.Debugging;
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel;
@@ -46,17 +48,19 @@ public class MainMenuState : State
     {
         base.OnEnter();
         if (!IsActive()) return;
-        _eventDispatcher!.Register(BaseEvents.GoToLevelSelector, OnGoToLevelSelector);
-        _eventDispatcher.Register(LevelSelectorEvent.LEVEL_SELECTED, OnPlayButton);
-        _eventDispatcher.Register(BaseEvents.QuitApplication, OnQuitApplication);
+        var bus = _eventDispatcher!;
+        bus.Register(BaseEvents.GoToLevelSelector, OnGoToLevelSelector);
+        bus.Register(LevelSelectorEvent.LEVEL_SELECTED, OnPlayButton);
+        bus.Register(BaseEvents.QuitApplication, OnQuitApplication);
         if (_soundManager.IsAlive()) _soundManager.PlayMusic(SampleSounds.MUSIC_MENU, skipIfSame: true);
     }
 
     protected override void OnExit()
     {
-        _eventDispatcher!.Unregister(BaseEvents.GoToLevelSelector, OnGoToLevelSelector);
-        _eventDispatcher.Unregister(LevelSelectorEvent.LEVEL_SELECTED, OnPlayButton);
-        _eventDispatcher.Unregister(BaseEvents.QuitApplication, OnQuitApplication);
+        var bus = _eventDispatcher!;
+        bus.Unregister(BaseEvents.GoToLevelSelector, OnGoToLevelSelector);
+        bus.Unregister(LevelSelectorEvent.LEVEL_SELECTED, OnPlayButton);
+        bus.Unregister(BaseEvents.QuitApplication, OnQuitApplication);
         base.OnExit();
     }
 
