@@ -15,7 +15,7 @@ public static class GameplayStateData
 /// A play screen of its own, built and wired by both flows though nothing leads into it: levels are
 /// played in place on the level page. It counts wins and losses and offers the result popup's choices.
 /// </summary>
-public class GameplayState : State
+public class GameplayState : ScreenState
 {
     public const string NAME = "gameplay";
 
@@ -29,22 +29,7 @@ public class GameplayState : State
     public bool levelWon;
     public int pointsGathered;
 
-    private readonly GameComponents _gameComponents;
-    private IEventDispatcher? _eventDispatcher;
-    private PopupManager? _popupManager;
-    private PopupFactory? _popupFactory;
-    private SoundManager? _soundManager;
-    private IDataStore? _dataStore;
-
-    public GameplayState(StateMachine machine, GameComponents gameComponents) : base(machine, NAME) => _gameComponents = gameComponents;
-
-    protected override void OnFirstEnter()
-    {
-        base.OnFirstEnter();
-        _eventDispatcher = _gameComponents.Get<IEventDispatcher>();
-        _soundManager = _gameComponents.Get<SoundManager>();
-        _dataStore = _gameComponents.Get<IDataStore>();
-    }
+    public GameplayState(StateMachine machine, GameComponents gameComponents) : base(machine, NAME, gameComponents) { }
 
     protected override void OnEnter()
     {

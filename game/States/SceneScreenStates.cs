@@ -5,11 +5,9 @@ using Vorrt;
 
 namespace Jestreel;
 
-/// <summary>A screen of its own scene that uncovers itself on entry and goes back to the level page on "goToLevelSelector".</summary>
-public abstract class SceneScreenState : State
+/// <summary>A screen state with the services it looks up on its first entry.</summary>
+public abstract class ScreenState : State
 {
-    public Transition? onGoToLevelSelector;
-
     protected readonly GameComponents _gameComponents;
     protected IEventDispatcher? _eventDispatcher;
     protected PopupManager? _popupManager;
@@ -17,7 +15,7 @@ public abstract class SceneScreenState : State
     protected SoundManager? _soundManager;
     protected IDataStore? _dataStore;
 
-    protected SceneScreenState(StateMachine machine, string stateName, GameComponents gameComponents) : base(machine, stateName) =>
+    protected ScreenState(StateMachine machine, string stateName, GameComponents gameComponents) : base(machine, stateName) =>
         _gameComponents = gameComponents;
 
     protected override void OnFirstEnter()
@@ -27,6 +25,12 @@ public abstract class SceneScreenState : State
         _soundManager = _gameComponents.Get<SoundManager>();
         _dataStore = _gameComponents.Get<IDataStore>();
     }
+}
+
+/// <summary>A screen of its own scene that uncovers itself on entry and goes back to the level page on "goToLevelSelector".</summary>
+public abstract class SceneScreenState(StateMachine machine, string stateName, GameComponents gameComponents) : ScreenState(machine, stateName, gameComponents)
+{
+    public Transition? onGoToLevelSelector;
 
     /// <summary>The music already playing goes on.</summary>
     protected override void OnEnter()
