@@ -225,7 +225,7 @@ public sealed class BootstrapTests : IDisposable
         var flow = Assert.IsType<MultiSceneApplicationFlow>(bootstrap._applicationFlow);
         Assert.Same(bootstrap._gameComponents, _game.Provider.components);
         Assert.Same(flow, _game.Registry.Get<MultiSceneApplicationFlow>());
-        Assert.True(_game.Services.IsAuthenticated || GameServices.Active is not null);
+        Assert.Same(_game.Services, GameServices.Active);
         Assert.False(Touches.MultiTouch);
 
         _game.StepUntil(flow, MainMenuState.NAME);
