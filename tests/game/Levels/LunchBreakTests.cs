@@ -56,16 +56,21 @@ public sealed class LunchBreakTests : IDisposable
         Assert.True(_game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 1), false));
         Assert.Equal([Achievements.FIRST_TIME, Achievements.BEACH_LASAGNA], _game.Services.Unlocked.Order());
         Assert.True(Piece("Bitten").ActiveSelf);
+        AssertOneFaceEach();
         Assert.Equal("Jestreel.JestreelSounds/LEVEL1_MUSIC", _game.Music);
     }
 
     [Theory]
     [InlineData("Lasagne", "Stars")]
     [InlineData("Deckchair", "FoldedChair")]
-    public void A_losing_path_plays_its_gag_and_then_loses(string clicked, string lastPose)
+    [InlineData("Mic Deckchair", "FoldedChair")]
+    public void A_losing_path_plays_its_gag_and_then_loses(string clicks, string lastPose)
     {
-        _game.Host.Click(Piece(clicked));
-        _game.Host.StepSeconds(1.5f);
+        foreach (var name in clicks.Split(' '))
+        {
+            _game.Host.Click(Piece(name));
+            _game.Host.StepSeconds(1.5f);
+        }
         Assert.True(Piece(lastPose).ActiveSelf);
         Assert.Equal(0, _game.Bus.Count("gameplayLose"));
 
@@ -77,6 +82,15 @@ public sealed class LunchBreakTests : IDisposable
         Assert.Equal(0, _game.Bus.Count("gameplayWin"));
         Assert.False(Piece("Squeal").ActiveSelf);
         Assert.Empty(_game.Services.Unlocked);
+        AssertOneFaceEach();
+    }
+
+    /// <summary>However the story went, each character shows one face, and the Baron one pair of flippers.</summary>
+    private void AssertOneFaceEach()
+    {
+        Assert.Single(new[] { "Smug", "Squeezed", "Biting", "Laughing" }, face => Piece("Baron/" + face).ActiveSelf);
+        Assert.Single(new[] { "Guarding", "EarsShut" }, arms => Piece("Baron/" + arms).ActiveSelf);
+        if (Piece("Zint").ActiveSelf) Assert.Single(new[] { "Greedy", "Shocked", "Smug", "Dazed" }, face => Piece("Zint/" + face).ActiveSelf);
     }
 
     [Fact]
