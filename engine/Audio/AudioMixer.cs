@@ -141,7 +141,4 @@ public static class Decibels
 {
     public static float ToGain(float decibels) =>
         decibels <= AudioMixerGroup.MinimumDecibels ? 0f : MathF.Pow(10f, decibels / 20f);
-
-    public static float FromGain(float gain) =>
-        gain <= 0f ? AudioMixerGroup.MinimumDecibels : MathF.Max(20f * MathF.Log10(gain), AudioMixerGroup.MinimumDecibels);
 }

@@ -18,7 +18,6 @@ public sealed class Engine : IDisposable
         if (_current is not null) throw new InvalidOperationException("An engine is already running; dispose it first.");
         Options = options;
         WallClock = options.WallClock;
-        StartTimestamp = WallClock.GetTimestamp();
         Random = new Random(options.Seed);
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
@@ -41,7 +40,6 @@ public sealed class Engine : IDisposable
     public SettingsStore Settings { get; }
     public FrameClock Time { get; } = new();
     public TimeProvider WallClock { get; }
-    public long StartTimestamp { get; }
     public Random Random { get; }
 
     public bool HasFocus { get; private set; } = true;
@@ -54,8 +52,6 @@ public sealed class Engine : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal Destroyer Destroyer { get; } = new();
 
-    /// <summary>How many behaviours take the per-frame callback, for leak checks.</summary>
-    public int FrameBehaviourCount => Lifecycle.Frame.Count;
     public int RoutineCount => Routines.Count;
 
     /// <summary>Input events from the host, dispatched at the start of the next frame.</summary>

@@ -78,7 +78,6 @@ public abstract class Control : Behaviour, IPressHandler, IReleaseHandler, IClic
     /// <summary>The sprite of the normal look, while a sprite swap shows another.</summary>
     public Sprite? NormalSprite => _normalSpriteKnown ? _normalSprite : null;
 
-    public bool IsHovered => _hovered;
     public bool IsPressed => _pressed;
 
     public Look Look =>
