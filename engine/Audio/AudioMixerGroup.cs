@@ -35,14 +35,9 @@ public sealed class AudioMixerGroup : EngineObject
     /// <summary>The linear gain of this group and all above it; read by the mixing thread.</summary>
     internal float Gain => _gain;
 
-    internal void RefreshGain() => _gain = Decibels.ToGain(_decibels) * (Parent?._gain ?? 1f);
+    internal void RefreshGain() => _gain = ToGain(_decibels) * (Parent?._gain ?? 1f);
+
+    private static float ToGain(float decibels) => decibels <= MinimumDecibels ? 0f : MathF.Pow(10f, decibels / 20f);
 
     internal override void DestroyNow() => IsDestroyed = true;
-}
-
-/// <summary>Conversions between decibels and linear gain.</summary>
-public static class Decibels
-{
-    public static float ToGain(float decibels) =>
-        decibels <= AudioMixerGroup.MinimumDecibels ? 0f : MathF.Pow(10f, decibels / 20f);
 }
