@@ -8,6 +8,8 @@ namespace Vorrt;
 /// </summary>
 public sealed class Engine : IDisposable
 {
+    private const int MaximumPhysicsSteps = 4;
+
     private static Engine? _current;
     private readonly List<IEngineSystem> _systems = new();
     private float _physicsTime;
@@ -62,10 +64,10 @@ public sealed class Engine : IDisposable
     /// <summary>The engine systems in the order they were added; input, physics and animation come first.</summary>
     public IReadOnlyList<IEngineSystem> Systems => _systems;
 
-    /// <summary>Draws the world with every drawing system, in the order they were added.</summary>
     /// <summary>The window the last frame was drawn for; the stage itself until one is drawn.</summary>
     public Stage LastStage { get; private set; } = new((int)Stage.Width, (int)Stage.Height);
 
+    /// <summary>Draws the world with every drawing system, in the order they were added.</summary>
     public void Draw(SKCanvas canvas, Stage stage)
     {
         LastStage = stage;
@@ -92,15 +94,16 @@ public sealed class Engine : IDisposable
         StepSystems(FrameStage.Input);
         Lifecycle.RunStarts();
 
+        // A long frame runs a few physics steps at most and drops the rest, so that a stall never snowballs.
         _physicsTime += Time.DeltaTime;
         var steps = 0;
-        while (_physicsTime >= Time.FixedDeltaTime && steps++ < 4)
+        while (_physicsTime >= Time.FixedDeltaTime && steps++ < MaximumPhysicsSteps)
         {
             _physicsTime -= Time.FixedDeltaTime;
             Lifecycle.PhysicsStep.ForEach(0, static (b, _) => Guard.Run(b, static x => x.RunPhysicsStep()));
             StepSystems(FrameStage.Physics);
         }
-        if (steps >= 4) _physicsTime = 0f;
+        if (steps >= MaximumPhysicsSteps) _physicsTime = 0f;
 
         Lifecycle.Frame.ForEach(0, static (b, _) => Guard.Run(b, static x => x.RunFrame()));
         Routines.StepFrame();

@@ -159,7 +159,7 @@ public class Transform : Component
             var parentScale = parent?.LossyScale ?? Vector3.One;
             LocalScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
         }
-        Lifecycle.Of(SceneObject).RefreshActivation(SceneObject);
+        Lifecycle.Current.RefreshActivation(SceneObject);
     }
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;
