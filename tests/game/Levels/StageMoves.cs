@@ -1,0 +1,72 @@
+using Quorvin.SFX;
+using Vorrt;
+
+namespace Jestreel.Tests.Levels;
+
+/// <summary>What a level on the stage needs beyond clicks, drags and holds: swipes, and sounds to hear.</summary>
+public static class StageMoves
+{
+    /// <summary>Gives the level's effects long silent clips, so that each one asked for is still playing at a path's end; its music must be known before it starts.</summary>
+    public static LevelOnStage WithSilentSounds(this LevelOnStage stage, string prefix)
+    {
+        var table = stage.Game.Sound.soundList!;
+        foreach (var sound in LevelSounds(prefix))
+        {
+            table.sounds.RemoveAll(e => e.id == SFXUtils.EnumToString(sound));
+            table.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(sound), sounds = { AudioClip.FromSamples(sound.ToString(), new float[30_000], 1, 1000) } });
+        }
+        table.Init();
+        return stage;
+    }
+
+    /// <summary>How far a test's swipe travels, in stage units.</summary>
+    private const float Stroke = 240f;
+
+    public static void Swipe(this LevelOnStage stage, string path, Vector2 direction) => stage.Swipe(stage.Piece(path), direction);
+
+    public static void Swipe(this LevelOnStage stage, SceneObject piece, Vector2 direction)
+    {
+        var from = stage.Host.StagePointOf(piece);
+        stage.Host.Drag(from, from + direction * Stroke);
+    }
+
+    public static JestreelSounds[] LevelSounds(string prefix) =>
+        Enum.GetValues<JestreelSounds>().Where(s => s.ToString().StartsWith(prefix, StringComparison.Ordinal) && !s.ToString().EndsWith("_MUSIC", StringComparison.Ordinal)).ToArray();
+
+    /// <summary>Plays moves written as the storyboard says them, a pause after each:
+    /// "click Room/Chest; drag Room/Teddy Room/LampSpot; swipe Room/Cord down; hold Room/Spray".</summary>
+    public static void Play(this LevelOnStage stage, string moves, float pause = 1f)
+    {
+        foreach (var move in moves.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            var words = move.Split(' ');
+            switch (words[0])
+            {
+                case "click": stage.Click(words[1]); break;
+                case "drag": stage.Drag(words[1], words[2]); break;
+                case "hold": stage.Hold(words[1], 3.5f); break;
+                case "swipe": stage.Swipe(words[1], Direction(Enum.Parse<SwipeDirection>(words[2], ignoreCase: true))); break;
+                default: throw new ArgumentException("No such move: " + move);
+            }
+            stage.Host.StepSeconds(pause);
+        }
+    }
+
+    private static Vector2 Direction(SwipeDirection direction) => direction switch
+    {
+        SwipeDirection.UP => new Vector2(0f, 1f),
+        SwipeDirection.DOWN => new Vector2(0f, -1f),
+        SwipeDirection.LEFT => new Vector2(-1f, 0f),
+        _ => new Vector2(1f, 0f),
+    };
+
+    /// <summary>Makes the move the hint shows, swipes included, and names it.</summary>
+    public static string FollowHintOrSwipe(this LevelOnStage stage)
+    {
+        var hint = stage.Level.currentHintData;
+        if (hint.operation != ScenarioElement.RequiredOperation.SWIPE) return stage.FollowHint();
+        var piece = hint.agentObject ?? throw new InvalidOperationException("The hint points at nothing.");
+        stage.Swipe(piece, Direction(hint.swipeDirection));
+        return "SWIPE " + piece.Name;
+    }
+}
