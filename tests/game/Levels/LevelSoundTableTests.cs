@@ -8,6 +8,7 @@ public sealed class LevelSoundTableTests
 {
     [Theory]
     [InlineData("LEVEL4_")]
+    [InlineData("LEVEL5_")]
     public void Each_of_the_levels_sounds_has_its_clip(string prefix)
     {
         using var host = new HeadlessHost(contentRoot: ContentFolder.Find());
