@@ -65,7 +65,7 @@ public sealed partial class ScenarioAgent : IPressHandler, IReleaseHandler, IDra
         }
         var speed = shake_speed;
         shake_speed += shake_inensity_over_time * delta;
-        Transform.Position = Vector3.MoveTowards(Transform.Position, _originPositon + RandomPoints.InsideUnitSphere(), speed * delta);
+        Transform.Position = Vector3.MoveTowards(Transform.Position, RandomPoints.AroundInPlane(_originPositon), speed * delta);
     }
 
     private void CompleteHold()

@@ -14,4 +14,11 @@ public static class RandomPoints
             if (point.SqrMagnitude <= 1f) return point;
         }
     }
+
+    /// <summary>A point of the unit sphere round the origin, flattened onto its plane: depth orders the drawing, so a shake must not change it.</summary>
+    public static Vector3 AroundInPlane(Vector3 origin)
+    {
+        var offset = InsideUnitSphere();
+        return new Vector3(origin.X + offset.X, origin.Y + offset.Y, origin.Z);
+    }
 }

@@ -32,6 +32,6 @@ public sealed class ShakeObjectOnClick : Behaviour, IPressHandler
     {
         if (!_shouldShake) return;
         if (Clock.UtcNow > _dateToEndShake) _shouldShake = false;
-        Transform.Position = Vector3.MoveTowards(Transform.Position, _originPositon + RandomPoints.InsideUnitSphere(), shake_speed * Time.DeltaTime);
+        Transform.Position = Vector3.MoveTowards(Transform.Position, RandomPoints.AroundInPlane(_originPositon), shake_speed * Time.DeltaTime);
     }
 }

@@ -69,6 +69,8 @@ public sealed class TheFlyTests : IDisposable
         _stage.Host.StepSeconds(4f);
         Assert.False(_stage.Level.levelFinished);
         Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        // A held piece shakes in the picture's plane only: a step in depth would hide it behind the backdrop.
+        Assert.Equal(start.Z, _stage.Piece(piece).Transform.Position.Z);
         if (seconds == 0f) Assert.Equal(start, _stage.Piece(piece).Transform.Position);
         Assert.Equal("Tv", _stage.Level.currentHintData.agentObject!.Name);
     }

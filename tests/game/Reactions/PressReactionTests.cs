@@ -66,6 +66,7 @@ public sealed class PressReactionTests : IDisposable
 
         Assert.False(shake.IsShaking);
         Assert.All(path, p => Assert.True(Vector3.Distance(p, origin) <= 1.0001f));
+        Assert.All(path, p => Assert.Equal(origin.Z, p.Z));
         Assert.All(path.Zip(path.Skip(1)), s => Assert.True(Vector3.Distance(s.First, s.Second) <= 64f * HeadlessHost.FrameSeconds + 1e-4f));
         var still = path.FindIndex(p => p == path[^1]);
         Assert.InRange(still, 0.45f * 64, 0.6f * 64);
