@@ -46,13 +46,15 @@ public sealed class LightsOutTests : IDisposable
         Assert.True(_stage.Shown(lastPose));
         Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
 
-        // The gag holds the stage: the teddy can no longer be placed.
+        // The gag holds the stage: the teddy can no longer be placed, and a poke leaves Zint's face alone.
         _stage.Drag("Room/Teddy", "Room/LampSpot");
+        _stage.Click("Room/Zint/Cast/head");
         _stage.Host.StepSeconds(2f);
 
         Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
         Assert.Equal(0, _stage.Game.Bus.Count("gameplayWin"));
         Assert.False(_stage.Shown("Room/Light"));
+        Assert.Single(new[] { "grin", "worried", "shocked", "dazed", "smug" }, face => _stage.Shown("Room/Zint/Cast/head/faces/" + face));
         Assert.Equal(earned == Achievements.NONE ? [] : [earned], _stage.Game.Services.Unlocked);
     }
 
@@ -87,7 +89,7 @@ public sealed class LightsOutTests : IDisposable
     }
 
     [Theory]
-    [InlineData("click Room/Zint; click Room/Picture; click Room/Chest; drag Room/Teddy Room/LampSpot; swipe Room/Cord down", "SCARIEDCHARACTER OPEN SHOW LIGHT BEARSCARY RUN")]
+    [InlineData("click Room/Zint/Poke; click Room/Picture; click Room/Chest; drag Room/Teddy Room/LampSpot; swipe Room/Cord down", "SCARIEDCHARACTER OPEN SHOW LIGHT BEARSCARY RUN")]
     [InlineData("click Room/Cupboard", "OPEN LAUGH SCARIEDCHARACTER")]
     [InlineData("click Room/Squeaky; click Room/Squeaky; click Room/Squeaky", "SQUEEZE OPEN LAUGH SCARIEDCHARACTER")]
     public void Each_path_plays_its_own_sounds(string moves, string sounds)
@@ -101,7 +103,7 @@ public sealed class LightsOutTests : IDisposable
     [Fact]
     public void The_toys_react_and_change_nothing()
     {
-        _stage.Click("Room/Zint");
+        _stage.Click("Room/Zint/Poke");
         _stage.Click("Room/Picture");
         _stage.Host.StepSeconds(0.2f);
         Assert.True(_stage.Shown("Room/Zint/Cast/head/faces/shocked"));
