@@ -35,6 +35,9 @@ public sealed class GameHost : IDisposable
     /// </summary>
     public void Start()
     {
+        // Content finds its types among the loaded assemblies; the program names none of the game's
+        // own, so the game, the framework and the services SDK are loaded here before the scene is read.
+        foreach (var type in new[] { typeof(Bootstrap), typeof(Quorvin.SFX.SoundManager), typeof(Halvex.Halvex) }) GC.KeepAlive(type.Assembly);
         OfflineNativeSdk.Install(Engine, _dataFolder);
         _services = OfflineGameServices.Install(_dataFolder);
         Engine.Scenes.Load(FirstScene);
