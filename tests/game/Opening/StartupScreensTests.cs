@@ -98,11 +98,12 @@ public sealed class StartupScreensTests : IDisposable
     [Theory]
     [InlineData("Canvas/Credits", "Credits(Clone)")]
     [InlineData("Canvas/More Games", "More Games(Clone)")]
-    public void A_menu_ticket_opens_its_popup_and_the_popups_close_button_takes_it_away(string ticket, string popup)
+    public void A_menu_ticket_clicks_and_opens_its_popup_and_the_popups_close_button_takes_it_away(string ticket, string popup)
     {
         OpenMainMenu();
 
         _host.Click(Shown(ticket));
+        Assert.Equal(1, Jestreel.Tests.Screens.Playing(SampleSounds.BUTTON_CLICK));
         _host.StepSeconds(1f);
         _host.Click(Shown(Popups + popup + "/Card/Close"));
         _host.StepSeconds(1f);
@@ -191,7 +192,10 @@ public sealed class StartupScreensTests : IDisposable
         OpenMainMenu();
         var store = Registry.Get<IDataStore>();
         store.SetInt(Global.NEXT_LEVEL_NUMBER, 7);
-        var popup = (ResetProgressPopup)Registry.Get<PopupFactory>().Create("ResetProgressPopup");
+        // The level page opens it; here the menu's factory is lent its template.
+        var factory = Registry.Get<PopupFactory>();
+        factory.Register(nameof(PopupNames.ResetProgressPopup), Resources.Load<SceneObject>("templates/reset.yaml")!);
+        var popup = (ResetProgressPopup)factory.Create(nameof(PopupNames.ResetProgressPopup));
         popup.Init(Registry.Get<IEventDispatcher>(), store);
         popup.Show(Registry.Get<PopupManager>(), null);
         _host.StepSeconds(1f);
