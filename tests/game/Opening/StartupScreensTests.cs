@@ -72,6 +72,14 @@ public sealed class StartupScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_opening_scenes_and_the_templates_read_without_a_fault()
+    {
+        string[] ours = ["scenes/StartupScene.yaml", "scenes/LoadingScene.yaml", "scenes/MainMenuScene.yaml", "templates/", "data/components.yaml"];
+        var faults = ContentChecks.RunAll().Where(f => ours.Any(f.File.StartsWith)).Select(f => f.ToString());
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void Accepting_the_privacy_screen_by_clicks_opens_the_main_menu()
     {
         _host.Engine.Scenes.Load("StartupScene");
