@@ -1,3 +1,4 @@
+using System.Reflection;
 using Jestreel.Offline;
 using SkiaSharp;
 using Vorrt;
@@ -35,9 +36,9 @@ public sealed class GameHost : IDisposable
     /// </summary>
     public void Start()
     {
-        // Content finds its types among the loaded assemblies; the program names none of the game's
-        // own, so the game, the framework and the services SDK are loaded here before the scene is read.
-        foreach (var type in new[] { typeof(Bootstrap), typeof(Quorvin.SFX.SoundManager), typeof(Halvex.Halvex) }) GC.KeepAlive(type.Assembly);
+        // Content finds its types among the loaded assemblies, and the program itself names none of the
+        // game's: the game and what it builds on are loaded before the scene is read.
+        foreach (var reference in typeof(Bootstrap).Assembly.GetReferencedAssemblies()) Assembly.Load(reference);
         OfflineNativeSdk.Install(Engine, _dataFolder);
         _services = OfflineGameServices.Install(_dataFolder);
         Engine.Scenes.Load(FirstScene);
