@@ -13,6 +13,7 @@ namespace Jestreel.Playtesting;
 public sealed partial class Playtest : IDisposable
 {
     private readonly float _start;
+    private readonly List<(Move, bool)> _moves = new();
     private int _reports;
 
     private Playtest(string contentRoot, string templatePath, int levelIndex, int seed)
@@ -33,15 +34,26 @@ public sealed partial class Playtest : IDisposable
         Bus.Register(Global.LOSE_DISPATCH_NAME, Ended);
         Bus.Register(Global.GOOD_MOVE, _ => _reports++);
 
-        var template = Resources.Load<SceneObject>(templatePath)
-            ?? throw new ArgumentException($"There is no level template '{templatePath}' in {contentRoot}.", nameof(templatePath));
-        HandRegistryTo(template);
-        Global.LAST_CHOOSEN_LEVEL = levelIndex;
-        Level = SceneObject.Instantiate(template);
-        Controller = Level.GetComponent<LevelController>()
-            ?? throw new ArgumentException($"The template '{templatePath}' has no level controller.", nameof(templatePath));
-        _start = Time.TimeSinceStart;
-        Step("start", gesture: false);
+        try
+        {
+            var template = Resources.Load<SceneObject>(templatePath)
+                ?? throw new ArgumentException($"There is no level template '{templatePath}' in {contentRoot}.", nameof(templatePath));
+            HandRegistryTo(template);
+            Global.LAST_CHOOSEN_LEVEL = levelIndex;
+            Level = SceneObject.Instantiate(template);
+            Controller = Level.GetComponent<LevelController>()
+                ?? throw new ArgumentException($"The template '{templatePath}' has no level controller.", nameof(templatePath));
+            _start = Time.TimeSinceStart;
+            Step("start", gesture: false);
+        }
+        catch (Exception e)
+        {
+            // The engine must go with the failed run, or the next one would find it still current.
+            var faults = Host.UnexpectedErrors.Select(x => "\n" + x.Text);
+            try { Host.Dispose(); }
+            catch (InvalidOperationException) { }
+            throw new InvalidOperationException($"The level '{templatePath}' could not be played: {e.Message}{string.Concat(faults)}", e);
+        }
     }
 
     /// <summary>Loads level <paramref name="number"/> (1 for the first) from the content folder's "levels/NN-name/level.yaml".</summary>
@@ -68,6 +80,9 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>The level's paths by scenario index.</summary>
     public IReadOnlyList<ScenariosList> Paths => Controller.scenarios;
+
+    /// <summary>The moves made so far, each with whether the level took it.</summary>
+    public IReadOnlyList<(Move Move, bool Taken)> Moves => _moves;
 
     /// <summary>How the level ended, once it has.</summary>
     public LevelEnd? Ending { get; private set; }

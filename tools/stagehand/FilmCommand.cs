@@ -26,7 +26,7 @@ public sealed class FilmCommand : ICommand
         {
             filmed = LevelFilm.ShootAll(root, number, arguments[1]);
         }
-        catch (Exception e) when (e is DirectoryNotFoundException or ArgumentException)
+        catch (Exception e) when (e is DirectoryNotFoundException or InvalidOperationException)
         {
             Console.Error.WriteLine("stagehand: " + e.Message);
             return 1;

@@ -85,7 +85,7 @@ public sealed class FixtureLevel : IDisposable
 
     public string Root { get; } = Path.Combine(Path.GetTempPath(), "jestreel-playtest-" + Guid.NewGuid().ToString("N"));
 
-    private void Write(string path, string text)
+    public void Write(string path, string text)
     {
         var full = Path.Combine(Root, path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);

@@ -9,12 +9,11 @@ public class PlaytestTests
     {
         using var content = new FixtureLevel();
         using var play = Playtesting.Playtest.OfLevel(FixtureLevel.Number, content.Root);
-        var moves = new List<string>();
-        play.Stepped += m => { if (m.IsGesture && (moves.Count == 0 || moves[^1] != m.Doing)) moves.Add(m.Doing); };
 
         var end = play.FollowHintsToTheEnd();
 
-        Assert.Equal(["click Lamp", "hold Kettle", "drag Bone to Bowl"], moves);
+        Assert.Equal(["click Lamp", "hold Kettle", "drag Bone to Bowl"], play.Moves.Select(m => m.Move.ToString()));
+        Assert.All(play.Moves, m => Assert.True(m.Taken));
         Assert.NotNull(end);
         Assert.True(end.Won);
         Assert.Equal(play.Store.GetInt(Global.LAST_GAMEPLAY_SCORE, 0), end.Score);
@@ -49,11 +48,32 @@ public class PlaytestTests
     }
 
     [Fact]
-    public void A_missing_level_is_named_in_the_error()
+    public void A_drop_off_every_target_is_refused_and_the_object_goes_back()
     {
         using var content = new FixtureLevel();
+        using var play = Playtesting.Playtest.OfLevel(FixtureLevel.Number, content.Root);
+        var bone = play.Level.Transform.Find("Bone")!.SceneObject;
+        var lamp = play.Level.Transform.Find("Lamp")!.SceneObject;
+        var start = bone.Transform.Position;
 
-        var error = Assert.Throws<DirectoryNotFoundException>(() => Playtesting.Playtest.OfLevel(7, content.Root));
-        Assert.Contains("07-", error.Message);
+        Assert.False(play.Perform(new Move(bone, ScenarioElement.RequiredOperation.DRAG, lamp)));
+
+        Assert.True(bone.Transform.Position == start);
+        Assert.Null(play.Ending);
+    }
+
+    [Fact]
+    public void A_level_that_is_missing_or_cannot_be_placed_is_named_in_the_error_and_leaves_no_engine_behind()
+    {
+        using var content = new FixtureLevel();
+        content.Write("levels/05-broken/level.yaml", "template:\n  name: Level\n  components:\n    - Nonsense: {}\n");
+
+        Assert.Contains("07-", Assert.Throws<DirectoryNotFoundException>(() => Playtesting.Playtest.OfLevel(7, content.Root)).Message);
+        var broken = Assert.Throws<InvalidOperationException>(() => Playtesting.Playtest.OfLevel(5, content.Root));
+        Assert.Contains("05-broken", broken.Message);
+        Assert.Contains("Nonsense", broken.Message);
+
+        using var play = Playtesting.Playtest.OfLevel(FixtureLevel.Number, content.Root);
+        Assert.True(play.FollowHintsToTheEnd()?.Won);
     }
 }

@@ -9,10 +9,10 @@ public sealed partial class Playtest
     /// <summary>More moves than any level has; a level that keeps asking is stuck in a loop.</summary>
     private const int MaxMoves = 64;
 
-    /// <summary>Does what the hint hand shows, move after move, until the level ends or the hint has nothing armed.</summary>
+    /// <summary>Does what the hint hand shows, move after move, until the level ends, the hint has nothing armed or a move is refused.</summary>
     public LevelEnd? FollowHintsToTheEnd() => PlayWhile(() => Move.FromHint(Controller.currentHintData));
 
-    /// <summary>Plays the path's steps from where it stands, each pair whose object is armed, until the level ends or the path rests.</summary>
+    /// <summary>Plays the path's steps from where it stands, each pair whose object is armed, until the level ends, the path rests or a move is refused.</summary>
     public LevelEnd? PlayPath(int scenarioIndex)
     {
         var path = Paths[scenarioIndex];
@@ -47,7 +47,8 @@ public sealed partial class Playtest
         {
             var move = next() ?? AwaitMove(next);
             if (move is null) break;
-            Perform(move);
+            // A move the object did not report would only be refused again.
+            if (!Perform(move)) break;
             WaitForAnimations();
         }
         // The last move's reaction may still be on its way to the end, as a hook with a delay.

@@ -11,9 +11,10 @@ public sealed partial class Playtest
     /// <summary>Stage units a swipe travels: well past any dead zone, short of leaving the object's neighbourhood.</summary>
     private const float SwipeLength = 240f;
 
-    /// <summary>Makes the move with the pointer; whether the level took it shows in its reaction.</summary>
-    public void Perform(Move move)
+    /// <summary>Makes the move with the pointer; true when the object reported the gesture to the level.</summary>
+    public bool Perform(Move move)
     {
+        var reports = _reports;
         var label = move.ToString();
         var from = Host.StagePointOf(move.Source);
         switch (move.Operation)
@@ -31,6 +32,9 @@ public sealed partial class Playtest
                 Click(label, move.Source, from);
                 break;
         }
+        var taken = _reports > reports;
+        _moves.Add((move, taken));
+        return taken;
     }
 
     /// <summary>Clicks until the agent reports, as often as the presses it still needs.</summary>
