@@ -67,8 +67,12 @@ public sealed class Engine : IDisposable
     public IReadOnlyList<IEngineSystem> Systems => _systems;
 
     /// <summary>Draws the world with every drawing system, in the order they were added.</summary>
+    /// <summary>The window the last frame was drawn for; the stage itself until one is drawn.</summary>
+    public Stage LastStage { get; private set; } = new((int)Stage.Width, (int)Stage.Height);
+
     public void Draw(SKCanvas canvas, Stage stage)
     {
+        LastStage = stage;
         foreach (var system in _systems)
             if (system is IDrawSystem drawer) drawer.Draw(canvas, stage);
     }

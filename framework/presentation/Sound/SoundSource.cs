@@ -113,7 +113,10 @@ public class SoundSource : Behaviour
         played.onComplete -= completedHandler;
         var source = played.audioSource;
         played.Clean();
-        if (source.IsAlive() && playedSounds.Remove(played)) _audioSourcePool?.Push(source);
+        if (!playedSounds.Remove(played)) return;
+        // The sound lets go of its source, so that a late Stop on it cannot cut whatever plays there next.
+        played.DetachSource();
+        if (source.IsAlive()) _audioSourcePool?.Push(source);
     }
 
     private void OnPaused(bool isPaused)

@@ -11,9 +11,6 @@ public class MirnBehaviourPool<T> where T : Behaviour, new()
 
     public SceneObject? gameObject { get; private set; }
 
-    public int UnusedCount => unusedPool.Count;
-    public int UsedCount => usedPool.Count;
-
     public void Init(SceneObject host, int count)
     {
         gameObject = host;

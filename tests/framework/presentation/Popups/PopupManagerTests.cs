@@ -55,6 +55,25 @@ public class PopupManagerTests
     }
 
     [Fact]
+    public void A_popup_closed_while_moving_in_finishes_its_move_then_leaves_and_cannot_reopen_meanwhile()
+    {
+        using var stage = new PopupStage();
+        stage.Manager.SetLogger(new EngineLogger());
+        var a = stage.Open("A");
+        a.Close();
+        Assert.Equal(["queued", "show", "closing"], a.story);
+        stage.Tweens.Finish();
+        Assert.Equal(["queued", "show", "closing", "showed", "hide"], a.story);
+
+        stage.Host.Expect(LogType.Error, "[PopupManager] Popup 'A' is opened. Can't open it second time.");
+        a.Show(stage.Manager, null);
+        stage.Tweens.Finish();
+        Assert.Equal(PopupState.Closed, a.popupState);
+        Assert.Null(a.ParentPopup);
+        Assert.Empty(stage.Manager.GetAllOpenedPopups());
+    }
+
+    [Fact]
     public void A_child_shows_over_its_parent_and_a_detaching_child_survives_the_parents_close()
     {
         using var stage = new PopupStage();

@@ -1,0 +1,209 @@
+using Quorvin;
+using Quorvin.SFX;
+using Vorrt;
+
+namespace Jestreel;
+
+/// <summary>
+/// The level page's screen, which is also where levels are played: choosing a level hides the page and
+/// plays the level in its place, and at its end the result popup leads, behind a fade, back to the page,
+/// to the same level again or to the next one.
+/// </summary>
+public class LevelSelectorState : State
+{
+    public const string NAME = "levelSelector";
+
+    public Transition? goToMainMenu;
+
+    /// <summary>Set by the flow; nothing performs it.</summary>
+    public Transition? goToGameplay;
+
+    public Transition? goToMinigame;
+    public Transition? goToCinemaState;
+
+    public LevelSelectorManager? levelSelector;
+    public SelectorGameplayController? gameplayLevelLoader;
+    public PopupManager? popupManager;
+    public PopupFactory? popupFactory;
+    public IDataStore? dataStore;
+    public SoundManager? soundManager;
+    public bool levelWon;
+    public int pointsGathered;
+
+    private readonly GameComponents _gameComponents;
+    private IEventDispatcher? _eventDispatcher;
+    private HUDBar? hudBar;
+
+    public LevelSelectorState(StateMachine machine, GameComponents gameComponents) : base(machine, NAME) =>
+        _gameComponents = gameComponents;
+
+    /// <summary>The bar registers itself when it starts, which can be after this state was entered.</summary>
+    public HUDBar? HudBar => hudBar.IsAlive() ? hudBar : hudBar = _gameComponents.TryGet<HUDBar>();
+
+    protected override void OnFirstEnter()
+    {
+        base.OnFirstEnter();
+        _eventDispatcher = _gameComponents.Get<IEventDispatcher>();
+    }
+
+    protected override void OnEnter()
+    {
+        base.OnEnter();
+        if (!IsActive()) return;
+        popupManager = _gameComponents.Get<PopupManager>();
+        popupFactory = _gameComponents.Get<PopupFactory>();
+        dataStore = _gameComponents.Get<IDataStore>();
+        soundManager = _gameComponents.Get<SoundManager>();
+        hudBar = _gameComponents.TryGet<HUDBar>();
+        gameplayLevelLoader = _gameComponents.Get<SelectorGameplayController>();
+
+        var bus = _eventDispatcher!;
+        bus.Register(Global.WIN_DISPATCH_NAME, OnGamePlayWin);
+        bus.Register(Global.LOSE_DISPATCH_NAME, OnGamePlayLose);
+        bus.Register(BaseEvents.GameplayCancel, FinishLevel);
+        bus.Register(BaseEvents.GoToMainMenu, OnGoToMainMenu);
+        bus.Register(LevelSelectorEvent.LEVEL_SELECTED, OnGoToGameplay);
+        bus.Register(BaseEvents.GoToMinigameMenu, OnGoToMinigame);
+        bus.Register(BaseEvents.GoToCinemaState, OnGoToCinemaState);
+        bus.Register(Global.REFRESH_HUD, RefreshHud);
+
+        InitLevelSelector();
+        ShowHud(false);
+        if (!Global.FROM_NEXT_LEVEL) return;
+        Global.FROM_NEXT_LEVEL = false;
+        ShowHud(true);
+        LoadLevel();
+    }
+
+    protected override void OnExit()
+    {
+        if (_eventDispatcher is { } bus)
+        {
+            bus.Unregister(Global.WIN_DISPATCH_NAME, OnGamePlayWin);
+            bus.Unregister(Global.LOSE_DISPATCH_NAME, OnGamePlayLose);
+            bus.Unregister(BaseEvents.GameplayCancel, FinishLevel);
+            bus.Unregister(BaseEvents.GoToMainMenu, OnGoToMainMenu);
+            bus.Unregister(LevelSelectorEvent.LEVEL_SELECTED, OnGoToGameplay);
+            bus.Unregister(BaseEvents.GoToMinigameMenu, OnGoToMinigame);
+            bus.Unregister(BaseEvents.GoToCinemaState, OnGoToCinemaState);
+            bus.Unregister(Global.REFRESH_HUD, RefreshHud);
+        }
+        base.OnExit();
+    }
+
+    private void InitLevelSelector()
+    {
+        levelSelector = _gameComponents.Get<LevelSelectorManager>();
+        levelSelector.InitLevels(Global.LEVELS_AT_ONCE);
+    }
+
+    private void LoadLevel()
+    {
+        ShowPage(false);
+        ShowHud(true);
+        _gameComponents.Get<SelectorGameplayController>().InitLevel(Global.LAST_CHOOSEN_LEVEL);
+        HudBar?.UpdateHUDData();
+    }
+
+    public void OnGoToGameplay(Event generalEvent)
+    {
+        if (generalEvent is not LevelSelectorEvent selected) return;
+        Global.LAST_CHOOSEN_LEVEL = selected.levelIndex;
+        LoadLevel();
+    }
+
+    public void OnGamePlayWin(Event generalEvent)
+    {
+        levelWon = true;
+        Log.Info("on gameplay win");
+        ShowResultPopup();
+        if (soundManager.IsAlive()) soundManager.PlaySound(SampleSounds.VICTORY_SOUND, false, false, 0f, 0f, 0f, 0f, 0f);
+    }
+
+    public void OnGamePlayLose(Event generalEvent)
+    {
+        levelWon = false;
+        ShowResultPopup();
+        if (soundManager.IsAlive()) soundManager.PlaySound(SampleSounds.LOOSE_SOUND, false, false, 0f, 0f, 0f, 0f, 0f);
+    }
+
+    private void ShowResultPopup()
+    {
+        var total = LevelSelectorManager.SummaryOf(dataStore!);
+        pointsGathered = dataStore!.GetInt(Global.LAST_GAMEPLAY_SCORE, 0);
+        var popup = (SampleResultPopup)popupFactory!.Create(nameof(PopupNames.SampleResultPopup));
+        popup.Init(levelWon, pointsGathered, total, false);
+        popup.onFinish += OnFinishLevel;
+        popup.onRestart += OnRestartLevel;
+        popup.onNext += OnNextLevel;
+        popup.Show(popupManager!, null);
+    }
+
+    public void OnFinishLevel(SampleResultPopup popup)
+    {
+        void Closed(Popup closed)
+        {
+            popup.onClosed -= Closed;
+            popup.onFinish -= OnFinishLevel;
+            popup.onRestart -= OnRestartLevel;
+            popup.onNext -= OnNextLevel;
+            Fader?.CoverThen(ProceedDsipatch);
+        }
+
+        popup.onClosed += Closed;
+    }
+
+    /// <summary>The HUD bar's back button.</summary>
+    public void FinishLevel(Event generalEvent) => Fader?.CoverThen(ProceedDsipatch);
+
+    public void ProceedDsipatch()
+    {
+        _gameComponents.Get<SelectorGameplayController>().ClearLevelObject();
+        levelSelector?.InitLevels(Global.LEVELS_AT_ONCE);
+        ShowPage(true);
+        ShowHud(false);
+        Fader?.FadeOutOnSceneLoaded();
+    }
+
+    public void OnRestartLevel(SampleResultPopup popup) => Fader?.CoverThen(ProceedRestartDispatch);
+
+    public void ProceedRestartDispatch()
+    {
+        LoadLevel();
+        Fader?.FadeOutOnSceneLoaded();
+    }
+
+    public void OnNextLevel(SampleResultPopup popup) => Fader?.CoverThen(ProceedNextLevel);
+
+    /// <summary>Goes on to the next level, never past the last one.</summary>
+    public void ProceedNextLevel()
+    {
+        if (Global.LAST_CHOOSEN_LEVEL + 1 < Global.LEVELS_COUNT) Global.LAST_CHOOSEN_LEVEL++;
+        LoadLevel();
+        Fader?.FadeOutOnSceneLoaded();
+    }
+
+    public void RefreshHud(Event generalEvent)
+    {
+        levelSelector?.InitLevels(Global.LEVELS_AT_ONCE);
+        HudBar?.UpdateHUDData();
+    }
+
+    public void OnGoToMainMenu(Event generalEvent) => goToMainMenu?.Perform();
+
+    public void OnGoToMinigame(Event generalEvent) => goToMinigame?.Perform();
+
+    public void OnGoToCinemaState(Event generalEvent) => goToCinemaState?.Perform();
+
+    private static ScenesFading? Fader => ScenesFading.instance;
+
+    private void ShowPage(bool shown)
+    {
+        if (levelSelector.IsAlive()) levelSelector.SceneObject.SetActive(shown);
+    }
+
+    private void ShowHud(bool shown)
+    {
+        if (HudBar is { } bar) bar.SceneObject.SetActive(shown);
+    }
+}
