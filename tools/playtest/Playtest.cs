@@ -20,22 +20,22 @@ public sealed partial class Playtest : IDisposable
     {
         Host = new HeadlessHost(seed, contentRoot);
         LevelIndex = levelIndex;
-        Registry.Register(Bus, [typeof(IEventDispatcher), typeof(EventDispatcher)]);
-        Registry.Register(Store, [typeof(IDataStore)]);
-        Registry.Register(Sound = CreateSound(contentRoot));
-        Achievements = new SceneObject("Achievements").AddComponent<NotedAchievements>();
-        Registry.Register(Achievements, [typeof(IAchievementUnlocker)]);
-        _ = ActionManager.instance;
-        var camera = new SceneObject("Camera").AddComponent<Camera>();
-        camera.BackgroundColor = new Color(0.93f, 0.91f, 0.86f);
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-
-        Bus.Register(Global.WIN_DISPATCH_NAME, Ended);
-        Bus.Register(Global.LOSE_DISPATCH_NAME, Ended);
-        Bus.Register(Global.GOOD_MOVE, _ => _reports++);
-
         try
         {
+            Registry.Register(Bus, [typeof(IEventDispatcher), typeof(EventDispatcher)]);
+            Registry.Register(Store, [typeof(IDataStore)]);
+            Registry.Register(Sound = CreateSound(contentRoot));
+            Achievements = new SceneObject("Achievements").AddComponent<NotedAchievements>();
+            Registry.Register(Achievements, [typeof(IAchievementUnlocker)]);
+            _ = ActionManager.instance;
+            var camera = new SceneObject("Camera").AddComponent<Camera>();
+            camera.BackgroundColor = new Color(0.93f, 0.91f, 0.86f);
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+
+            Bus.Register(Global.WIN_DISPATCH_NAME, Ended);
+            Bus.Register(Global.LOSE_DISPATCH_NAME, Ended);
+            Bus.Register(Global.GOOD_MOVE, _ => _reports++);
+
             var template = Resources.Load<SceneObject>(templatePath)
                 ?? throw new ArgumentException($"There is no level template '{templatePath}' in {contentRoot}.", nameof(templatePath));
             HandRegistryTo(template);
@@ -49,10 +49,10 @@ public sealed partial class Playtest : IDisposable
         catch (Exception e)
         {
             // The engine must go with the failed run, or the next one would find it still current.
-            var faults = Host.UnexpectedErrors.Select(x => "\n" + x.Text);
+            var faults = string.Concat(Host.UnexpectedErrors.Select(x => "\n" + x.Text));
             try { Host.Dispose(); }
             catch (InvalidOperationException) { }
-            throw new InvalidOperationException($"The level '{templatePath}' could not be played: {e.Message}{string.Concat(faults)}", e);
+            throw new InvalidOperationException($"The level '{templatePath}' could not be played: {e.Message}{faults}", e);
         }
     }
 
