@@ -13,7 +13,7 @@ namespace Jestreel.Playtesting;
 public sealed partial class Playtest : IDisposable
 {
     private readonly float _start;
-    private readonly List<(Move, bool)> _moves = new();
+    private readonly List<(Move Move, bool Taken)> _moves = new();
     private int _reports;
 
     private Playtest(string contentRoot, string templatePath, int levelIndex, int seed)

@@ -28,6 +28,12 @@ public sealed class Film : IDisposable
     public void HoldLastPose()
     {
         _play.Stepped -= Watch;
+        if (_frames.Count > 0 && _last == _play.Seconds)
+        {
+            // The last frame already shows this pose; it takes the closing caption instead.
+            _frames[^1].Picture.Dispose();
+            _frames.RemoveAt(_frames.Count - 1);
+        }
         Take(_play.Ending is { } end ? "end: " + end : "end: the level did not end");
     }
 

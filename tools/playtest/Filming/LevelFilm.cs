@@ -27,7 +27,8 @@ public static class LevelFilm
             {
                 play.PlayPath(index);
                 film.HoldLastPose();
-                var title = $"{level} · path {index} ({kinds[index]}) · {play.Ending?.ToString() ?? "did not end"}";
+                var refused = play.Moves.Where(m => !m.Taken).Select(m => $" · refused: {m.Move}");
+                var title = $"{level} · path {index} ({kinds[index]}) · {play.Ending?.ToString() ?? "did not end"}{string.Concat(refused)}";
                 ContactSheet.Write(sheet, title, film.Frames);
             }
             filmed.Add(new FilmedPath(Path.GetFullPath(sheet), index, kinds[index], play.Ending, Close(play)));

@@ -30,16 +30,19 @@ public sealed partial class Playtest
     {
         var least = Seconds + atLeastSeconds;
         var most = Seconds + atMostSeconds;
-        while (Seconds < most && (Seconds < least || !AtRest())) Step(Ending is null ? "waiting" : Ending.ToString());
+        while (Seconds < most && (Seconds < least || !AtRest())) Step(Waiting);
     }
 
     /// <summary>Steps until the level has ended, or the time is up.</summary>
     public LevelEnd? WaitForEnding(float atMostSeconds = 10f)
     {
         var most = Seconds + atMostSeconds;
-        while (Ending is null && Seconds < most) Step("waiting");
+        while (Ending is null && Seconds < most) Step(Waiting);
         return Ending;
     }
+
+    /// <summary>What a frame between moves shows: the level's reaction to the last move, or its ending.</summary>
+    private string Waiting => Ending?.ToString() ?? (_moves.Count > 0 ? "after " + _moves[^1].Move : "waiting");
 
     private LevelEnd? PlayWhile(Func<Move?> next)
     {
@@ -63,7 +66,7 @@ public sealed partial class Playtest
         var most = Seconds + atMostSeconds;
         while (Ending is null && Seconds < most)
         {
-            Step("waiting");
+            Step(Waiting);
             if (next() is { } move) return move;
         }
         return null;
