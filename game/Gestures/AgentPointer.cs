@@ -65,7 +65,7 @@ public sealed partial class ScenarioAgent : IPressHandler, IReleaseHandler, IDra
         }
         var speed = shake_speed;
         shake_speed += shake_inensity_over_time * delta;
-        Transform.Position = Vector3.MoveTowards(Transform.Position, _originPositon + InsideUnitSphere(), speed * delta);
+        Transform.Position = Vector3.MoveTowards(Transform.Position, _originPositon + RandomPoints.InsideUnitSphere(), speed * delta);
     }
 
     private void CompleteHold()
@@ -196,14 +196,5 @@ public sealed partial class ScenarioAgent : IPressHandler, IReleaseHandler, IDra
         foreach (var collider in _scenariosAndTargetColliders.Values)
             if (ReferenceEquals(collider, box)) return true;
         return false;
-    }
-
-    private static Vector3 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(EngineRandom.Range(-1f, 1f), EngineRandom.Range(-1f, 1f), EngineRandom.Range(-1f, 1f));
-            if (point.SqrMagnitude <= 1f) return point;
-        }
     }
 }

@@ -4,15 +4,29 @@ using Vorrt;
 
 namespace Jestreel.Tests;
 
-/// <summary>A bus that notes every name dispatched on it, in order.</summary>
+/// <summary>A bus that notes every name dispatched on it, in order, and who listens.</summary>
 public sealed class HeardBus : IEventDispatcher
 {
     private readonly EventDispatcher _bus = new("app");
+    private readonly List<(string Name, Action<Event> Listener)> _listeners = new();
 
     public List<string> Heard { get; } = new();
 
-    public void Register(string name, Action<Event> listener, int priority) => _bus.Register(name, listener, priority);
-    public void Unregister(string name, Action<Event> listener) => _bus.Unregister(name, listener);
+    public void Register(string name, Action<Event> listener, int priority)
+    {
+        _bus.Register(name, listener, priority);
+        _listeners.Add((name, listener));
+    }
+
+    public void Unregister(string name, Action<Event> listener)
+    {
+        _bus.Unregister(name, listener);
+        var index = _listeners.FindIndex(l => l.Name == name && l.Listener.Equals(listener));
+        if (index >= 0) _listeners.RemoveAt(index);
+    }
+
+    /// <summary>How many listeners are registered under the name.</summary>
+    public int Listeners(string name) => _listeners.Count(l => l.Name == name);
 
     public void Dispatch(Event value)
     {
