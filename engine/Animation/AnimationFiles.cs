@@ -39,9 +39,6 @@ namespace Vorrt;
 /// </example>
 internal static class AnimationFiles
 {
-    public const string ClipExtension = ".clip";
-    public const string GraphExtension = ".animator";
-
     /// <summary>Plugs both kinds into content loading; loaders outlive engines, so once is enough.</summary>
     public static void Register()
     {

@@ -2,7 +2,7 @@ namespace Jestreel.Offline.Tests.GameServices;
 
 public sealed class OfflineGameServicesTests : IDisposable
 {
-    private const string FirstTime = "jestreel.achievement.first_time";
+    private const string FirstTime = "jestreel_first_time";
     private readonly HeadlessHost _host = new();
     private OfflineGameServices _services;
 
@@ -60,7 +60,7 @@ public sealed class OfflineGameServicesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("jestreel.achievement.unknown", 100)]
+    [InlineData("jestreel_unknown", 100)]
     [InlineData("", 100)]
     [InlineData(FirstTime, double.NaN)]
     public void Bad_reports_fail_through_the_callback_and_store_nothing(string id, double percent)
@@ -107,7 +107,7 @@ public sealed class OfflineGameServicesTests : IDisposable
     {
         _services.AchievementsScreenTemplate = ScreenTemplate<AchievementsScreen>();
         Report(FirstTime, 100);
-        Report("jestreel.achievement.great_game", 47.9);
+        Report("jestreel_great_game", 47.9);
 
         _services.ShowAchievementsScreen();
         _services.ShowAchievementsScreen();
