@@ -14,11 +14,6 @@ public sealed class VideoScreen : Behaviour
     private float _left;
     private bool _ended;
 
-    /// <summary>Seconds still to watch.</summary>
-    public float SecondsLeft => _left;
-
-    public bool HasEnded => _ended;
-
     /// <summary>Starts the count; the answer comes exactly once, whichever way the video ends.</summary>
     public void Begin(Action<bool> finished)
     {

@@ -107,6 +107,29 @@ public sealed class VideoScreenTests : IDisposable
         Assert.Equal(["play", "Lasagne"], clicks);
     }
 
+    [Theory]
+    [InlineData("Film/rays")]
+    [InlineData("Film/imp/head")]
+    [InlineData("Film/imp/head/face-glum")]
+    [InlineData("Film/pack")]
+    public void The_film_stands_where_its_drawing_has_it(string path)
+    {
+        // Held still, so that what is measured is where the pieces were put.
+        var template = Resources.Load<VideoScreen>(VideoScreenPlayer.TemplatePath)!;
+        template.Transform.Find("Film")!.SceneObject.GetComponent<Animator>()!.Enabled = false;
+        var screen = Play();
+        var piece = screen.Transform.Find(path)!.SceneObject.GetComponent<Image>()!;
+        var corners = new Vector3[4];
+
+        piece.RectTransform.GetWorldCorners(corners);
+
+        var drawn = piece.Sprite!.StageBounds;
+        Assert.Equal(drawn.XMin, corners[0].X, 0.5f);
+        Assert.Equal(drawn.YMin, corners[0].Y, 0.5f);
+        Assert.Equal(drawn.XMax, corners[2].X, 0.5f);
+        Assert.Equal(drawn.YMax, corners[2].Y, 0.5f);
+    }
+
     [Fact]
     public void A_screen_taken_away_before_its_end_answers_once_as_skipped()
     {
