@@ -88,9 +88,10 @@ public sealed class LunchBreakTests : IDisposable
     /// <summary>However the story went, each character shows one face, and the Baron one pair of flippers.</summary>
     private void AssertOneFaceEach()
     {
-        Assert.Single(new[] { "Smug", "Squeezed", "Biting", "Laughing" }, face => Piece("Baron/" + face).ActiveSelf);
-        Assert.Single(new[] { "Guarding", "EarsShut" }, arms => Piece("Baron/" + arms).ActiveSelf);
-        if (Piece("Zint").ActiveSelf) Assert.Single(new[] { "Greedy", "Shocked", "Smug", "Dazed" }, face => Piece("Zint/" + face).ActiveSelf);
+        Assert.Single(new[] { "Cast/head/faces/pompous", "Dress/Squeezed", "Cast/head/faces/chomp", "Dress/Laughing" }, face => Piece("Baron/Size/" + face).ActiveSelf);
+        Assert.NotEqual(Piece("Baron/Size/Cast/arm-left").ActiveSelf, Piece("Baron/Size/Dress/EarsShut").ActiveSelf);
+        if (Piece("Zint").ActiveSelf)
+            Assert.Single(Piece("Zint/Size/Cast/head/faces").Transform.Children, face => face.SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -100,7 +101,7 @@ public sealed class LunchBreakTests : IDisposable
         _game.Host.Click(Piece("Baron"));
         _game.Host.StepSeconds(0.2f);
         Assert.True(Piece("Keyboard/Notes").ActiveSelf);
-        Assert.True(Piece("Baron/Puff").ActiveSelf);
+        Assert.True(Piece("Baron/Size/Dress/Puff").ActiveSelf);
 
         _game.Host.StepSeconds(1f);
         Assert.False(_level.levelFinished);
