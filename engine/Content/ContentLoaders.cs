@@ -12,6 +12,7 @@ public static class ContentLoaders
     private static readonly Lock Gate = new();
     private static readonly Dictionary<Type, Func<ContentPath, object?>> Loaders = new();
     private static readonly Dictionary<string, Type> Kinds = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> SectionKeys = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Adds or replaces the loader of one asset type. It is given a path whose file exists under the
@@ -32,6 +33,27 @@ public static class ContentLoaders
             Loaders[typeof(TAsset)] = loader;
             if (yamlKind is not null) Kinds[yamlKind] = typeof(TAsset);
         }
+    }
+
+    /// <summary>
+    /// Lets a scene or template file carry, after its own key, a section of named assets of one kind
+    /// (<c>clips:</c>), so that a level keeps its motions beside its objects. The loader of that kind
+    /// reads the section when a path names one of them: <c>level.yaml#squeal</c>.
+    /// </summary>
+    public static void RegisterSection(string key)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        lock (Gate) SectionKeys.Add(key);
+    }
+
+    internal static bool IsSection(string key)
+    {
+        lock (Gate) return SectionKeys.Contains(key);
+    }
+
+    internal static string[] Sections()
+    {
+        lock (Gate) return SectionKeys.Order(StringComparer.Ordinal).ToArray();
     }
 
     public static bool IsRegistered(Type assetType)
