@@ -12,7 +12,7 @@ public sealed class LunchBreakTests : IDisposable
     public LunchBreakTests()
     {
         Resources.Load<ComponentsProvider>("data/components")!.components = _game.Registry;
-        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        var camera = new SceneObject("Camera").AddComponent<Vorrt.Camera>();
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         Global.LAST_CHOOSEN_LEVEL = 1;
         var root = SceneObject.Instantiate(Resources.Load<SceneObject>("levels/01-lunch-break/level")!);
