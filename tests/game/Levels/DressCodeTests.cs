@@ -12,13 +12,8 @@ public sealed class DressCodeTests : IDisposable
     [InlineData(2f)]
     public void Following_the_hint_wins_and_keeps_the_score(float pause)
     {
-        var moves = new List<string> { _stage.FollowHint() };
-        _stage.Host.StepSeconds(pause);
-        while (!_stage.Level.levelFinished && moves.Count < 4)
-        {
-            moves.Add(_stage.FollowHint());
-            _stage.Host.StepSeconds(6f);
-        }
+        var moves = _stage.PlayByHint(pause);
+        _stage.Host.StepSeconds(6f);
 
         Assert.Equal(["CLICK Wardrobe", "DRAG Gown Body"], moves);
         var game = _stage.Game;
