@@ -39,8 +39,6 @@ namespace Vorrt;
 /// </example>
 internal static class AnimationFiles
 {
-    public const string ClipExtension = ".clip";
-    public const string GraphExtension = ".animator";
     public const string ClipSection = "clips";
     public const string GraphSection = "animators";
 

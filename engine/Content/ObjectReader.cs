@@ -117,20 +117,7 @@ internal static class ObjectReader
     /// <summary>One '- Type: { fields }' entry: a new component, or on a template's copy the one of that type already there.</summary>
     private static void ApplyComponent(ContentReading reading, SceneObject target, YamlNode entry, bool patch)
     {
-        YamlNode typeNode;
-        YamlNode? fields = null;
-        switch (entry)
-        {
-            case YamlScalarNode scalar:
-                typeNode = scalar;
-                break;
-            case YamlMappingNode { Children.Count: 1 } single:
-                (typeNode, fields) = single.Children.First();
-                break;
-            default:
-                reading.Fail(entry, "A component is written '- Type: { fields }'.");
-                return;
-        }
+        if (!reading.TypedEntry(entry, "A component is written '- Type: { fields }'.", out var typeNode, out var fields)) return;
         var name = ContentValues.Text(typeNode);
         if (ComponentTypes.Find(name, typeof(Component), out var error) is not { } type)
         {
