@@ -15,7 +15,7 @@ public sealed class DressCodeTests : IDisposable
         var moves = _stage.PlayByHint(pause);
         _stage.Host.StepSeconds(6f);
 
-        Assert.Equal(["CLICK Wardrobe", "DRAG Gown Body"], moves);
+        Assert.Equal(["CLICK Wardrobe", "DRAG Gown Zint"], moves);
         var game = _stage.Game;
         Assert.Equal(1, game.Bus.Count("gameplayWin"));
         Assert.Equal(0, game.Bus.Count("gameplayLose"));
@@ -28,7 +28,7 @@ public sealed class DressCodeTests : IDisposable
 
     [Theory]
     [InlineData("Room/Purse", "Room/Reaper", "Room/Reaper/Laughing")]
-    [InlineData("Room/Sheet", "Room/Zint/Body", "Room/Zint/Halo")]
+    [InlineData("Room/Sheet", "Room/Zint", "Room/Zint/Halo")]
     public void A_losing_path_plays_its_gag_and_then_loses(string piece, string target, string lastPose)
     {
         _stage.Click("Room/Wardrobe");
@@ -39,7 +39,7 @@ public sealed class DressCodeTests : IDisposable
         Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
 
         // The gag holds the stage: the gown can no longer be worn.
-        _stage.Drag("Room/Gown", "Room/Zint/Body");
+        _stage.Drag("Room/Gown", "Room/Zint");
         _stage.Host.StepSeconds(3f);
 
         Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
