@@ -15,14 +15,14 @@ public sealed class FizzTests : IDisposable
         var moves = _stage.PlayByHint(pause);
         _stage.Host.StepSeconds(6f);
 
-        Assert.Equal(["CLICK Fridge", "HOLD Soda", "DRAG Soda Body"], moves);
+        Assert.Equal(["CLICK Fridge", "HOLD Soda", "DRAG Soda Zint"], moves);
         var game = _stage.Game;
         Assert.Equal(1, game.Bus.Count("gameplayWin"));
         Assert.Equal(0, game.Bus.Count("gameplayLose"));
         Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 3), 0) > 0);
         Assert.True(game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 3), false));
         Assert.Equal([Achievements.TOO_MUCH_SODA], game.Services.Unlocked);
-        Assert.True(_stage.Shown("Kitchen/Smoke") && _stage.Shown("Kitchen/Mabel/Shocked"));
+        Assert.True(_stage.Shown("Kitchen/Smoke") && _stage.Shown("Kitchen/Mabel/Size/Cast/head/faces/surprised"));
         Assert.False(_stage.Shown("Kitchen/Flames"));
     }
 
@@ -35,14 +35,14 @@ public sealed class FizzTests : IDisposable
         _stage.Host.StepSeconds(0.2f);
         Assert.Equal(ScenarioElement.RequiredOperation.HOLD, _stage.Level.currentHintData.operation);
 
-        _stage.Drag("Kitchen/Soda", "Kitchen/Zint/Body");
+        _stage.Drag("Kitchen/Soda", "Kitchen/Zint");
         _stage.Host.StepSeconds(4f);
         Assert.False(_stage.Shown("Kitchen/Soda/Fizz"));
         Assert.False(_stage.Level.levelFinished);
     }
 
     [Theory]
-    [InlineData("Kitchen/Beans", "Kitchen/Zint/Body", "Kitchen/Blaze")]
+    [InlineData("Kitchen/Beans", "Kitchen/Zint", "Kitchen/Blaze")]
     [InlineData("Kitchen/Jug", "Kitchen/Cake", "Kitchen/Soggy")]
     public void A_losing_path_plays_its_gag_and_then_loses(string piece, string target, string lastPose)
     {
@@ -58,7 +58,7 @@ public sealed class FizzTests : IDisposable
         Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
 
         // The gag holds the stage: the soda can no longer be served.
-        _stage.Drag("Kitchen/Soda", "Kitchen/Zint/Body");
+        _stage.Drag("Kitchen/Soda", "Kitchen/Zint");
         _stage.Host.StepSeconds(3f);
 
         Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
@@ -71,10 +71,10 @@ public sealed class FizzTests : IDisposable
     public void The_toys_react_and_change_nothing()
     {
         _stage.Click("Kitchen/Cushion");
-        _stage.Click("Kitchen/Zint/Body");
+        _stage.Click("Kitchen/Zint");
         _stage.Host.StepSeconds(0.2f);
         Assert.True(_stage.Shown("Kitchen/Cushion/Puff"));
-        Assert.True(_stage.Shown("Kitchen/Zint/Body/Sweat"));
+        Assert.True(_stage.Shown("Kitchen/Zint/Pant/Breath"));
 
         _stage.Host.StepSeconds(1.5f);
         Assert.False(_stage.Level.levelFinished);
