@@ -39,14 +39,20 @@ namespace Vorrt;
 /// </example>
 internal static class AnimationFiles
 {
-    public const string ClipExtension = ".clip";
-    public const string GraphExtension = ".animator";
+    public const string ClipSection = "clips";
+    public const string GraphSection = "animators";
 
     /// <summary>Plugs both kinds into content loading; loaders outlive engines, so once is enough.</summary>
     public static void Register()
     {
-        ContentLoaders.Register(static path => Plainly(() => ReadClip(path.File, path.FullPath)));
-        ContentLoaders.Register(static path => Plainly(() => ReadGraph(path.File, path.FullPath)));
+        ContentLoaders.Register(static path => Plainly(() => path.Fragment is { } name
+            ? Section(path, ClipSection, name) is { } clip ? ReadClip(path.File, clip, name) : null
+            : ReadClip(path.File, path.FullPath)));
+        ContentLoaders.Register(static path => Plainly(() => path.Fragment is { } name
+            ? Section(path, GraphSection, name) is { } graph ? ReadGraph(path.File, graph, name) : null
+            : ReadGraph(path.File, path.FullPath)));
+        ContentLoaders.RegisterSection(ClipSection);
+        ContentLoaders.RegisterSection(GraphSection);
         ContentChecks.Register(CheckEventReceivers);
     }
 
@@ -76,10 +82,25 @@ internal static class AnimationFiles
         }
     }
 
-    public static AnimationClip ReadClip(string file, string fullPath)
+    /// <summary>One named entry of a file's section (<c>clips:</c> or <c>animators:</c>); none when the file has no such entry.</summary>
+    private static YamlMappingNode? Section(ContentPath path, string section, string name)
     {
-        var root = ContentFiles.Read(fullPath, file);
-        var clip = new AnimationClip(Path.GetFileNameWithoutExtension(file));
+        var root = ContentFiles.Read(path.FullPath, path.File);
+        foreach (var (key, value) in root.Children)
+        {
+            if (Text(key) != section) continue;
+            foreach (var (entry, body) in Mapping(path.File, value).Children)
+                if (Text(entry) == name) return Mapping(path.File, body);
+        }
+        return null;
+    }
+
+    public static AnimationClip ReadClip(string file, string fullPath) =>
+        ReadClip(file, ContentFiles.Read(fullPath, file), Path.GetFileNameWithoutExtension(file));
+
+    private static AnimationClip ReadClip(string file, YamlMappingNode root, string name)
+    {
+        var clip = new AnimationClip(name);
         foreach (var (key, value) in root.Children)
         {
             switch (Text(key))
@@ -187,10 +208,12 @@ internal static class AnimationFiles
         return new AnimationEvent(Number(file, parts[0]), Text(parts[1]), parts.Count == 3 ? Text(parts[2]) : null);
     }
 
-    public static AnimatorGraph ReadGraph(string file, string fullPath)
+    public static AnimatorGraph ReadGraph(string file, string fullPath) =>
+        ReadGraph(file, ContentFiles.Read(fullPath, file), Path.GetFileNameWithoutExtension(file));
+
+    private static AnimatorGraph ReadGraph(string file, YamlMappingNode root, string graphName)
     {
-        var root = ContentFiles.Read(fullPath, file);
-        var graph = new AnimatorGraph(Path.GetFileNameWithoutExtension(file));
+        var graph = new AnimatorGraph(graphName);
         foreach (var (key, value) in root.Children)
         {
             switch (Text(key))
@@ -300,13 +323,18 @@ internal static class AnimationFiles
         return behaviour;
     }
 
-    private static AnimationClip Clip(string file, YamlNode node) =>
-        ContentLibrary.Current.LoadForCode(Text(node), typeof(AnimationClip)) as AnimationClip
-        ?? throw Fault(file, node, $"The clip '{Text(node)}' couldn't be loaded.");
+    /// <summary>A clip by content path; a bare name is a clip of the same file's <c>clips:</c>.</summary>
+    private static AnimationClip Clip(string file, YamlNode node)
+    {
+        var text = Text(node);
+        var path = text.IndexOfAny(['/', '.', '#']) < 0 ? new ContentPath(file, text) : ContentPath.Near(file, text);
+        return ContentLibrary.Current.LoadForCode(path.ToString(), typeof(AnimationClip)) as AnimationClip
+            ?? throw Fault(file, node, $"The clip '{text}' couldn't be loaded.");
+    }
 
     /// <summary>A sprite by content path, through the sprite loader.</summary>
     private static EngineObject Reference(string file, YamlNode node) =>
-        ContentLibrary.Current.LoadForCode(Text(node), typeof(Sprite)) as EngineObject
+        ContentLibrary.Current.LoadForCode(ContentPath.Near(file, Text(node)).ToString(), typeof(Sprite)) as EngineObject
         ?? throw Fault(file, node, $"The sprite '{Text(node)}' couldn't be loaded.");
 
     private static List<YamlNode> Items(string file, YamlNode node) =>

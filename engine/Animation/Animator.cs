@@ -30,8 +30,6 @@ public sealed class Animator : Behaviour
     /// <summary>The state's time over its clip's length: 1 at the end of the first pass, growing on after it.</summary>
     public float NormalizedTime => _state?.Clip is { Length: > 0f } clip ? _time / clip.Length : _state is null ? 0f : 1f;
 
-    public bool IsIn(string stateName) => _state?.Name == stateName;
-
     /// <summary>A state that does not loop has reached its end.</summary>
     public bool IsStateDone => _state is { } state && !state.Loops && _time >= (state.Clip?.Length ?? 0f);
 
@@ -60,8 +58,6 @@ public sealed class Animator : Behaviour
 
     /// <summary>Sets a trigger; it stays set until a transition takes it.</summary>
     public void FireTrigger(string name) => _triggers.Add(name);
-
-    public void ClearTrigger(string name) => _triggers.Remove(name);
 
     public bool IsTriggerSet(string name) => _triggers.Contains(name);
 

@@ -10,20 +10,7 @@ internal static class AssetReader
 {
     public static void Build(ContentReading reading, YamlNode body, Action<DataAsset> made)
     {
-        YamlNode typeNode;
-        YamlNode? fields = null;
-        switch (body)
-        {
-            case YamlScalarNode scalar:
-                typeNode = scalar;
-                break;
-            case YamlMappingNode { Children.Count: 1 } single:
-                (typeNode, fields) = single.Children.First();
-                break;
-            default:
-                reading.Fail(body, "A data asset is written 'asset: { Type: { fields } }'.");
-                return;
-        }
+        if (!reading.TypedEntry(body, "A data asset is written 'asset: { Type: { fields } }'.", out var typeNode, out var fields)) return;
         if (ComponentTypes.Find(ContentValues.Text(typeNode), typeof(DataAsset), out var error) is not { } type)
         {
             reading.Fail(typeNode, error!);

@@ -12,6 +12,18 @@ public readonly record struct ContentPath(string File, string? Fragment)
         return hash < 0 ? new ContentPath(Normalise(text), null) : new ContentPath(Normalise(text[..hash]), text[(hash + 1)..]);
     }
 
+    /// <summary>
+    /// A path written in a content file: from the root, or from the file's own folder after "./"
+    /// (<c>./art.svg#lasagne</c>), or a part of the file itself after a bare '#' (<c>#squeal</c>).
+    /// </summary>
+    public static ContentPath Near(string file, string text)
+    {
+        if (text.StartsWith('#')) return new ContentPath(file, text[1..]);
+        if (!text.StartsWith("./", StringComparison.Ordinal)) return Parse(text);
+        var folder = System.IO.Path.GetDirectoryName(file)?.Replace('\\', '/');
+        return Parse(string.IsNullOrEmpty(folder) ? text[2..] : folder + "/" + text[2..]);
+    }
+
     /// <summary>The path with ".yaml" added when it names no extension, as scenes, templates and data assets are written.</summary>
     public ContentPath WithYamlDefault() =>
         System.IO.Path.HasExtension(File) ? this : this with { File = File + ContentFiles.Extension };

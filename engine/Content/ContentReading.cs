@@ -55,6 +55,25 @@ internal sealed class ContentReading
 
     public void Fail(YamlNode node, string message) => Errors.Add(new ContentError(File, LineOf(node), message));
 
+    /// <summary>Splits a '<c>Type: { fields }</c>' entry, or a bare '<c>Type</c>', into its type and its fields; anything else fails with the given form.</summary>
+    public bool TypedEntry(YamlNode entry, string form, out YamlNode typeNode, out YamlNode? fields)
+    {
+        fields = null;
+        switch (entry)
+        {
+            case YamlScalarNode scalar:
+                typeNode = scalar;
+                return true;
+            case YamlMappingNode { Children.Count: 1 } single:
+                (typeNode, fields) = single.Children.First();
+                return true;
+            default:
+                Fail(entry, form);
+                typeNode = entry;
+                return false;
+        }
+    }
+
     /// <summary>Runs once the whole file is built: references into it are found then.</summary>
     public void AfterBuild(Action step) => _afterBuild.Add(step);
 

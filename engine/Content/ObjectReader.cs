@@ -12,6 +12,7 @@ namespace Vorrt;
 ///   position: [120, 80]      # or [x, y, z]
 ///   rotation: 15             # degrees, or [x, y, z]
 ///   scale: 2                 # or [x, y] / [x, y, z]
+///   sprite: levels/01-lunch-break/art.svg#lasagne   # a SpriteRenderer drawing that group
 ///   rect: { anchorMin: [0, 0], anchorMax: [1, 1], pivot: [0.5, 0.5], sizeDelta: [0, 0], anchoredPosition: [0, 0] }
 ///   components:
 ///     - Button: { onClick: [{ target: Menu, method: Play }] }
@@ -24,7 +25,7 @@ namespace Vorrt;
 /// </summary>
 internal static class ObjectReader
 {
-    private static readonly string[] Keys = ["template", "name", "tag", "layer", "active", "rect", "position", "rotation", "scale", "components", "children", "overrides"];
+    private static readonly string[] Keys = ["template", "name", "tag", "layer", "active", "rect", "position", "rotation", "scale", "sprite", "components", "children", "overrides"];
 
     /// <summary>Builds one object (and its subtree) into a scene that is not live, so no callback runs.</summary>
     public static SceneObject? Build(ContentReading reading, YamlNode node, Scene scene, Transform? parent, Action<SceneObject>? made = null)
@@ -70,6 +71,12 @@ internal static class ObjectReader
         if (Get(map, "position") is { } position && MathValues.Position(reading, position) is { } p) target.Transform.LocalPosition = p;
         if (Get(map, "rotation") is { } rotation && MathValues.Rotation(reading, rotation) is { } r) target.Transform.LocalRotation = r;
         if (Get(map, "scale") is { } scale && MathValues.Scale(reading, scale) is { } s) target.Transform.LocalScale = s;
+        if (Get(map, "sprite") is { } sprite)
+        {
+            // Most objects of a scene are a drawing and nothing else, so they say only which.
+            var fields = new YamlMappingNode { { new YamlScalarNode("sprite"), sprite } };
+            Attach(reading, target, nameof(SpriteRenderer), sprite, fields, patch);
+        }
         if (Get(map, "components") is { } components)
         {
             if (components is YamlSequenceNode list)
@@ -117,21 +124,12 @@ internal static class ObjectReader
     /// <summary>One '- Type: { fields }' entry: a new component, or on a template's copy the one of that type already there.</summary>
     private static void ApplyComponent(ContentReading reading, SceneObject target, YamlNode entry, bool patch)
     {
-        YamlNode typeNode;
-        YamlNode? fields = null;
-        switch (entry)
-        {
-            case YamlScalarNode scalar:
-                typeNode = scalar;
-                break;
-            case YamlMappingNode { Children.Count: 1 } single:
-                (typeNode, fields) = single.Children.First();
-                break;
-            default:
-                reading.Fail(entry, "A component is written '- Type: { fields }'.");
-                return;
-        }
-        var name = ContentValues.Text(typeNode);
+        if (!reading.TypedEntry(entry, "A component is written '- Type: { fields }'.", out var typeNode, out var fields)) return;
+        Attach(reading, target, ContentValues.Text(typeNode), typeNode, fields, patch);
+    }
+
+    private static void Attach(ContentReading reading, SceneObject target, string name, YamlNode typeNode, YamlNode? fields, bool patch)
+    {
         if (ComponentTypes.Find(name, typeof(Component), out var error) is not { } type)
         {
             reading.Fail(typeNode, error!);

@@ -21,7 +21,7 @@ internal static class References
         }
         // A registered kind may keep its own files in YAML too (animation clips), so its loader goes first.
         if (type == typeof(TextAsset) || ContentLoaders.IsRegistered(type))
-            return reading.Library.Asset(reading, node, ContentPath.Parse(text), type) ?? ContentValues.Unset;
+            return reading.Library.Asset(reading, node, ContentPath.Near(reading.File, text), type) ?? ContentValues.Unset;
         if (typeof(DataAsset).IsAssignableFrom(type) || IsContentFile(text))
             return FromFile(reading, node, text, type);
         if (!type.IsAssignableFrom(typeof(SceneObject)) && !typeof(Component).IsAssignableFrom(type) && !type.IsInterface)

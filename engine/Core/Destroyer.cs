@@ -13,8 +13,6 @@ internal sealed class Destroyer
         _pending.Add((target, due));
     }
 
-    public bool HasPending => _pending.Count > 0;
-
     public void Process(float now)
     {
         if (_pending.Count == 0) return;

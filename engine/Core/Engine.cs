@@ -8,6 +8,8 @@ namespace Vorrt;
 /// </summary>
 public sealed class Engine : IDisposable
 {
+    private const int MaximumPhysicsSteps = 4;
+
     private static Engine? _current;
     private readonly List<IEngineSystem> _systems = new();
     private float _physicsTime;
@@ -18,7 +20,6 @@ public sealed class Engine : IDisposable
         if (_current is not null) throw new InvalidOperationException("An engine is already running; dispose it first.");
         Options = options;
         WallClock = options.WallClock;
-        StartTimestamp = WallClock.GetTimestamp();
         Random = new Random(options.Seed);
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
@@ -41,7 +42,6 @@ public sealed class Engine : IDisposable
     public SettingsStore Settings { get; }
     public FrameClock Time { get; } = new();
     public TimeProvider WallClock { get; }
-    public long StartTimestamp { get; }
     public Random Random { get; }
 
     public bool HasFocus { get; private set; } = true;
@@ -54,8 +54,6 @@ public sealed class Engine : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal Destroyer Destroyer { get; } = new();
 
-    /// <summary>How many behaviours take the per-frame callback, for leak checks.</summary>
-    public int FrameBehaviourCount => Lifecycle.Frame.Count;
     public int RoutineCount => Routines.Count;
 
     /// <summary>Input events from the host, dispatched at the start of the next frame.</summary>
@@ -66,10 +64,10 @@ public sealed class Engine : IDisposable
     /// <summary>The engine systems in the order they were added; input, physics and animation come first.</summary>
     public IReadOnlyList<IEngineSystem> Systems => _systems;
 
-    /// <summary>Draws the world with every drawing system, in the order they were added.</summary>
     /// <summary>The window the last frame was drawn for; the stage itself until one is drawn.</summary>
     public Stage LastStage { get; private set; } = new((int)Stage.Width, (int)Stage.Height);
 
+    /// <summary>Draws the world with every drawing system, in the order they were added.</summary>
     public void Draw(SKCanvas canvas, Stage stage)
     {
         LastStage = stage;
@@ -96,15 +94,16 @@ public sealed class Engine : IDisposable
         StepSystems(FrameStage.Input);
         Lifecycle.RunStarts();
 
+        // A long frame runs a few physics steps at most and drops the rest, so that a stall never snowballs.
         _physicsTime += Time.DeltaTime;
         var steps = 0;
-        while (_physicsTime >= Time.FixedDeltaTime && steps++ < 4)
+        while (_physicsTime >= Time.FixedDeltaTime && steps++ < MaximumPhysicsSteps)
         {
             _physicsTime -= Time.FixedDeltaTime;
             Lifecycle.PhysicsStep.ForEach(0, static (b, _) => Guard.Run(b, static x => x.RunPhysicsStep()));
             StepSystems(FrameStage.Physics);
         }
-        if (steps >= 4) _physicsTime = 0f;
+        if (steps >= MaximumPhysicsSteps) _physicsTime = 0f;
 
         Lifecycle.Frame.ForEach(0, static (b, _) => Guard.Run(b, static x => x.RunFrame()));
         Routines.StepFrame();

@@ -12,14 +12,4 @@ public static class EngineRandom
     public static float Range(float min, float max) => min + (float)Source.NextDouble() * (max - min);
 
     public static float Value => (float)Source.NextDouble();
-
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var angle = Range(0f, MathF.PI * 2f);
-            var radius = MathF.Sqrt(Value);
-            return new Vector2(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
-        }
-    }
 }

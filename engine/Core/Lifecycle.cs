@@ -16,7 +16,8 @@ internal sealed class Lifecycle
     public readonly BehaviourList Pause = new(4);
     public readonly BehaviourList Quit = new(5);
 
-    public static Lifecycle Of(SceneObject _) => Engine.Require().Lifecycle;
+    /// <summary>The running engine's: objects belong to the one engine there is.</summary>
+    public static Lifecycle Current => Engine.Require().Lifecycle;
 
     /// <summary>Brings the object's subtree in line with its own flag and its parent's state.</summary>
     public void RefreshActivation(SceneObject target)

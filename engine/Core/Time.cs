@@ -45,9 +45,4 @@ public static class Time
         get => Engine.Current?.Time.TimeScale ?? 1f;
         set => Clock.TimeScale = value;
     }
-
-    /// <summary>Seconds of wall-clock time since the engine began.</summary>
-    public static float RealtimeSinceStartup => Engine.Current is { } engine
-        ? (float)engine.WallClock.GetElapsedTime(engine.StartTimestamp).TotalSeconds
-        : 0f;
 }

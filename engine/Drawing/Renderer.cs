@@ -47,8 +47,6 @@ public abstract class Renderer : Behaviour
         set => _sortingOrder = value;
     }
 
-    public bool IsVisible => Enabled && SceneObject.ActiveInHierarchy && !IsDestroyed;
-
     /// <summary>
     /// Where this renderer stands in drawing order among world renderers, higher in front: the sorting
     /// layer's rank, then the order within it. Input orders world colliders by it.

@@ -31,7 +31,6 @@ public static class Mouse
 
     private static InputSystem? System => Engine.Current?.GetSystem<InputSystem>();
 
-    public static bool IsPresent => System?.HasMouse ?? false;
     public static Vector2 Position => System?.MousePosition ?? default;
     public static Vector2 Movement => System?.MouseMovement ?? default;
 

@@ -55,8 +55,6 @@ public sealed class InputSystem : IEngineSystem
         if (!_pickers.Contains(picker)) _pickers.Add(picker);
     }
 
-    public void RemovePicker(IPicker picker) => _pickers.Remove(picker);
-
     /// <summary>The thing a press at the stage point would land on.</summary>
     public Component? Pick(Vector2 stagePoint) => _pointers.Pick(stagePoint);
 

@@ -25,12 +25,6 @@ public static class Mathf
 
     public static float Repeat(float t, float length) => Clamp(t - MathF.Floor(t / length) * length, 0f, length);
 
-    public static float PingPong(float t, float length)
-    {
-        t = Repeat(t, length * 2f);
-        return length - MathF.Abs(t - length);
-    }
-
     /// <summary>The shortest signed difference between two angles in degrees.</summary>
     public static float DeltaAngle(float current, float target)
     {
@@ -38,21 +32,9 @@ public static class Mathf
         return delta > 180f ? delta - 360f : delta;
     }
 
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
-
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
-    public static float SmoothStep(float from, float to, float t)
-    {
-        t = Clamp01(t);
-        t = -2f * t * t * t + 3f * t * t;
-        return to * t + from * (1f - t);
-    }
-
     /// <summary>Rounds half to even, the way conversions to integers do.</summary>
     public static int RoundToInt(float f) => (int)MathF.Round(f, MidpointRounding.ToEven);
-    public static int FloorToInt(float f) => (int)MathF.Floor(f);
-    public static int CeilToInt(float f) => (int)MathF.Ceiling(f);
-    public static bool IsPowerOfTwo(int value) => value > 0 && (value & (value - 1)) == 0;
 }

@@ -111,12 +111,6 @@ public struct Quaternion : IEquatable<Quaternion>
     private static Quaternion LerpRaw(Quaternion a, Quaternion b, float t) =>
         new(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t, a.Z + (b.Z - a.Z) * t, a.W + (b.W - a.W) * t);
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = Angle(from, to);
-        return angle == 0f ? to : SlerpUnclamped(from, to, MathF.Min(1f, maxDegrees / angle));
-    }
-
     public static Quaternion operator *(Quaternion a, Quaternion b) => new(
         a.W * b.X + a.X * b.W + a.Y * b.Z - a.Z * b.Y,
         a.W * b.Y + a.Y * b.W + a.Z * b.X - a.X * b.Z,

@@ -44,9 +44,6 @@ public struct Vector2 : IEquatable<Vector2>
         return MathF.Acos(Mathf.Clamp(Dot(from, to) / denominator, -1f, 1f)) * Mathf.Rad2Deg;
     }
 
-    public static float SignedAngle(Vector2 from, Vector2 to) =>
-        Angle(from, to) * MathF.Sign(from.X * to.Y - from.Y * to.X);
-
     public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistance)
     {
         var delta = target - current;

@@ -17,7 +17,7 @@ public abstract class Behaviour : Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (!IsDestroyed && IsCreated) Engine.Require().Lifecycle.RefreshEnabled(this);
+            if (!IsDestroyed && IsCreated) Lifecycle.Current.RefreshEnabled(this);
         }
     }
 

@@ -46,7 +46,7 @@ public sealed partial class SceneObject : EngineObject
     {
         if (_activeSelf == value || IsDestroyed) return;
         _activeSelf = value;
-        Lifecycle.Of(this).RefreshActivation(this);
+        Lifecycle.Current.RefreshActivation(this);
     }
 
     public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
@@ -62,7 +62,7 @@ public sealed partial class SceneObject : EngineObject
         if (typeof(Transform).IsAssignableFrom(type)) return ReplaceTransform(type);
         var component = (Component)Activator.CreateInstance(type)!;
         AttachComponent(component);
-        Lifecycle.Of(this).ComponentAdded(component);
+        Lifecycle.Current.ComponentAdded(component);
         return component;
     }
 
@@ -211,14 +211,14 @@ public sealed partial class SceneObject : EngineObject
     internal void RemoveComponent(Component component)
     {
         if (component.IsDestroyed) return;
-        Lifecycle.Of(this).ComponentRemoving(component);
+        Lifecycle.Current.ComponentRemoving(component);
         component.IsDestroyed = true;
         _components.Remove(component);
     }
 
     internal void DestroyNowFromComponent() => DestroyNow();
 
-    internal override void DestroyNow() => Lifecycle.Of(this).DestroyObject(this);
+    internal override void DestroyNow() => Lifecycle.Current.DestroyObject(this);
 
     /// <summary>Marks this object and its components gone, after their callbacks have run.</summary>
     internal void MarkDestroyed()

@@ -91,19 +91,9 @@ public class Transform : Component
 
     public Vector3 TransformPoint(Vector3 local) => LocalToWorldMatrix.MultiplyPoint(local);
     public Vector3 InverseTransformPoint(Vector3 world) => WorldToLocalMatrix.MultiplyPoint(world);
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-    public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverse() * world;
 
     public void Translate(Vector3 delta) => LocalPosition += delta;
     public void Rotate(Vector3 eulerDegrees) => LocalRotation = _localRotation * Quaternion.Euler(eulerDegrees);
-
-    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
-    {
-        Position = position;
-        Rotation = rotation;
-    }
-
-    public int GetSiblingIndex() => Parent is null ? SceneObject.Scene.RootIndexOf(SceneObject) : Parent._children.IndexOf(this);
 
     public void SetSiblingIndex(int index)
     {
@@ -112,7 +102,6 @@ public class Transform : Component
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
     }
 
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     public bool IsChildOf(Transform? ancestor)
@@ -170,7 +159,7 @@ public class Transform : Component
             var parentScale = parent?.LossyScale ?? Vector3.One;
             LocalScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
         }
-        Lifecycle.Of(SceneObject).RefreshActivation(SceneObject);
+        Lifecycle.Current.RefreshActivation(SceneObject);
     }
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;

@@ -12,9 +12,6 @@ public sealed class Physics2D : IEngineSystem, IPicker
     private readonly HashSet<(Collider2D, Collider2D)> _contacts = new();
     private readonly List<(Collider2D, Collider2D)> _changes = new();
 
-    /// <summary>The pairs in contact after the last physics step.</summary>
-    public int ContactCount => _contacts.Count;
-
     internal void Add(Collider2D collider) => _colliders.Add(collider);
 
     internal void Remove(Collider2D collider) => _colliders.Remove(collider);

@@ -46,7 +46,7 @@ internal sealed class RoutineRunner
     {
         if (Messages.Find(owner.GetType(), method) is null)
         {
-            Log.Error($"Trying to call method {owner.GetType().Name}.{method} couldn't be called.", owner);
+            Log.Error($"{owner.GetType().Name}.{method} couldn't be called later: there is no such method.", owner);
             return;
         }
         _calls.Add(new DelayedCall(owner, method, Time.TimeSinceStart + MathF.Max(delay, 0f), rate));

@@ -23,21 +23,6 @@ public sealed class WaitSeconds(float seconds) : IWait
     }
 }
 
-/// <summary>Waits the given seconds of unscaled time.</summary>
-public sealed class WaitRealSeconds(float seconds) : IWait
-{
-    private float _until = float.NaN;
-
-    public bool KeepWaiting
-    {
-        get
-        {
-            if (float.IsNaN(_until)) _until = Time.UnscaledTime + seconds;
-            return Time.UnscaledTime < _until;
-        }
-    }
-}
-
 /// <summary>Waits until the condition holds.</summary>
 public sealed class WaitUntil(Func<bool> condition) : IWait
 {

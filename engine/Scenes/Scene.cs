@@ -27,7 +27,6 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);
     internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
-    internal int RootIndexOf(SceneObject root) => _roots.IndexOf(root);
 
     internal void MoveRoot(SceneObject root, int index)
     {

@@ -38,9 +38,6 @@ public sealed class SettingsStore : IDisposable
     private string TempPath => FilePath + ".new";
     private string BackupPath => FilePath + ".bak";
 
-    /// <summary>Changes not yet handed to the writer.</summary>
-    public bool HasUnsavedChanges => !float.IsNaN(_dirtySince);
-
     public bool HasKey(string key) => _entries.ContainsKey(Check(key));
 
     public void DeleteKey(string key)

@@ -27,8 +27,6 @@ public sealed class Canvas : Behaviour
 
     public RectTransform RectTransform => UiObjects.Rect(this);
 
-    public bool IsRootCanvas => Transform.Parent?.SceneObject.GetComponentInParent<Canvas>(true) is null;
-
     protected override void OnCreated()
     {
         var rect = RectTransform;

@@ -24,8 +24,6 @@ internal sealed class TextLayout : IDisposable
     public float PreferredWidth { get; private set; }
     public float PreferredHeight { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     /// <summary>The text of each line drawn, for tests and tools.</summary>
     public IEnumerable<string> LineTexts => _lines.Select(l => l.Text);
 

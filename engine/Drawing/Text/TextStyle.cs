@@ -12,13 +12,13 @@ public enum FontStyle
 public enum TextAlignment
 {
     TopLeft,
-    TopCentre,
+    TopCenter,
     TopRight,
     MiddleLeft,
     Middle,
     MiddleRight,
     BottomLeft,
-    BottomCentre,
+    BottomCenter,
     BottomRight,
 }
 

@@ -46,12 +46,6 @@ public sealed class ScrollList : Behaviour, IDragHandler, IWheelHandler
         set => NormalizedPosition = new Vector2(NormalizedPosition.X, value);
     }
 
-    public float HorizontalNormalizedPosition
-    {
-        get => NormalizedPosition.X;
-        set => NormalizedPosition = new Vector2(value, NormalizedPosition.Y);
-    }
-
     public void PointerPressed(Vector2 stagePoint)
     {
         if (!Content.IsAlive()) return;

@@ -28,7 +28,7 @@ public sealed class Slider : Control, IDragHandler
     public float Value
     {
         get => Constrain(_value);
-        set => Set(value, true);
+        set => Set(value);
     }
 
     public float NormalizedValue
@@ -36,8 +36,6 @@ public sealed class Slider : Control, IDragHandler
         get => Mathf.Approximately(MinValue, MaxValue) ? 0f : Mathf.InverseLerp(MinValue, MaxValue, Value);
         set => Value = Mathf.Lerp(MinValue, MaxValue, value);
     }
-
-    public void SetValueWithoutNotify(float value) => Set(value, false);
 
     protected override void OnEnabled()
     {
@@ -78,13 +76,13 @@ public sealed class Slider : Control, IDragHandler
         return WholeNumbers ? MathF.Round(value) : value;
     }
 
-    private void Set(float value, bool notify)
+    private void Set(float value)
     {
         var constrained = Constrain(value);
         if (constrained == _value) return;
         _value = constrained;
         Place();
-        if (notify) OnValueChanged.Invoke(constrained);
+        OnValueChanged.Invoke(constrained);
     }
 
     private void Place()

@@ -61,13 +61,6 @@ public sealed class ToggleSet : Behaviour
 
     public bool AnyTogglesOn() => _toggles.Exists(t => t.IsOn);
 
-    public Toggle? ActiveToggle => _toggles.Find(t => t.IsOn);
-
-    public void SetAllTogglesOff()
-    {
-        foreach (var toggle in _toggles.ToArray()) toggle.IsOn = false;
-    }
-
     internal void Register(Toggle toggle)
     {
         if (!_toggles.Contains(toggle)) _toggles.Add(toggle);

@@ -27,9 +27,6 @@ public static class DebugGui
     public static string Tooltip { get; set; } = "";
     public static DebugSkin Skin { get; set; } = new();
 
-    /// <summary>Whether a GUI pass is running, the only time elements can be drawn.</summary>
-    public static bool IsDrawing => _running;
-
     public static void Label(Rect rect, string text, DebugStyle? style = null) => Frame().Element(rect, text, style ?? Skin.Label);
 
     public static void Box(Rect rect, string text = "", DebugStyle? style = null) => Frame().Element(rect, text, style ?? Skin.Box);

@@ -34,7 +34,7 @@ public sealed class DebugSkin
 {
     public DebugStyle Label = new() { Name = "label" };
     public DebugStyle Button = new() { Name = "button", Alignment = TextAlignment.Middle, Background = new Color(0.3f, 0.3f, 0.32f, 0.95f) };
-    public DebugStyle Box = new() { Name = "box", Alignment = TextAlignment.TopCentre, Background = new Color(0.1f, 0.1f, 0.12f, 0.8f) };
+    public DebugStyle Box = new() { Name = "box", Alignment = TextAlignment.TopCenter, Background = new Color(0.1f, 0.1f, 0.12f, 0.8f) };
     public DebugStyle Toggle = new() { Name = "toggle", Alignment = TextAlignment.MiddleLeft };
     public DebugStyle TextField = new() { Name = "textfield", Alignment = TextAlignment.MiddleLeft, Background = new Color(0.05f, 0.05f, 0.05f, 0.95f) };
 

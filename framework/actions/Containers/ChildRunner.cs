@@ -1,6 +1,6 @@
 namespace Quorvin;
 
-/// <summary>Finishing children that a wrapper must not leave half-run.</summary>
+/// <summary>What a container or a wrapper does to its children: fill, finish, exit and give them back.</summary>
 internal static class ChildRunner
 {
     /// <summary>Steps an unfinished child to its end: its remaining time, then the frames a chain of instants needs.</summary>
@@ -8,5 +8,27 @@ internal static class ChildRunner
     {
         for (var guard = 0; guard < 64 && child.isActive && !child.isDone; guard++)
             child.Step(MathF.Max(child.duration - child.interval, 0f) + 1e-4f);
+    }
+
+    /// <summary>Makes the container's own list hold exactly the given children.</summary>
+    public static List<FiniteTimeAction> Refill(List<FiniteTimeAction> own, ReadOnlySpan<FiniteTimeAction> children)
+    {
+        own.Clear();
+        own.AddRange(children);
+        return own;
+    }
+
+    /// <summary>Exits the children still running; the finished ones have exited already.</summary>
+    public static void ExitActive(List<FiniteTimeAction>? children)
+    {
+        if (children is null) return;
+        foreach (var child in children)
+            if (child.isActive) child.OnExit();
+    }
+
+    public static void GiveBackAll(List<FiniteTimeAction>? children)
+    {
+        if (children is null) return;
+        foreach (var child in children) child.GiveBack();
     }
 }

@@ -33,9 +33,7 @@ public sealed class Sequence : ActionInterval
     public static Sequence Get(params ReadOnlySpan<FiniteTimeAction> array)
     {
         var sequence = _pool.Take();
-        sequence.ownList.Clear();
-        sequence.ownList.AddRange(array);
-        return sequence.Fill(sequence.ownList);
+        return sequence.Fill(ChildRunner.Refill(sequence.ownList, array));
     }
 
     public static Sequence Perform(SceneObject? target, params ReadOnlySpan<FiniteTimeAction> array)
@@ -121,17 +119,14 @@ public sealed class Sequence : ActionInterval
     public override void OnExit()
     {
         base.OnExit();
-        if (actions is null) return;
-        foreach (var child in actions)
-            if (child.isActive) child.OnExit();
+        ChildRunner.ExitActive(actions);
     }
 
     public override void Clean()
     {
         base.Clean();
         currentIndex = -1;
-        if (actions is not null)
-            foreach (var child in actions) child.GiveBack();
+        ChildRunner.GiveBackAll(actions);
         actions = null;
         ownList.Clear();
     }

@@ -22,9 +22,7 @@ public sealed class Simultaneity : ActionInterval
     public static Simultaneity Get(params ReadOnlySpan<FiniteTimeAction> array)
     {
         var together = _pool.Take();
-        together.ownList.Clear();
-        together.ownList.AddRange(array);
-        return together.Fill(together.ownList);
+        return together.Fill(ChildRunner.Refill(together.ownList, array));
     }
 
     private Simultaneity Fill(List<FiniteTimeAction> list)
@@ -78,16 +76,13 @@ public sealed class Simultaneity : ActionInterval
     public override void OnExit()
     {
         base.OnExit();
-        if (actions is null) return;
-        foreach (var child in actions)
-            if (child.isActive) child.OnExit();
+        ChildRunner.ExitActive(actions);
     }
 
     public override void Clean()
     {
         base.Clean();
-        if (actions is not null)
-            foreach (var child in actions) child.GiveBack();
+        ChildRunner.GiveBackAll(actions);
         actions = null;
         ownList.Clear();
     }

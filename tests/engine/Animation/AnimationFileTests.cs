@@ -105,6 +105,63 @@ public class AnimationFileTests
         Assert.Equal(5, Counter.Total);
     }
 
+    [Fact]
+    public void A_template_keeps_its_own_clips_and_animators_beside_its_objects()
+    {
+        using var folder = new ContentFolder()
+            .Write("levels/owl/art.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><g id="lid"><rect width="10" height="10" fill="red"/></g></svg>""")
+            .Write("levels/owl/level.yaml", """
+                template:
+                  name: Owl
+                  components:
+                    - SpriteRenderer: { sprite: ./art.svg#lid }
+                    - EventProbe: {}
+                    - Animator: { Graph: "#owl" }
+                animators:
+                  owl: { default: Awake, states: { Awake: { clip: blink, next: Asleep }, Asleep: { clip: asleep } } }
+                clips:
+                  blink:
+                    length: 0.25
+                    tracks: [{ property: sprite, keys: [[0, ./art.svg#lid]] }]
+                    events: [[0.25, Feel, Calm]]
+                  asleep: { length: 1 }
+                """);
+        using var host = folder.Host();
+
+        var owl = SceneObject.Instantiate(Resources.Load<SceneObject>("levels/owl/level")!);
+        host.StepSeconds(0.5f);
+
+        var animator = owl.GetComponent<Animator>()!;
+        Assert.Equal(("owl", "Asleep"), (animator.Graph!.Name, animator.CurrentState));
+        Assert.Same(animator.Graph, Resources.Load<AnimatorGraph>("levels/owl/level.yaml#owl"));
+        Assert.Equal("blink", animator.Graph.FindState("Awake")!.Clip!.Name);
+        Assert.Equal("lid", owl.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal(["feel Calm"], owl.GetComponent<EventProbe>()!.Calls);
+    }
+
+    [Theory]
+    [InlineData("sounds: {}\n", "levels/owl.yaml:6: 'sounds:' is none of them")]
+    [InlineData("animators:\n  owl: { states: { Idle: { clip: nothing } } }\n", "levels/owl.yaml:5: The clip 'nothing' couldn't be loaded.")]
+    [InlineData("clips: {}\n", "levels/owl.yaml:5: 'levels/owl.yaml#lost' has no AnimatorGraph.")]
+    public void A_template_section_that_is_unknown_or_missing_an_entry_is_a_fault(string section, string message)
+    {
+        var graph = section.StartsWith("animators", StringComparison.Ordinal) ? "#owl" : "#lost";
+        using var folder = new ContentFolder().Write("levels/owl.yaml", $$"""
+            template:
+              name: Owl
+              components:
+                - EventProbe: {}
+                - Animator: { Graph: "{{graph}}" }
+
+            """ + section);
+        using var host = folder.Host();
+
+        var error = Assert.Single(ContentChecks.RunAll());
+
+        Assert.Contains(message[(message.LastIndexOf(": ", StringComparison.Ordinal) + 2)..], error.Message, StringComparison.Ordinal);
+        Assert.StartsWith(message[..message.IndexOf(": ", StringComparison.Ordinal)], error.ToString(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("anims/bad.clip", "tracks:\n  - property: position\n    keys:\n      - [0, [0, 0], wobbly]\n", "anims/bad.clip:4: 'wobbly' is not one of")]
     [InlineData("anims/bad.clip", "tracks:\n  - property: position\n    keys:\n      - [1, 0]\n      - [0, 1]\n", "anims/bad.clip:5: Keys are written in time order.")]

@@ -13,8 +13,7 @@ public class SpriteContentTests
             components:
               - Camera: { backgroundColor: "#ffffff" }
           - name: Red
-            components:
-              - SpriteRenderer: { sprite: art/art.svg#red }
+            sprite: art/art.svg#red
           - name: Kept
             components:
               - SpriteRenderer: { sprite: art/art.svg#blue, placeFromArt: false }
@@ -58,11 +57,10 @@ public class SpriteContentTests
             .Write("scenes/Level.yaml", """
                 scene:
                   - name: Ghost
-                    components:
-                      - SpriteRenderer: { sprite: art/art.svg#ghost }
+                    sprite: art/art.svg#ghost
                 """);
         using var host = content.Host();
-        host.Expect(LogType.Error, "scenes/Level.yaml");
+        host.Expect(LogType.Error, "scenes/Level.yaml:3");
 
         host.Engine.Scenes.Load("Level");
 
