@@ -74,7 +74,7 @@ public class LevelSelectorSceneTests
         using var screen = Open();
         screen.Click(Page + "/Reel/Level1");
         screen.Host.StepSeconds(0.6f);
-        screen.Picture("level-not-made-yet");
+        screen.Picture("level-played");
 
         var area = screen.Find<SelectorGameplayController>("Level Area");
         Assert.True(area._loadedPrefab.IsAlive());
