@@ -113,4 +113,21 @@ public class LevelSelectorSceneTests
         Assert.True(screen.Find<SelectorGameplayController>("Level Area")._loadedPrefab.IsAlive());
         Assert.Equal(0f, screen.Find<Image>("Fader/Cover").Color.A, 2);
     }
+
+    [Fact]
+    public void The_reset_button_asks_first_and_keeping_the_progress_changes_nothing()
+    {
+        using var screen = Open(game => game.Store.SetInt(Global.ZINTARS_AMOUNT, 300));
+        screen.Host.Click(screen.Find(Page + "/Reset"));
+        screen.Host.StepSeconds(1f);
+        screen.Picture("reset-question");
+        var popup = Assert.IsType<ResetProgressPopup>(screen.Find<PopupManager>("Popups/System").CurrentPopup);
+
+        screen.Host.Click(Tests.Screens.Named(popup, "Keep"));
+        screen.Host.StepSeconds(1f);
+
+        Assert.Null(screen.Find<PopupManager>("Popups/System").CurrentPopup);
+        Assert.Equal(300, screen.Game.Store.GetInt(Global.ZINTARS_AMOUNT, 0));
+        Assert.Equal(0, screen.Game.Bus.Count(BaseEvents.GoToMainMenu));
+    }
 }
