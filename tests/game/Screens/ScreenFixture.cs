@@ -5,7 +5,7 @@ namespace Jestreel.Tests.GameScreens;
 
 /// <summary>
 /// One of the game's own scenes, loaded from the repository's content on the headless engine with the
-/// services start-up would have registered, and its screen state entered in a machine of its own.
+/// services start-up would have registered (the timed-action manager among them), and its screen state entered in a machine of its own.
 /// </summary>
 public sealed class ScreenFixture : IDisposable
 {
@@ -17,6 +17,8 @@ public sealed class ScreenFixture : IDisposable
         Provider.components = Game.Registry;
         Tests.Screens.KnowSampleSounds(Game.Sound);
         Game.Host.Engine.Scenes.Load(scene);
+        // Start-up keeps the timed-action manager for the run; the popups' shade fades through it.
+        SceneObject.KeepAcrossLoads(ActionManager.instance!.SceneObject);
         Game.Host.Step();
         if (state is null) return;
         State = state(Machine, Game.Registry);
