@@ -68,19 +68,26 @@ public class LevelSelectorSceneTests
         Assert.Equal(page.extraLevel.unlockedSprite, page.extraLevel.image!.Sprite);
     }
 
-    [Fact]
-    public void Clicking_a_frame_plays_its_level_under_the_bar_and_the_bar_leads_back()
+    [Theory]
+    [InlineData(1, "Level")]
+    [InlineData(2, "Level")]
+    [InlineData(3, "Level")]
+    [InlineData(4, "Coming Soon")]
+    public void Clicking_a_frame_plays_its_level_under_the_bar_and_the_bar_leads_back(int number, string played)
     {
-        using var screen = Open();
-        screen.Click(Page + "/Reel/Level1");
+        using var screen = Open(game =>
+        {
+            for (var level = 0; level < number - 1; level++) game.Store.SetBool(Global.LevelKey(Global.LEVEL_WON, level), true);
+        });
+        screen.Click(Page + "/Reel/Level" + number);
         screen.Host.StepSeconds(0.6f);
-        screen.Picture("level-played");
+        screen.Picture("level-" + number + "-played");
 
         var area = screen.Find<SelectorGameplayController>("Level Area");
-        Assert.True(area._loadedPrefab.IsAlive());
+        Assert.StartsWith(played, area._loadedPrefab!.Name, StringComparison.Ordinal);
         Assert.False(Manager(screen).SceneObject.ActiveSelf);
         Assert.True(screen.Find("Bar Canvas/HUD Bar").ActiveSelf);
-        Assert.Equal("1", screen.Find<Label>("Bar Canvas/HUD Bar/Level/Value").Text);
+        Assert.Equal(number.ToString(System.Globalization.CultureInfo.InvariantCulture), screen.Find<Label>("Bar Canvas/HUD Bar/Level/Value").Text);
         Assert.Equal(0f, screen.Find<Image>("Fader/Cover").Color.A, 2);
 
         screen.Click("Bar Canvas/HUD Bar/Back");
