@@ -295,12 +295,17 @@ internal sealed class ContentLibrary
     {
         var (key, _) = document.Children.First();
         var kind = ContentValues.Text(key);
-        var sectionsOnly = document.Children.Skip(1).All(c => kind != "asset" && ContentLoaders.IsSection(ContentValues.Text(c.Key)));
-        if (!sectionsOnly || kind is not ("scene" or "template" or "asset"))
+        if (kind is not ("scene" or "template" or "asset"))
         {
             var kinds = new[] { "scene", "template", "asset" }.Concat(ContentLoaders.YamlKinds()).Select(k => $"'{k}:'");
             throw new ContentException(file, ContentReading.LineOf(key), $"A content file starts with one of {string.Join(", ", kinds)}.");
         }
+        foreach (var (extra, _) in document.Children.Skip(1))
+            if (kind == "asset" || !ContentLoaders.IsSection(ContentValues.Text(extra)))
+            {
+                var sections = string.Join(", ", ContentLoaders.Sections().Select(k => $"'{k}:'"));
+                throw new ContentException(file, ContentReading.LineOf(extra), $"After its '{kind}:' a file may keep only the sections {sections}; '{ContentValues.Text(extra)}:' is none of them.");
+            }
         return kind;
     }
 

@@ -12,7 +12,7 @@ public static class ContentLoaders
     private static readonly Lock Gate = new();
     private static readonly Dictionary<Type, Func<ContentPath, object?>> Loaders = new();
     private static readonly Dictionary<string, Type> Kinds = new(StringComparer.Ordinal);
-    private static readonly HashSet<string> Sections = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> SectionKeys = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Adds or replaces the loader of one asset type. It is given a path whose file exists under the
@@ -43,12 +43,17 @@ public static class ContentLoaders
     public static void RegisterSection(string key)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
-        lock (Gate) Sections.Add(key);
+        lock (Gate) SectionKeys.Add(key);
     }
 
     internal static bool IsSection(string key)
     {
-        lock (Gate) return Sections.Contains(key);
+        lock (Gate) return SectionKeys.Contains(key);
+    }
+
+    internal static string[] Sections()
+    {
+        lock (Gate) return SectionKeys.Order(StringComparer.Ordinal).ToArray();
     }
 
     public static bool IsRegistered(Type assetType)

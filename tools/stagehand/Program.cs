@@ -15,8 +15,16 @@ public interface ICommand
 /// <summary>Checks, draws and films the game's content without a window.</summary>
 public static class Program
 {
+    /// <summary>
+    /// Content names types of the game and its stand-ins; an assembly that no code touches is never
+    /// loaded, so these are named here to be there when content is read.
+    /// </summary>
+    private static readonly System.Reflection.Assembly[] ContentAssemblies =
+        [typeof(Global).Assembly, typeof(Jestreel.Offline.OfflineNativeSdk).Assembly];
+
     public static int Main(string[] args)
     {
+        GC.KeepAlive(ContentAssemblies);
         var commands = typeof(Program).Assembly.GetTypes()
             .Where(t => typeof(ICommand).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false })
             .Select(t => (ICommand)Activator.CreateInstance(t)!)

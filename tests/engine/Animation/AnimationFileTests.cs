@@ -140,7 +140,7 @@ public class AnimationFileTests
     }
 
     [Theory]
-    [InlineData("sounds: {}\n", "levels/owl.yaml:1: A content file starts with one of")]
+    [InlineData("sounds: {}\n", "levels/owl.yaml:6: 'sounds:' is none of them")]
     [InlineData("animators:\n  owl: { states: { Idle: { clip: nothing } } }\n", "levels/owl.yaml:5: The clip 'nothing' couldn't be loaded.")]
     [InlineData("clips: {}\n", "levels/owl.yaml:5: 'levels/owl.yaml#lost' has no AnimatorGraph.")]
     public void A_template_section_that_is_unknown_or_missing_an_entry_is_a_fault(string section, string message)

@@ -61,6 +61,8 @@ public class CastAndKitTests
         var who = Place("cast/baron");
         host.Step();
         var animator = who.GetComponent<Animator>()!;
+        var shadow = who.Transform.Find("shadow")!;
+        var floor = shadow.Position;
 
         animator.FireTrigger(move);
         host.Step();
@@ -72,12 +74,15 @@ public class CastAndKitTests
             var transform = who.Transform;
             moved |= Vector3.Distance(transform.Position, Spot) > 0.05f || MathF.Abs(transform.LocalScale.Y - 1f) > 0.06f
                 || MathF.Abs(Mathf.DeltaAngle(0f, transform.LocalEulerAngles.Z)) > 2f || who.Transform.Find("head/blink")!.SceneObject.ActiveSelf;
+            // Whatever the move, the shadow keeps to the floor.
+            Assert.InRange(shadow.Position.Y, floor.Y - 0.12f, floor.Y + 0.12f);
         }
         host.StepSeconds(0.6f);
 
         Assert.True(moved);
         Assert.Equal("Idle", animator.CurrentState);
         Near(Spot, who.Transform.Position, 0.001f);
+        Near(floor, shadow.Position, 0.001f);
         Assert.InRange(MathF.Abs(Mathf.DeltaAngle(0f, who.Transform.LocalEulerAngles.Z)), 0f, 0.01f);
         Assert.InRange(who.Transform.LocalScale.X, 0.99f, 1.02f);
     }

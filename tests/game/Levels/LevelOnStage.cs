@@ -62,11 +62,14 @@ public sealed class LevelOnStage : IDisposable
         return move;
     }
 
-    /// <summary>Follows the hint, a pause after each move, until the level ends; the moves made.</summary>
+    /// <summary>
+    /// Follows the hint, a pause after each move, while it points at a piece that expects its move; once
+    /// the last step is made every piece is disarmed and the ending plays. The moves made.
+    /// </summary>
     public List<string> PlayByHint(float pause)
     {
         var moves = new List<string>();
-        while (!Level.levelFinished && moves.Count < 8)
+        while (!Level.levelFinished && moves.Count < 8 && Level.currentHintData.agentObject?.GetComponent<ScenarioAgent>()?.isActiveAgent() == true)
         {
             moves.Add(FollowHint());
             Host.StepSeconds(pause);

@@ -88,9 +88,10 @@ public sealed class LunchBreakTests : IDisposable
     /// <summary>However the story went, each character shows one face, and the Baron one pair of flippers.</summary>
     private void AssertOneFaceEach()
     {
-        Assert.Single(new[] { "Smug", "Squeezed", "Biting", "Laughing" }, face => Piece("Baron/" + face).ActiveSelf);
-        Assert.Single(new[] { "Guarding", "EarsShut" }, arms => Piece("Baron/" + arms).ActiveSelf);
-        if (Piece("Zint").ActiveSelf) Assert.Single(new[] { "Greedy", "Shocked", "Smug", "Dazed" }, face => Piece("Zint/" + face).ActiveSelf);
+        Assert.Single(new[] { "Cast/head/faces/pompous", "Dress/Squeezed", "Cast/head/faces/chomp", "Dress/Laughing" }, face => Piece("Baron/Size/" + face).ActiveSelf);
+        Assert.NotEqual(Piece("Baron/Size/Cast/arm-left").ActiveSelf, Piece("Baron/Size/Dress/EarsShut").ActiveSelf);
+        if (Piece("Zint").ActiveSelf)
+            Assert.Single(Piece("Zint/Size/Cast/head/faces").Transform.Children, face => face.SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -100,7 +101,7 @@ public sealed class LunchBreakTests : IDisposable
         _game.Host.Click(Piece("Baron"));
         _game.Host.StepSeconds(0.2f);
         Assert.True(Piece("Keyboard/Notes").ActiveSelf);
-        Assert.True(Piece("Baron/Puff").ActiveSelf);
+        Assert.True(Piece("Baron/Size/Dress/Puff").ActiveSelf);
 
         _game.Host.StepSeconds(1f);
         Assert.False(_level.levelFinished);
@@ -134,5 +135,31 @@ public sealed class LunchBreakTests : IDisposable
             var entry = Assert.Single(table.sounds, e => e.id == SFXUtils.EnumToString(sound));
             Assert.True(Assert.Single(entry.sounds).Length > 0.2f, sound.ToString());
         }
+    }
+
+    [Fact]
+    public void Every_motion_of_the_level_finds_the_piece_it_moves()
+    {
+        var missing =
+            from animator in _beach.GetComponentsInChildren<Animator>(includeInactive: true)
+            from state in animator.Graph!.States
+            from track in state.Clip?.Tracks ?? []
+            where track.Path.Length > 0 && animator.Transform.Find(track.Path) is null
+            select $"{animator.Name}: {state.Name} moves {track.Path}";
+
+        Assert.Empty(missing);
+    }
+}
+
+public sealed class LunchBreakContentTests
+{
+    [Fact]
+    public void The_levels_files_pass_the_content_check()
+    {
+        using var host = new HeadlessHost(contentRoot: ContentFolder.Find());
+
+        var faults = ContentChecks.RunAll().Where(f => f.File.StartsWith("levels/01-lunch-break/", StringComparison.Ordinal));
+
+        Assert.Empty(faults.Select(f => f.ToString()));
     }
 }
