@@ -58,6 +58,19 @@ public sealed class TheFlyTests : IDisposable
         Assert.Equal(earned == Achievements.NONE ? [] : [earned], _stage.Game.Services.Unlocked);
     }
 
+    [Fact]
+    public void A_gag_that_cuts_the_advert_short_leaves_the_picture_whole()
+    {
+        _stage.Play("click Lounge/Tv; click Lounge/Tv; click Lounge/Tv", pause: 0.05f);
+        _stage.Host.StepSeconds(1.45f);   // the suitcase is half way through its pop
+        _stage.Drag("Lounge/Mallet", "Lounge/Fly");
+        _stage.Host.StepSeconds(4f);
+
+        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
+        Assert.Equal(1f, _stage.Piece("Lounge/Suitcase").Transform.LocalScale.X, 3);
+        Assert.False(_stage.Shown("Lounge/Fly/Hearts"));
+    }
+
     [Theory]
     [InlineData("Lounge/Spray", 1f)]                   // let go too early
     [InlineData("Lounge/Mallet", 0f)]                  // dropped short of the fly
