@@ -71,6 +71,18 @@ public sealed class LightsOutTests : IDisposable
     }
 
     [Fact]
+    public void A_teddy_dropped_short_of_the_lamp_goes_back_to_the_chest()
+    {
+        _stage.Play("click Room/Chest; drag Room/Teddy Room/Squeaky");
+        var chest = _stage.Piece("Room/Teddy").Transform.Position;
+        _stage.Play("drag Room/Teddy Room/Blanket");
+        Assert.Equal(chest, _stage.Piece("Room/Teddy").Transform.Position);
+        Assert.Equal("Teddy", _stage.Level.currentHintData.agentObject!.Name);
+        Assert.False(_stage.Level.levelFinished);
+        Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_cord_pulled_up_or_before_the_teddy_is_placed_does_nothing()
     {
         _stage.Click("Room/Chest");
