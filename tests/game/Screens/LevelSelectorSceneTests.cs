@@ -72,7 +72,7 @@ public class LevelSelectorSceneTests
     [InlineData(1, "Level")]
     [InlineData(2, "Level")]
     [InlineData(3, "Level")]
-    [InlineData(4, "Coming Soon")]
+    [InlineData(4, "Level")]
     public void Clicking_a_frame_plays_its_level_under_the_bar_and_the_bar_leads_back(int number, string played)
     {
         using var screen = Open(game =>

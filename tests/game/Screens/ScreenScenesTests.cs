@@ -75,13 +75,14 @@ public class ScreenScenesTests
     [Fact]
     public void The_gameplay_scene_plays_the_chosen_level_or_its_stand_in_under_a_bar_that_leads_to_the_level_page()
     {
-        Global.LAST_CHOOSEN_LEVEL = 4;
+        // A level not made yet: its stand-in plays.
+        Global.LAST_CHOOSEN_LEVEL = 14;
         using var screen = new ScreenFixture("GameplayScene", (machine, registry) => new GameplayState(machine, registry));
         screen.Host.StepSeconds(0.6f);
         screen.Picture("gameplay");
         Assert.StartsWith("Coming Soon", screen.Find<SelectorGameplayController>("Level Area")._loadedPrefab!.Name, StringComparison.Ordinal);
         Assert.Equal(0f, screen.Find<Image>("Fader/Cover").Color.A, 2);
-        Assert.Equal("5", screen.Find<Label>("Bar Canvas/HUD Bar/Level/Value").Text);
+        Assert.Equal("15", screen.Find<Label>("Bar Canvas/HUD Bar/Level/Value").Text);
         Assert.False(screen.Find("Bar Canvas/HUD Bar/MoreHints").ActiveSelf);
 
         screen.Click("Bar Canvas/HUD Bar/Back");
