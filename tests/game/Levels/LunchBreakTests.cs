@@ -1,3 +1,4 @@
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel.Tests.Levels;
@@ -5,13 +6,33 @@ namespace Jestreel.Tests.Levels;
 /// <summary>Level 1, played from its content by the pointer alone.</summary>
 public sealed class LunchBreakTests : IDisposable
 {
-    private readonly LevelStage _stage = new(1, "01-lunch-break", "Beach");
-    private LevelFixture _game => _stage.Game;
-    private LevelController _level => _stage.Level;
+    private readonly LevelFixture _game = new(contentRoot: ContentFolder.Find());
+    private readonly LevelController _level;
+    private readonly SceneObject _beach;
 
-    public void Dispose() => _stage.Dispose();
+    public LunchBreakTests()
+    {
+        Resources.Load<ComponentsProvider>("data/components")!.components = _game.Registry;
+        var camera = new SceneObject("Camera").AddComponent<Vorrt.Camera>();
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        // Long silent stand-ins, so that every sound asked for along a path is still playing at its end.
+        _game.Sound.soundList!.sounds.RemoveAll(e => LevelSounds.Any(s => e.id == SFXUtils.EnumToString(s)));
+        foreach (var sound in LevelSounds)
+            _game.Sound.soundList!.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(sound), sounds = { AudioClip.FromSamples(sound.ToString(), new float[30_000], 1, 1000) } });
+        _game.Sound.soundList!.Init();
+        Global.LAST_CHOOSEN_LEVEL = 1;
+        var root = SceneObject.Instantiate(Resources.Load<SceneObject>("levels/01-lunch-break/level")!);
+        _game.Host.Step();
+        _level = root.GetComponent<LevelController>()!;
+        _beach = root.Transform.Find("Beach")!.SceneObject;
+    }
 
-    private SceneObject Piece(string path) => _stage.Piece(path);
+    private static readonly JestreelSounds[] LevelSounds =
+        Enum.GetValues<JestreelSounds>().Where(s => s.ToString().StartsWith("LEVEL1_", StringComparison.Ordinal)).ToArray();
+
+    public void Dispose() => _game.Dispose();
+
+    private SceneObject Piece(string path) => _beach.Transform.Find(path)!.SceneObject;
 
     [Theory]
     [InlineData(0.1f)]   // the second click lands while the microphone still squeals
@@ -85,7 +106,7 @@ public sealed class LunchBreakTests : IDisposable
         _game.Host.StepSeconds(1f);
         Assert.False(_level.levelFinished);
         Assert.Equal("Mic", _level.currentHintData.agentObject!.Name);
-        Assert.False(_stage.AnyPathTaken());
+        Assert.DoesNotContain(_game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -101,8 +122,18 @@ public sealed class LunchBreakTests : IDisposable
         }
         _game.Host.StepSeconds(4f);
 
-        var heard = _stage.Playing();
+        var heard = LevelSounds.Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()["LEVEL1_".Length..]);
         Assert.Equal(sounds.Split(' ').Order(), heard.Order());
     }
-}
 
+    [Fact]
+    public void The_sound_table_gives_each_of_the_levels_sounds_its_clip()
+    {
+        var table = Resources.Load<SoundList>("sounds/sounds")!;
+        foreach (var sound in LevelSounds)
+        {
+            var entry = Assert.Single(table.sounds, e => e.id == SFXUtils.EnumToString(sound));
+            Assert.True(Assert.Single(entry.sounds).Length > 0.2f, sound.ToString());
+        }
+    }
+}

@@ -1,3 +1,4 @@
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel.Tests.Levels;
@@ -5,13 +6,26 @@ namespace Jestreel.Tests.Levels;
 /// <summary>Level 8, played from its content by the pointer alone.</summary>
 public sealed class RedCarpetTests : IDisposable
 {
-    private readonly LevelStage _stage = new(8, "08-red-carpet", "Premiere");
+    private readonly LevelOnStage _stage = new("levels/08-red-carpet/level", 8, SilenceTheLevel);
     private LevelFixture _game => _stage.Game;
     private LevelController _level => _stage.Level;
 
+    private static readonly JestreelSounds[] LevelSounds =
+        Enum.GetValues<JestreelSounds>().Where(s => s.ToString().StartsWith("LEVEL8_", StringComparison.Ordinal)).ToArray();
+
+    /// <summary>Long silent stand-ins, so that every sound asked for along a path is still playing at its end.</summary>
+    private static void SilenceTheLevel(LevelFixture game)
+    {
+        var table = game.Sound.soundList!;
+        table.sounds.RemoveAll(e => LevelSounds.Any(s => e.id == SFXUtils.EnumToString(s)));
+        foreach (var sound in LevelSounds)
+            table.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(sound), sounds = { AudioClip.FromSamples(sound.ToString(), new float[30_000], 1, 1000) } });
+        table.Init();
+    }
+
     public void Dispose() => _stage.Dispose();
 
-    private SceneObject Piece(string path) => _stage.Piece(path);
+    private SceneObject Piece(string path) => _stage.Piece("Premiere/" + path);
 
     /// <summary>A visible stretch of the carpet, clear of everyone standing on it.</summary>
     private static readonly Vector2 OnTheCarpet = new(1300f, 257f);
@@ -54,7 +68,7 @@ public sealed class RedCarpetTests : IDisposable
             Play(gesture);
             _game.Host.StepSeconds(1f);
         }
-        Assert.False(_stage.AnyPathTaken());
+        Assert.DoesNotContain(_game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
 
         var followed = new List<string>();
         while (!_level.levelFinished && followed.Count < 4)
@@ -133,7 +147,7 @@ public sealed class RedCarpetTests : IDisposable
         _game.Host.StepSeconds(1f);
         Assert.False(_level.levelFinished);
         Assert.Equal("Paint", _level.currentHintData.agentObject!.Name);
-        Assert.False(_stage.AnyPathTaken());
+        Assert.DoesNotContain(_game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -149,7 +163,7 @@ public sealed class RedCarpetTests : IDisposable
         }
         _game.Host.StepSeconds(4f);
 
-        var heard = _stage.Playing();
+        var heard = LevelSounds.Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()["LEVEL8_".Length..]);
         Assert.Equal(sounds.Split(' ').Order(), heard.Order());
     }
 
