@@ -128,6 +128,22 @@ public sealed class RedCarpetTests : IDisposable
         AssertOneFaceEach();
     }
 
+    [Theory]
+    [InlineData("radio")]
+    [InlineData("swipe")]
+    public void A_move_made_while_the_paint_still_splashes_finds_zint_gilded(string next)
+    {
+        Play("paint");
+        _game.Host.StepFrames(2);
+        Play(next);
+        _game.Host.StepSeconds(5f);
+
+        Assert.Equal(1, _game.Bus.Count("gameplayLose"));
+        Assert.False(Piece("Paint").ActiveSelf);
+        Assert.False(Piece("Splash").ActiveSelf);
+        Assert.Contains("zint-gold-body", Piece("Zint/Size/Cast/body").GetComponent<SpriteRenderer>()!.Sprite!.Name, StringComparison.Ordinal);
+    }
+
     /// <summary>However the story went, each character shows one face.</summary>
     private void AssertOneFaceEach()
     {
