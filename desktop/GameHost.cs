@@ -39,7 +39,8 @@ public sealed class GameHost : IDisposable
         // Content finds its types among the loaded assemblies, and the program itself names none of the
         // game's: the game and what it builds on are loaded before the scene is read.
         foreach (var reference in typeof(Bootstrap).Assembly.GetReferencedAssemblies()) Assembly.Load(reference);
-        OfflineNativeSdk.Install(Engine, _dataFolder);
+        // The stand-in's rewarded videos play the mock advert on screen.
+        VideoScreenPlayer.Install(OfflineNativeSdk.Install(Engine, _dataFolder));
         _services = OfflineGameServices.Install(_dataFolder);
         Engine.Scenes.Load(FirstScene);
     }
