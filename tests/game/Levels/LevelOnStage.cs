@@ -5,9 +5,11 @@ namespace Jestreel.Tests.Levels;
 /// <summary>A level loaded from its content and played by pointer events alone, as a player would.</summary>
 public sealed class LevelOnStage : IDisposable
 {
-    public LevelOnStage(string template, int number)
+    /// <param name="prepare">Runs on the game before the level is loaded, to stand in for its services.</param>
+    public LevelOnStage(string template, int number, Action<LevelFixture>? prepare = null)
     {
         Game = new LevelFixture(contentRoot: ContentFolder.Find());
+        prepare?.Invoke(Game);
         Resources.Load<ComponentsProvider>("data/components")!.components = Game.Registry;
         var camera = new SceneObject("Camera").AddComponent<Vorrt.Camera>();
         camera.Transform.Position = new Vector3(0f, 0f, -10f);

@@ -136,30 +136,4 @@ public sealed class LunchBreakTests : IDisposable
             Assert.True(Assert.Single(entry.sounds).Length > 0.2f, sound.ToString());
         }
     }
-
-    [Fact]
-    public void Every_motion_of_the_level_finds_the_piece_it_moves()
-    {
-        var missing =
-            from animator in _beach.GetComponentsInChildren<Animator>(includeInactive: true)
-            from state in animator.Graph!.States
-            from track in state.Clip?.Tracks ?? []
-            where track.Path.Length > 0 && animator.Transform.Find(track.Path) is null
-            select $"{animator.Name}: {state.Name} moves {track.Path}";
-
-        Assert.Empty(missing);
-    }
-}
-
-public sealed class LunchBreakContentTests
-{
-    [Fact]
-    public void The_levels_files_pass_the_content_check()
-    {
-        using var host = new HeadlessHost(contentRoot: ContentFolder.Find());
-
-        var faults = ContentChecks.RunAll().Where(f => f.File.StartsWith("levels/01-lunch-break/", StringComparison.Ordinal));
-
-        Assert.Empty(faults.Select(f => f.ToString()));
-    }
 }

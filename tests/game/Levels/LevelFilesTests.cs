@@ -1,0 +1,35 @@
+using Vorrt;
+
+namespace Jestreel.Tests.Levels;
+
+/// <summary>What every level's files must hold, whatever its story: motions that find their pieces, and files that pass the content check.</summary>
+public sealed class LevelFilesTests
+{
+    [Theory]
+    [InlineData(1, "01-lunch-break", "Beach")]
+    [InlineData(8, "08-red-carpet", "Premiere")]
+    public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
+    {
+        using var stage = new LevelOnStage($"levels/{folder}/level", number);
+        var missing =
+            from animator in stage.Piece(picture).GetComponentsInChildren<Animator>(includeInactive: true)
+            from state in animator.Graph!.States
+            from track in state.Clip?.Tracks ?? []
+            where track.Path.Length > 0 && animator.Transform.Find(track.Path) is null
+            select $"{animator.Name}: {state.Name} moves {track.Path}";
+
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [InlineData("01-lunch-break")]
+    [InlineData("08-red-carpet")]
+    public void The_levels_files_pass_the_content_check(string folder)
+    {
+        using var host = new HeadlessHost(contentRoot: ContentFolder.Find());
+
+        var faults = ContentChecks.RunAll().Where(f => f.File.StartsWith($"levels/{folder}/", StringComparison.Ordinal));
+
+        Assert.Empty(faults.Select(f => f.ToString()));
+    }
+}
