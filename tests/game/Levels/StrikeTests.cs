@@ -149,7 +149,7 @@ public sealed class StrikeTests : IDisposable
         _game.Host.Click(Piece("Baron"));
         _game.Host.StepSeconds(0.2f);
         Assert.NotEqual(0f, Piece("Crate").Transform.EulerAngles.Z);
-        Assert.True(Piece("Baron/Size/Cast/head/faces/furious").ActiveSelf);
+        Assert.NotEqual(Vector3.One, Piece("Baron").Transform.LocalScale);
 
         _game.Host.StepSeconds(1f);
         Assert.False(_level.levelFinished);
@@ -157,28 +157,49 @@ public sealed class StrikeTests : IDisposable
         Assert.DoesNotContain(_game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void Every_sound_of_the_level_is_heard_on_one_of_its_paths()
+    [Theory]
+    [InlineData("toys ball", "BOTTLE CHARTAP LOSELAUGH MUSIC")]
+    [InlineData("blocks stall", "BLOCKS BOTTLE MUSIC WINSTRIKE")]
+    public void Each_path_plays_its_own_sounds(string moves, string sounds)
     {
-        _game.Host.Click(Piece("Baron"));
-        _game.Host.Click(Piece("Crate"));
-        var ball = _game.Host.StagePointOf(Piece("Ball"));
-        _game.Host.Drag(ball, At("Stall/Bottles"));
-        _game.Host.StepSeconds(4f);
-        var losing = _played.Heard();
+        foreach (var move in moves.Split(' '))
+        {
+            switch (move)
+            {
+                case "toys":
+                    _game.Host.Click(Piece("Baron"));
+                    _game.Host.Click(Piece("Crate"));
+                    break;
+                case "ball":
+                    _game.Host.Drag(At("Ball"), At("Stall/Bottles"));
+                    break;
+                case "blocks":
+                    _game.Host.Click(Piece("BlockLeft"));
+                    _game.Host.Click(Piece("BlockRight"));
+                    break;
+                case "stall":
+                    _game.Host.Drag(At("Stall"), At("Stall") + new Vector2(300f, 0f));
+                    break;
+            }
+            _game.Host.StepSeconds(1f);
+        }
+        _game.Host.StepSeconds(3f);
 
-        Assert.Equal(["BOTTLE", "CHARTAP", "LOSELAUGH", "MUSIC"], losing);
+        Assert.Equal(sounds.Split(' '), _played.Heard());
     }
 
     [Fact]
-    public void The_winning_path_plays_its_own_sounds()
+    public void A_throw_that_misses_puts_the_ball_back_and_changes_nothing()
     {
-        _game.Host.Click(Piece("BlockLeft"));
-        _game.Host.Click(Piece("BlockRight"));
-        _game.Host.StepSeconds(1f);
-        _game.Host.Drag(At("Stall"), At("Stall") + new Vector2(300f, 0f));
-        _game.Host.StepSeconds(4f);
+        var home = Piece("Ball").Transform.Position;
 
-        Assert.Equal(["BLOCKS", "BOTTLE", "MUSIC", "WINSTRIKE"], _played.Heard());
+        _game.Host.Drag(At("Ball"), At("Ball") + new Vector2(250f, 300f));   // short of the bottles
+        _game.Host.StepSeconds(1f);
+
+        Assert.Equal(home, Piece("Ball").Transform.Position);
+        Assert.False(Piece("Stars").ActiveSelf);
+        _game.Host.Drag(At("Ball"), At("Stall/Bottles"));
+        _game.Host.StepSeconds(5f);
+        Assert.Equal(1, _game.Bus.Count("gameplayLose"));
     }
 }
