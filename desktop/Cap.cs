@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Jestreel.Desktop;
 
-/// <summary>The two-point cap of the icon and the welcome stage, as a path around its centre.</summary>
+/// <summary>The two-point cap of the icon, as a path around its centre.</summary>
 internal static class Cap
 {
     /// <summary>The bells hang from the tips, at (±1, TipY) times the scale.</summary>

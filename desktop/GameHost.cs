@@ -1,3 +1,5 @@
+using System.Reflection;
+using Jestreel.Offline;
 using SkiaSharp;
 using Vorrt;
 
@@ -11,6 +13,7 @@ public sealed class GameHost : IDisposable
 {
     public GameHost(EngineOptions options)
     {
+        _dataFolder = options.DataFolder;
         Engine = new Engine(options);
         Drawing = new DrawSystem(Engine);
         Engine.AddSystem(Drawing);
@@ -21,13 +24,35 @@ public sealed class GameHost : IDisposable
     public DrawSystem Drawing { get; }
     public AudioSystem Audio { get; }
 
-    /// <summary>Opens the first scene. Until the game's own start-up scene exists, a welcome stage stands in.</summary>
-    public void Start() => WelcomeStage.Open(Engine);
+    private readonly string _dataFolder;
+    private OfflineGameServices? _services;
+
+    /// <summary>The scene the game opens with: the services, start-up and the privacy screen.</summary>
+    public const string FirstScene = "StartupScene";
+
+    /// <summary>
+    /// Puts the local stand-ins for the native SDK and the game services in place, which the first scene's
+    /// start-up talks to as it is created, and opens that scene.
+    /// </summary>
+    public void Start()
+    {
+        // Content finds its types among the loaded assemblies, and the program itself names none of the
+        // game's: the game and what it builds on are loaded before the scene is read.
+        foreach (var reference in typeof(Bootstrap).Assembly.GetReferencedAssemblies()) Assembly.Load(reference);
+        // The stand-in's rewarded videos play the mock advert on screen.
+        VideoScreenPlayer.Install(OfflineNativeSdk.Install(Engine, _dataFolder));
+        _services = OfflineGameServices.Install(_dataFolder);
+        Engine.Scenes.Load(FirstScene);
+    }
 
     public void Step(float seconds) => Engine.Step(seconds);
 
     /// <summary>Draws the world letterboxed onto the window's canvas.</summary>
     public void Draw(SKCanvas canvas, Stage stage) => Engine.Draw(canvas, stage);
 
-    public void Dispose() => Engine.Dispose();
+    public void Dispose()
+    {
+        Engine.Dispose();
+        _services?.Dispose();
+    }
 }

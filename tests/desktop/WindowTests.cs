@@ -32,10 +32,10 @@ public sealed class WindowTests : IDisposable
         var (x, y, width, height) = display.Geometry(window);
         Assert.Equal((1280, 720), (width, height));
 
-        // The centre of the cap: its colour is what a click changes.
-        var (capX, capY) = (x + width / 2, y + height / 2 + 40);
+        // The left of the privacy screen's accept button, beside its label, on the 1920 x 1080 stage drawn into the window.
+        var (acceptX, acceptY) = (x + 1025 * width / 1920, y + 750 * height / 1080);
         uint before = 0;
-        Assert.True(Wait.Until(() => IsStageColour(before = display.Capture()[capX, capY]), Patience), $"The stage was never drawn (0x{before:x6}).");
+        Assert.True(Wait.Until(() => IsAcceptColour(before = display.Capture()[acceptX, acceptY]), Patience), $"The privacy screen never came up (0x{before:x6}).");
         Save(display.Capture(), "before");
 
         using (var second = DesktopProgram.Start(display.Name, DataHome, _folder))
@@ -45,10 +45,9 @@ public sealed class WindowTests : IDisposable
             Assert.Contains("already running", second.Errors, StringComparison.Ordinal);
         }
 
-        display.Click(window, width / 2, height / 2);
+        display.Click(window, acceptX - x, acceptY - y);
         uint after = before;
-        Assert.True(Wait.Until(() => (after = display.Capture()[capX, capY]) != before, Patience), "The picture did not change after the click.");
-        Assert.True(IsStageColour(after), $"The click left an unexpected colour 0x{after:x6}.");
+        Assert.True(Wait.Until(() => !IsAcceptColour(after = display.Capture()[acceptX, acceptY]), Patience), "The privacy screen stayed after its accept button was clicked.");
         Save(display.Capture(), "after");
 
         game.Terminate();
@@ -69,8 +68,8 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(string.Empty, game.Output.Trim());
     }
 
-    /// <summary>The cap's colours: teal, red, yellow and violet.</summary>
-    private static bool IsStageColour(uint colour) => colour is 0x52dcc8 or 0xff5d5d or 0xffd447 or 0x7b6bd6;
+    /// <summary>The yellow of a wide button, at rest or under the pointer.</summary>
+    private static bool IsAcceptColour(uint colour) => colour is 0xffd447 or 0xffe27a;
 
     private void Save(Screenshot shot, string name)
     {

@@ -1,3 +1,4 @@
+using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel.Tests.Levels;
@@ -5,19 +6,33 @@ namespace Jestreel.Tests.Levels;
 /// <summary>Level 1, played from its content by the pointer alone.</summary>
 public sealed class LunchBreakTests : IDisposable
 {
-    private readonly PlayedLevel _played = new(1, "01-lunch-break", "Beach");
-    private readonly LevelFixture _game;
+    private readonly LevelFixture _game = new(contentRoot: ContentFolder.Find());
     private readonly LevelController _level;
+    private readonly SceneObject _beach;
 
     public LunchBreakTests()
     {
-        _game = _played.Game;
-        _level = _played.Level;
+        Resources.Load<ComponentsProvider>("data/components")!.components = _game.Registry;
+        var camera = new SceneObject("Camera").AddComponent<Vorrt.Camera>();
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        // Long silent stand-ins, so that every sound asked for along a path is still playing at its end.
+        _game.Sound.soundList!.sounds.RemoveAll(e => LevelSounds.Any(s => e.id == SFXUtils.EnumToString(s)));
+        foreach (var sound in LevelSounds)
+            _game.Sound.soundList!.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(sound), sounds = { AudioClip.FromSamples(sound.ToString(), new float[30_000], 1, 1000) } });
+        _game.Sound.soundList!.Init();
+        Global.LAST_CHOOSEN_LEVEL = 1;
+        var root = SceneObject.Instantiate(Resources.Load<SceneObject>("levels/01-lunch-break/level")!);
+        _game.Host.Step();
+        _level = root.GetComponent<LevelController>()!;
+        _beach = root.Transform.Find("Beach")!.SceneObject;
     }
 
-    public void Dispose() => _played.Dispose();
+    private static readonly JestreelSounds[] LevelSounds =
+        Enum.GetValues<JestreelSounds>().Where(s => s.ToString().StartsWith("LEVEL1_", StringComparison.Ordinal)).ToArray();
 
-    private SceneObject Piece(string path) => _played.Piece(path);
+    public void Dispose() => _game.Dispose();
+
+    private SceneObject Piece(string path) => _beach.Transform.Find(path)!.SceneObject;
 
     [Theory]
     [InlineData(0.1f)]   // the second click lands while the microphone still squeals
@@ -107,6 +122,44 @@ public sealed class LunchBreakTests : IDisposable
         }
         _game.Host.StepSeconds(4f);
 
-        Assert.Equal(sounds.Split(' ').Order(), _played.Heard());
+        var heard = LevelSounds.Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()["LEVEL1_".Length..]);
+        Assert.Equal(sounds.Split(' ').Order(), heard.Order());
+    }
+
+    [Fact]
+    public void The_sound_table_gives_each_of_the_levels_sounds_its_clip()
+    {
+        var table = Resources.Load<SoundList>("sounds/sounds")!;
+        foreach (var sound in LevelSounds)
+        {
+            var entry = Assert.Single(table.sounds, e => e.id == SFXUtils.EnumToString(sound));
+            Assert.True(Assert.Single(entry.sounds).Length > 0.2f, sound.ToString());
+        }
+    }
+
+    [Fact]
+    public void Every_motion_of_the_level_finds_the_piece_it_moves()
+    {
+        var missing =
+            from animator in _beach.GetComponentsInChildren<Animator>(includeInactive: true)
+            from state in animator.Graph!.States
+            from track in state.Clip?.Tracks ?? []
+            where track.Path.Length > 0 && animator.Transform.Find(track.Path) is null
+            select $"{animator.Name}: {state.Name} moves {track.Path}";
+
+        Assert.Empty(missing);
+    }
+}
+
+public sealed class LunchBreakContentTests
+{
+    [Fact]
+    public void The_levels_files_pass_the_content_check()
+    {
+        using var host = new HeadlessHost(contentRoot: ContentFolder.Find());
+
+        var faults = ContentChecks.RunAll().Where(f => f.File.StartsWith("levels/01-lunch-break/", StringComparison.Ordinal));
+
+        Assert.Empty(faults.Select(f => f.ToString()));
     }
 }

@@ -1,0 +1,120 @@
+using Vorrt;
+
+namespace Jestreel.Tests.Levels;
+
+/// <summary>A level loaded from its content and played by pointer events alone, as a player would.</summary>
+public sealed class LevelOnStage : IDisposable
+{
+    /// <param name="prepare">Readies the game before the level starts, as its sound table.</param>
+    public LevelOnStage(string template, int number, Action<LevelFixture>? prepare = null)
+    {
+        Game = new LevelFixture(contentRoot: ContentFolder.Find());
+        Resources.Load<ComponentsProvider>("data/components")!.components = Game.Registry;
+        prepare?.Invoke(Game);
+        var camera = new SceneObject("Camera").AddComponent<Vorrt.Camera>();
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        Global.LAST_CHOOSEN_LEVEL = number;
+        Root = SceneObject.Instantiate(Resources.Load<SceneObject>(template)!);
+        Game.Host.Step();
+        Level = Root.GetComponent<LevelController>()!;
+    }
+
+    public LevelFixture Game { get; }
+    public HeadlessHost Host => Game.Host;
+    public SceneObject Root { get; }
+    public LevelController Level { get; }
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>An object of the picture by its path below the level's root.</summary>
+    public SceneObject Piece(string path) =>
+        Root.Transform.Find(path)?.SceneObject ?? throw new ArgumentException("The level has no " + path);
+
+    public bool Shown(string path) => Piece(path).ActiveInHierarchy;
+
+    public void Click(string path) => Host.Click(Piece(path));
+
+    /// <summary>Picks the piece up, carries it onto the target a frame at a time and lets go there.</summary>
+    public void Drag(string path, string target) => Drag(Piece(path), Piece(target));
+
+    public void Hold(string path, float seconds) => Host.Hold(Host.StagePointOf(Piece(path)), seconds);
+
+    /// <summary>Makes the move the hint shows and names it: "CLICK Wardrobe", "DRAG Gown Body", "SWIPE Stall RIGHT".</summary>
+    public string FollowHint(float holdSeconds = 4f)
+    {
+        // The hint is rewritten by the move itself, so it is read first.
+        var hint = Level.currentHintData;
+        var (piece, operation, target, direction) = (hint.agentObject, hint.operation, hint.targetObject, hint.swipeDirection);
+        if (piece is null) throw new InvalidOperationException("The hint points at nothing.");
+        var move = operation switch
+        {
+            ScenarioElement.RequiredOperation.DRAG => $"{operation} {piece.Name} {target?.Name}",
+            ScenarioElement.RequiredOperation.SWIPE => $"{operation} {piece.Name} {direction}",
+            _ => $"{operation} {piece.Name}",
+        };
+        switch (operation)
+        {
+            case ScenarioElement.RequiredOperation.CLICK:
+                Host.Click(piece);
+                break;
+            case ScenarioElement.RequiredOperation.DRAG:
+                Drag(piece, target ?? throw new InvalidOperationException("The drag hint has no target."));
+                break;
+            case ScenarioElement.RequiredOperation.HOLD:
+                Host.Hold(Host.StagePointOf(piece), holdSeconds);
+                break;
+            case ScenarioElement.RequiredOperation.SWIPE:
+                Host.Drag(Host.StagePointOf(piece), Host.StagePointOf(piece) + SwipeLength * Towards(direction));
+                break;
+            default:
+                throw new InvalidOperationException("No pointer move for " + operation);
+        }
+        return move;
+    }
+
+    /// <summary>
+    /// Follows the hint, a pause after each move, while it points at a piece that expects its move; once
+    /// the last step is made every piece is disarmed and the ending plays. The moves made.
+    /// </summary>
+    public List<string> PlayByHint(float pause)
+    {
+        var moves = new List<string>();
+        while (!Level.levelFinished && moves.Count < 8 && Level.currentHintData.agentObject?.GetComponent<ScenarioAgent>()?.isActiveAgent() == true)
+        {
+            moves.Add(FollowHint());
+            Host.StepSeconds(pause);
+        }
+        return moves;
+    }
+
+    /// <summary>How far a swipe travels on the stage.</summary>
+    public const float SwipeLength = 300f;
+
+    public static Vector2 Towards(SwipeDirection direction) => direction switch
+    {
+        SwipeDirection.DOWN => new Vector2(0f, -1f),
+        SwipeDirection.LEFT => new Vector2(-1f, 0f),
+        SwipeDirection.RIGHT => new Vector2(1f, 0f),
+        _ => new Vector2(0f, 1f),
+    };
+
+    /// <summary>Presses the piece and moves the pointer that way before letting go.</summary>
+    public void Swipe(string path, SwipeDirection direction)
+    {
+        var from = Host.StagePointOf(Piece(path));
+        Host.Drag(from, from + SwipeLength * Towards(direction));
+    }
+
+    private void Drag(SceneObject piece, SceneObject target)
+    {
+        var from = Host.StagePointOf(piece);
+        var to = Host.StagePointOf(target);
+        Host.Press(from);
+        for (var i = 1; i <= 8; i++) Host.MoveTo(Vector2.LerpUnclamped(from, to, i / 8f));
+        // Physics needs a step to see the contact before the release.
+        Host.StepFrames(2);
+        Host.Release(to);
+    }
+
+    public void Snapshot(string file) => Host.SavePng(file);
+}

@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+using Quorvin.SFX;
+using Vorrt;
+
+namespace Jestreel.Tests.Levels;
+
+/// <summary>Every sound a level owns is made, listed in the sound table and heard somewhere in the level.</summary>
+public sealed partial class LevelSoundTests
+{
+    [GeneratedRegex(@"\bLEVEL\d+_[A-Z0-9_]+")]
+    private static partial Regex SoundName();
+
+    [Theory]
+    [InlineData(2, "levels/02-dress-code")]
+    [InlineData(3, "levels/03-fizz")]
+    [InlineData(7, "levels/07-strike")]
+    public void Each_of_the_levels_sounds_plays_from_its_own_clip(int number, string folder)
+    {
+        var content = ContentFolder.Find();
+        using var host = new HeadlessHost(contentRoot: content);
+        var table = Resources.Load<SoundList>("sounds/sounds.yaml")!;
+        table.Init();
+        var level = File.ReadAllText(Path.Combine(content, folder, "level.yaml"));
+        var heard = SoundName().Matches(level).Select(m => m.Value).ToHashSet();
+        var owned = Enum.GetNames<JestreelSounds>().Where(n => n.StartsWith($"LEVEL{number}_", StringComparison.Ordinal)).ToList();
+
+        Assert.Equal(owned.Order(), heard.Order());
+        foreach (var name in owned)
+        {
+            var clip = Assert.Single(table.GetSounds(SFXUtils.EnumToString(Enum.Parse<JestreelSounds>(name)))!.sounds);
+            Assert.Equal(name, clip.Name);
+            Assert.True(clip.WaitUntilLoaded(TimeSpan.FromSeconds(10)), $"{name} did not decode");
+            Assert.InRange(clip.Length, name.EndsWith("_MUSIC", StringComparison.Ordinal) ? 12f : 0.03f, name.EndsWith("_MUSIC", StringComparison.Ordinal) ? 120f : 6f);
+        }
+    }
+}

@@ -1,0 +1,217 @@
+using Halvex;
+using Jestreel.Offline;
+using Quorvin;
+using Quorvin.Debugging;
+using Vorrt;
+using Assert = Xunit.Assert;
+
+namespace Jestreel.Tests.Opening;
+
+/// <summary>
+/// The game as it first opens, from the shipped content: the start-up scene with the local stand-ins,
+/// the privacy screen, the loading screen and the main menu, all answered by pointer clicks.
+/// </summary>
+public sealed class StartupScreensTests : IDisposable
+{
+    private const string Consent = "Privacy Policy(Clone)";
+    private const string Popups = "Popup Canvas/Layer/container/";
+
+    private readonly HeadlessHost _host = new(contentRoot: ContentRoot());
+    private readonly OfflineGameServices _services;
+
+    public StartupScreensTests()
+    {
+        OfflineNativeSdk.Install(_host.Engine, _host.DataFolder);
+        _services = OfflineGameServices.Install(_host.DataFolder);
+    }
+
+    public void Dispose()
+    {
+        Provider.components?.TryGet<VorrtLogToFile>()?.Dispose();
+        _services.Dispose();
+        _host.Dispose();
+    }
+
+    /// <summary>The repository's content folder, found above the test's output.</summary>
+    private static string ContentRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(candidate, "scenes"))) return candidate;
+        }
+        throw new DirectoryNotFoundException("No content/scenes above " + AppContext.BaseDirectory);
+    }
+
+    private static ComponentsProvider Provider => Resources.Load<ComponentsProvider>("data/components.yaml")!;
+    private static GameComponents Registry => Provider.components!;
+    private static StateMachine Flow => Registry.Get<MultiSceneApplicationFlow>();
+
+    private void StepUntil(Func<bool> done, string what)
+    {
+        for (var frame = 0; frame < 600 && !done(); frame++) _host.Step();
+        Assert.True(done(), what);
+    }
+
+    private static SceneObject Shown(string path)
+    {
+        var target = SceneObject.Find(path);
+        Assert.True(target.IsAlive() && target.ActiveInHierarchy, path + " is not shown.");
+        return target;
+    }
+
+    private static bool IsShown(string path) => SceneObject.Find(path) is { } target && target.IsAlive() && target.ActiveInHierarchy;
+
+    /// <summary>Starts the game with the privacy policy accepted in an earlier run, and waits for the menu to settle.</summary>
+    private void OpenMainMenu()
+    {
+        SdkSettings.Store.SetInt(ConsentKeys.PrivacyPolicyStatus, 1);
+        _host.Engine.Scenes.Load("StartupScene");
+        StepUntil(() => Flow.CurrentStateName == MainMenuState.NAME, "The main menu was never reached.");
+        _host.StepSeconds(1f);
+    }
+
+    [Fact]
+    public void The_opening_scenes_and_the_templates_read_without_a_fault()
+    {
+        string[] ours = ["scenes/StartupScene.yaml", "scenes/LoadingScene.yaml", "scenes/MainMenuScene.yaml", "templates/", "data/components.yaml"];
+        var faults = ContentChecks.RunAll().Where(f => ours.Any(f.File.StartsWith)).Select(f => f.ToString());
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void Accepting_the_privacy_screen_by_clicks_opens_the_main_menu()
+    {
+        _host.Engine.Scenes.Load("StartupScene");
+        StepUntil(() => PrivacyPolicyHelper.Instance.IsAlive(), "The privacy screen never came up.");
+        Assert.Equal(string.Empty, Flow.CurrentStateName);
+        Assert.False(IsShown(Consent + "/Settings"));
+
+        // Through the settings page, adverts on and content off, and back: acceptance then saves that choice.
+        _host.Click(Shown(Consent + "/Main/Settings"));
+        _host.Click(Shown(Consent + "/Settings/Ads"));
+        _host.Click(Shown(Consent + "/Settings/Save"));
+        Assert.Equal("Accept", Shown(Consent + "/Main/Accept/Label").GetComponent<Label>()!.Text);
+        _host.Click(Shown(Consent + "/Main/Accept"));
+
+        StepUntil(() => Flow.CurrentStateName == MainMenuState.NAME, "The main menu was never reached.");
+        Assert.False(PrivacyPolicyHelper.PrivacyPolicyObject.IsAlive());
+        Assert.Equal(1, SdkSettings.Store.GetInt(ConsentKeys.PrivacyPolicyStatus, 0));
+        Assert.Equal(2, Halvex.Halvex.Instance.GetPrivValue());
+        Assert.NotNull(_host.Engine.Scenes.GetLoaded("MainMenuScene"));
+        Assert.Null(_host.Engine.Scenes.GetLoaded("LoadingScene"));
+        Assert.Empty(_host.UnexpectedErrors);
+    }
+
+    [Theory]
+    [InlineData("Canvas/Credits", "Credits(Clone)")]
+    [InlineData("Canvas/More Games", "More Games(Clone)")]
+    public void A_menu_ticket_clicks_and_opens_its_popup_and_the_popups_close_button_takes_it_away(string ticket, string popup)
+    {
+        OpenMainMenu();
+
+        _host.Click(Shown(ticket));
+        Assert.Equal(1, Jestreel.Tests.Screens.Playing(SampleSounds.BUTTON_CLICK));
+        _host.StepSeconds(1f);
+        _host.Click(Shown(Popups + popup + "/Card/Close"));
+        _host.StepSeconds(1f);
+
+        Assert.Null(SceneObject.Find(Popups + popup));
+        Assert.False(Registry.Get<PopupManager>().AnyPopupIsShowed);
+    }
+
+    [Fact]
+    public void The_options_show_the_players_ids_and_open_the_privacy_settings()
+    {
+        OpenMainMenu();
+        Assert.False(IsShown("Canvas/Options"));
+
+        _host.Click(Shown("Canvas/Options Button"));
+        var userId = Shown("Canvas/Options/Card/User ID").GetComponent<Label>()!.Text;
+        Assert.Equal("User ID:\n" + Halvex.Halvex.Instance.GetHalvexUserId(), userId);
+        Assert.True(userId.Length > "User ID:\n".Length);
+
+        _host.Click(Shown("Canvas/Options/Card/Privacy"));
+        Shown(Consent + "/Settings");
+        // The first saved choice differs from the native side's "never asked", so the note follows.
+        _host.Click(Shown(Consent + "/Settings/Save"));
+        Assert.Equal("Your privacy settings were saved.", Shown(Consent + "/Info/Description").GetComponent<Label>()!.Text);
+        _host.Click(Shown(Consent + "/Info/Ok"));
+        _host.Step();
+        Assert.False(PrivacyPolicyHelper.PrivacyPolicyObject.IsAlive());
+        Assert.Equal(0, Halvex.Halvex.Instance.GetPrivValue());
+
+        _host.Click(Shown("Canvas/Options/Card/Close"));
+        Assert.False(IsShown("Canvas/Options"));
+        Assert.Empty(_host.UnexpectedErrors);
+    }
+
+    [Fact]
+    public void Quit_leaves_the_menu_for_the_exit_and_asks_the_host_to_end()
+    {
+        OpenMainMenu();
+
+        _host.Click(Shown("Canvas/Quit"));
+        _host.Step();
+
+        Assert.Equal(ApplicationExitState.NAME, Flow.CurrentStateName);
+        Assert.True(_host.Services.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("Canvas/Levels", false)]
+    [InlineData("Canvas/Continue", true)]
+    public void Levels_and_continue_head_for_the_level_page(string button, bool opensALevel)
+    {
+        OpenMainMenu();
+        Global.FROM_NEXT_LEVEL = false;
+
+        _host.Click(Shown(button));
+        StepUntil(() => Flow.CurrentStateName != MainMenuState.NAME, "The menu never moved on.");
+
+        Assert.Equal("initlevelselector", Flow.CurrentStateName);
+        Assert.Equal(opensALevel, Global.FROM_NEXT_LEVEL);
+        Assert.Equal(opensALevel, Registry.Get<IDataStore>().HasKey(Global.NEXT_LEVEL_NUMBER));
+    }
+
+    [Fact]
+    public void The_age_gate_turns_away_a_range_below_the_required_age_and_lets_an_older_one_through()
+    {
+        OpenMainMenu();
+        var answers = new List<(bool Passed, string? Age)>();
+        Halvex.Halvex.Instance.AgeGateCallbacks.OnAgeGateStatus += (passed, age, _) => answers.Add((passed, age));
+
+        Halvex.Halvex.Instance.CheckAgeGateVorrt(true, 16);
+        _host.Click(Shown("Age Gate(Clone)/Card/Middle"));
+        Assert.Contains("16 years", Shown("Age Gate(Clone)/Card/Rejected").GetComponent<Label>()!.Text);
+        Assert.False(IsShown("Age Gate(Clone)/Card/Question"));
+        Assert.Equal([(false, "13-15")], answers);
+
+        _host.Click(Shown("Age Gate(Clone)/Card/Oldest"));
+        _host.Step();
+        Assert.Null(SceneObject.Find("Age Gate(Clone)"));
+        Assert.Equal("16+", SdkSettings.Store.GetString(ConsentKeys.AgeGateAge, ""));
+        Assert.Equal((true, "16+"), answers[^1]);
+    }
+
+    [Fact]
+    public void Confirming_the_reset_wipes_the_progress_and_the_consent()
+    {
+        OpenMainMenu();
+        var store = Registry.Get<IDataStore>();
+        store.SetInt(Global.NEXT_LEVEL_NUMBER, 7);
+        // The level page opens it; here the menu's factory is lent its template.
+        var factory = Registry.Get<PopupFactory>();
+        factory.Register(nameof(PopupNames.ResetProgressPopup), Resources.Load<SceneObject>("templates/reset.yaml")!);
+        var popup = (ResetProgressPopup)factory.Create(nameof(PopupNames.ResetProgressPopup));
+        popup.Init(Registry.Get<IEventDispatcher>(), store);
+        popup.Show(Registry.Get<PopupManager>(), null);
+        _host.StepSeconds(1f);
+
+        _host.Click(Shown(Popups + "Reset Progress(Clone)/Card/Confirm"));
+
+        Assert.False(store.HasKey(Global.NEXT_LEVEL_NUMBER));
+        Assert.Equal(1000, store.GetInt(Global.ZINTARS_AMOUNT, 0));
+        Assert.Equal(0, SdkSettings.Store.GetInt(ConsentKeys.PrivacyPolicyStatus, 0));
+    }
+}

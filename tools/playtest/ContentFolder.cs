@@ -1,0 +1,12 @@
+namespace Jestreel.Playtesting;
+
+/// <summary>Where the game's content is: the working directory's "content", else the one beside the program.</summary>
+public static class ContentFolder
+{
+    public static string? Find()
+    {
+        foreach (var candidate in new[] { Path.GetFullPath("content"), Path.Combine(AppContext.BaseDirectory, "content") })
+            if (Directory.Exists(candidate)) return candidate;
+        return null;
+    }
+}

@@ -1,0 +1,138 @@
+using System.Reflection;
+using Quorvin;
+using Quorvin.SFX;
+using Vorrt;
+
+namespace Jestreel.Playtesting;
+
+/// <summary>
+/// A level on the headless host with the services it asks for, played by pointer events alone: it
+/// follows the hint or walks a chosen path, waits for the animations between moves, and tells how
+/// the level ended.
+/// </summary>
+public sealed partial class Playtest : IDisposable
+{
+    private readonly float _start;
+    private readonly List<(Move Move, bool Taken)> _moves = new();
+    private int _reports;
+
+    private Playtest(string contentRoot, string templatePath, int levelIndex, int seed)
+    {
+        Host = new HeadlessHost(seed, contentRoot);
+        LevelIndex = levelIndex;
+        try
+        {
+            Registry.Register(Bus, [typeof(IEventDispatcher), typeof(EventDispatcher)]);
+            Registry.Register(Store, [typeof(IDataStore)]);
+            Registry.Register(Sound = CreateSound(contentRoot));
+            Achievements = new SceneObject("Achievements").AddComponent<NotedAchievements>();
+            Registry.Register(Achievements, [typeof(IAchievementUnlocker)]);
+            _ = ActionManager.instance;
+            var camera = new SceneObject("Camera").AddComponent<Camera>();
+            camera.BackgroundColor = new Color(0.93f, 0.91f, 0.86f);
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+
+            Bus.Register(Global.WIN_DISPATCH_NAME, Ended);
+            Bus.Register(Global.LOSE_DISPATCH_NAME, Ended);
+            Bus.Register(Global.GOOD_MOVE, _ => _reports++);
+
+            var template = Resources.Load<SceneObject>(templatePath)
+                ?? throw new ArgumentException($"There is no level template '{templatePath}' in {contentRoot}.", nameof(templatePath));
+            HandRegistryTo(template);
+            Global.LAST_CHOOSEN_LEVEL = levelIndex;
+            Level = SceneObject.Instantiate(template);
+            Controller = Level.GetComponent<LevelController>()
+                ?? throw new ArgumentException($"The template '{templatePath}' has no level controller.", nameof(templatePath));
+            _start = Time.TimeSinceStart;
+            Step("start", gesture: false);
+        }
+        catch (Exception e)
+        {
+            // The engine must go with the failed run, or the next one would find it still current.
+            var faults = string.Concat(Host.UnexpectedErrors.Select(x => "\n" + x.Text));
+            try { Host.Dispose(); }
+            catch (InvalidOperationException) { }
+            throw new InvalidOperationException($"The level '{templatePath}' could not be played: {e.Message}{faults}", e);
+        }
+    }
+
+    /// <summary>Loads level <paramref name="number"/> (1 for the first) from the content folder's "levels/NN-name/level.yaml".</summary>
+    public static Playtest OfLevel(int number, string? contentRoot = null, int seed = 1)
+    {
+        var root = contentRoot ?? ContentFolder.Find()
+            ?? throw new DirectoryNotFoundException("There is no content folder in the working directory or beside the program.");
+        return new Playtest(root, LevelFolders.TemplatePath(root, number), number - 1, seed);
+    }
+
+    /// <summary>Loads any level template, playing it as the level with the given 0-based index.</summary>
+    public static Playtest OfTemplate(string contentRoot, string templatePath, int levelIndex = 0, int seed = 1) =>
+        new(contentRoot, templatePath, levelIndex, seed);
+
+    public HeadlessHost Host { get; }
+    public GameComponents Registry { get; } = new();
+    public EventDispatcher Bus { get; } = new("app");
+    public RAMDataStore Store { get; } = new();
+    public SoundManager Sound { get; }
+    public NotedAchievements Achievements { get; }
+    public int LevelIndex { get; }
+    public SceneObject Level { get; }
+    public LevelController Controller { get; }
+
+    /// <summary>The level's paths by scenario index.</summary>
+    public IReadOnlyList<ScenariosList> Paths => Controller.scenarios;
+
+    /// <summary>The moves made so far, each with whether the level took it.</summary>
+    public IReadOnlyList<(Move Move, bool Taken)> Moves => _moves;
+
+    /// <summary>How the level ended, once it has.</summary>
+    public LevelEnd? Ending { get; private set; }
+
+    /// <summary>Seconds of game time since the level was placed.</summary>
+    public float Seconds => Time.TimeSinceStart - _start;
+
+    /// <summary>Raised after every frame the harness steps, for those who watch the play.</summary>
+    public event Action<PlayMoment>? Stepped;
+
+    /// <summary>One frame, told to the watchers as part of what the hand is doing.</summary>
+    public void Step(string doing, bool gesture = false)
+    {
+        Host.Step();
+        Told(doing, gesture);
+    }
+
+    private void Told(string doing, bool gesture, Vector2? pointer = null, bool pressed = false) =>
+        Stepped?.Invoke(new PlayMoment(Seconds, doing, gesture, pointer, pressed));
+
+    private void Ended(Event value)
+    {
+        // Content that ends a level on both roads announces the end twice; the first one tells it.
+        Ending ??= new LevelEnd(value.name == Global.WIN_DISPATCH_NAME, Store.GetInt(Global.LAST_GAMEPLAY_SCORE, 0));
+    }
+
+    private static SoundManager CreateSound(string contentRoot)
+    {
+        var holder = new SceneObject("Sound");
+        holder.SetActive(false);
+        var sound = holder.AddComponent<SoundManager>();
+        sound.masterMixer = AudioMixer.CreateStandard();
+        sound.soundMixer = new SoundVolumeMixer();
+        // The shared table, when the content has one; without it sounds are skipped with a warning.
+        if (File.Exists(Path.Combine(contentRoot, "sounds", "sounds.yaml"))) sound.soundList = Resources.Load<SoundList>("sounds/sounds");
+        holder.SetActive(true);
+        return sound;
+    }
+
+    /// <summary>
+    /// Gives the run's registry to every components provider the template's behaviours name, as start-up
+    /// does for the game; read from the fields, since scene reactions as well as agents may hold one.
+    /// </summary>
+    private void HandRegistryTo(SceneObject template)
+    {
+        foreach (var component in template.GetComponentsInChildren<Component>(includeInactive: true))
+            foreach (var field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                if (field.FieldType == typeof(ComponentsProvider) && field.GetValue(component) is ComponentsProvider provider)
+                    provider.components = Registry;
+    }
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,92 @@
+using Vorrt;
+
+namespace Jestreel.Playtesting;
+
+/// <summary>The hand: each gesture is pointer events on the object's place on the stage, sent through the engine's input.</summary>
+public sealed partial class Playtest
+{
+    /// <summary>Frames of pointer travel in a drag or a swipe.</summary>
+    private const int TravelFrames = 8;
+
+    /// <summary>Stage units a swipe travels: well past any dead zone, short of leaving the object's neighbourhood.</summary>
+    private const float SwipeLength = 240f;
+
+    /// <summary>Makes the move with the pointer; true when the object reported the gesture to the level.</summary>
+    public bool Perform(Move move)
+    {
+        var reports = _reports;
+        var label = move.ToString();
+        var from = Host.StagePointOf(move.Source);
+        switch (move.Operation)
+        {
+            case ScenarioElement.RequiredOperation.DRAG:
+                Travel(label, from, move.Target.IsAlive() ? Host.StagePointOf(move.Target) : from);
+                break;
+            case ScenarioElement.RequiredOperation.HOLD:
+                Hold(label, move.Source, from);
+                break;
+            case ScenarioElement.RequiredOperation.SWIPE:
+                Travel(label, from, from + Towards(move.Direction) * SwipeLength);
+                break;
+            default:
+                Click(label, move.Source, from);
+                break;
+        }
+        var taken = _reports > reports;
+        _moves.Add((move, taken));
+        return taken;
+    }
+
+    /// <summary>Clicks until the agent reports, as often as the presses it still needs.</summary>
+    private void Click(string label, SceneObject source, Vector2 at)
+    {
+        var reports = _reports;
+        var presses = Math.Max(1, source.GetComponent<ScenarioAgent>()?.clicksNeeded ?? 1);
+        for (var i = 0; i < presses && _reports == reports; i++)
+        {
+            Host.Click(at);
+            Told(label, gesture: true, at, pressed: true);
+        }
+    }
+
+    /// <summary>Presses and keeps still until the agent reports the hold, or a little past its time.</summary>
+    private void Hold(string label, SceneObject source, Vector2 at)
+    {
+        var reports = _reports;
+        var limit = Seconds + (source.GetComponent<ScenarioAgent>()?.holdTimeToReach ?? 3f) + 0.5f;
+        Host.Press(at);
+        Told(label, gesture: true, at, pressed: true);
+        while (_reports == reports && Seconds < limit)
+        {
+            Host.Step();
+            Told(label, gesture: false, at, pressed: true);
+        }
+        Host.Release(at);
+        Told(label, gesture: true, at, pressed: false);
+    }
+
+    /// <summary>Presses, travels in even steps, keeps still two frames for physics to see the contact at the end, and lets go.</summary>
+    private void Travel(string label, Vector2 from, Vector2 to)
+    {
+        Host.Press(from);
+        Told(label, gesture: true, from, pressed: true);
+        for (var i = 1; i <= TravelFrames + 2; i++)
+        {
+            var at = Vector2.LerpUnclamped(from, to, Math.Min(i, TravelFrames) / (float)TravelFrames);
+            if (i <= TravelFrames) Host.MoveTo(at);
+            else Host.Step();
+            Told(label, gesture: i == TravelFrames / 2, at, pressed: true);
+        }
+        Host.Release(to);
+        Told(label, gesture: true, to, pressed: false);
+    }
+
+    /// <summary>The stage's y grows upwards, as the agents read a swipe.</summary>
+    private static Vector2 Towards(SwipeDirection direction) => direction switch
+    {
+        SwipeDirection.DOWN => new Vector2(0f, -1f),
+        SwipeDirection.LEFT => new Vector2(-1f, 0f),
+        SwipeDirection.RIGHT => new Vector2(1f, 0f),
+        _ => new Vector2(0f, 1f),
+    };
+}
