@@ -13,6 +13,7 @@ public sealed class LevelOnStage : IDisposable
         prepare?.Invoke(Game);
         var camera = new SceneObject("Camera").AddComponent<Vorrt.Camera>();
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        Number = number;
         Global.LAST_CHOOSEN_LEVEL = number;
         Root = SceneObject.Instantiate(Resources.Load<SceneObject>(template)!);
         Game.Host.Step();
@@ -23,6 +24,16 @@ public sealed class LevelOnStage : IDisposable
     public HeadlessHost Host => Game.Host;
     public SceneObject Root { get; }
     public LevelController Level { get; }
+    public int Number { get; }
+
+    /// <summary>The level ended once, in a win, and stored its score and the win.</summary>
+    public void AssertWonAndStored()
+    {
+        Assert.Equal(1, Game.Bus.Count("gameplayWin"));
+        Assert.Equal(0, Game.Bus.Count("gameplayLose"));
+        Assert.True(Game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, Number), 0) > 0);
+        Assert.True(Game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, Number), false));
+    }
 
     public void Dispose() => Game.Dispose();
 

@@ -13,6 +13,7 @@ public sealed partial class LevelSoundTests
     [Theory]
     [InlineData(2, "levels/02-dress-code")]
     [InlineData(3, "levels/03-fizz")]
+    [InlineData(6, "levels/06-x-marks")]
     [InlineData(7, "levels/07-strike")]
     public void Each_of_the_levels_sounds_plays_from_its_own_clip(int number, string folder)
     {
