@@ -50,14 +50,19 @@ public sealed class LevelOnStage : IDisposable
 
     public void Hold(string path, float seconds) => Host.Hold(Host.StagePointOf(Piece(path)), seconds);
 
-    /// <summary>Makes the move the hint shows and names it: "CLICK Wardrobe", "DRAG Gown Body".</summary>
+    /// <summary>Makes the move the hint shows and names it: "CLICK Wardrobe", "DRAG Gown Body", "SWIPE Stall RIGHT".</summary>
     public string FollowHint(float holdSeconds = 4f)
     {
         // The hint is rewritten by the move itself, so it is read first.
         var hint = Level.currentHintData;
-        var (piece, operation, target) = (hint.agentObject, hint.operation, hint.targetObject);
+        var (piece, operation, target, direction) = (hint.agentObject, hint.operation, hint.targetObject, hint.swipeDirection);
         if (piece is null) throw new InvalidOperationException("The hint points at nothing.");
-        var move = operation == ScenarioElement.RequiredOperation.DRAG ? $"{operation} {piece.Name} {target?.Name}" : $"{operation} {piece.Name}";
+        var move = operation switch
+        {
+            ScenarioElement.RequiredOperation.DRAG => $"{operation} {piece.Name} {target?.Name}",
+            ScenarioElement.RequiredOperation.SWIPE => $"{operation} {piece.Name} {direction}",
+            _ => $"{operation} {piece.Name}",
+        };
         switch (operation)
         {
             case ScenarioElement.RequiredOperation.CLICK:
@@ -68,6 +73,9 @@ public sealed class LevelOnStage : IDisposable
                 break;
             case ScenarioElement.RequiredOperation.HOLD:
                 Host.Hold(Host.StagePointOf(piece), holdSeconds);
+                break;
+            case ScenarioElement.RequiredOperation.SWIPE:
+                Host.Drag(Host.StagePointOf(piece), Host.StagePointOf(piece) + SwipeLength * Towards(direction));
                 break;
             default:
                 throw new InvalidOperationException("No pointer move for " + operation);
@@ -88,6 +96,24 @@ public sealed class LevelOnStage : IDisposable
             Host.StepSeconds(pause);
         }
         return moves;
+    }
+
+    /// <summary>How far a swipe travels on the stage.</summary>
+    public const float SwipeLength = 300f;
+
+    public static Vector2 Towards(SwipeDirection direction) => direction switch
+    {
+        SwipeDirection.DOWN => new Vector2(0f, -1f),
+        SwipeDirection.LEFT => new Vector2(-1f, 0f),
+        SwipeDirection.RIGHT => new Vector2(1f, 0f),
+        _ => new Vector2(0f, 1f),
+    };
+
+    /// <summary>Presses the piece and moves the pointer that way before letting go.</summary>
+    public void Swipe(string path, SwipeDirection direction)
+    {
+        var from = Host.StagePointOf(Piece(path));
+        Host.Drag(from, from + SwipeLength * Towards(direction));
     }
 
     private void Drag(SceneObject piece, SceneObject target)

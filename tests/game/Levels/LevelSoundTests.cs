@@ -16,6 +16,7 @@ public sealed partial class LevelSoundTests
     [InlineData(4, "levels/04-lights-out")]
     [InlineData(5, "levels/05-the-fly")]
     [InlineData(6, "levels/06-x-marks")]
+    [InlineData(7, "levels/07-strike")]
     [InlineData(8, "levels/08-red-carpet")]
     public void Each_of_the_levels_sounds_plays_from_its_own_clip(int number, string folder)
     {
