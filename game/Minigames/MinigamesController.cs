@@ -65,6 +65,12 @@ public sealed class MinigamesController : Behaviour
     /// <summary>A menu button's handler.</summary>
     public void PlayMinigame(int index)
     {
+        // A button for a game that is not listed leaves the menu as it is.
+        if (index < 0 || index >= minigames.Count || !minigames[index].IsAlive())
+        {
+            Log.Error($"There is no minigame {index} to play.");
+            return;
+        }
         _lastMinigameIndex = index;
         SetShown(backFromGameButton?.SceneObject, true);
         SetShown(menuObject, false);

@@ -129,6 +129,17 @@ public sealed class MinigameMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_button_for_a_game_that_is_not_listed_leaves_the_menu_as_it_is()
+    {
+        Host.Expect(LogType.Error, "There is no minigame 2 to play.");
+        _menu.minigames.RemoveAt(2);
+        Play(2);
+        Assert.Null(_menu.currentMinigameObject);
+        Assert.True(_menu.menuObject!.ActiveSelf);
+        Assert.False(_menu.backFromGameButton!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Finish_goes_back_to_the_menu_once_the_result_has_closed()
     {
         Play(0);
