@@ -131,12 +131,7 @@ public class LevelSelectorState : State
     {
         var total = LevelSelectorManager.SummaryOf(dataStore!);
         pointsGathered = dataStore!.GetInt(Global.LAST_GAMEPLAY_SCORE, 0);
-        var popup = (SampleResultPopup)popupFactory!.Create(nameof(PopupNames.SampleResultPopup));
-        popup.Init(levelWon, pointsGathered, total, false);
-        popup.onFinish += OnFinishLevel;
-        popup.onRestart += OnRestartLevel;
-        popup.onNext += OnNextLevel;
-        popup.Show(popupManager!, null);
+        SampleResultPopup.ShowLevelResult(popupFactory!, popupManager!, levelWon, pointsGathered, total, OnFinishLevel, OnRestartLevel, OnNextLevel);
     }
 
     public void OnFinishLevel(SampleResultPopup popup)

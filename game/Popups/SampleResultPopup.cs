@@ -34,6 +34,20 @@ public sealed class SampleResultPopup : Popup
 
     private bool _choiceMade;
 
+    /// <summary>Makes the result popup of a level with the factory, hands it the three choices and shows it.</summary>
+    public static SampleResultPopup ShowLevelResult(
+        PopupFactory factory, PopupManager manager, bool isWon, int pointsGathered, int totalScore,
+        Action<SampleResultPopup> finish, Action<SampleResultPopup> restart, Action<SampleResultPopup> next)
+    {
+        var popup = (SampleResultPopup)factory.Create(nameof(PopupNames.SampleResultPopup));
+        popup.Init(isWon, pointsGathered, totalScore, false);
+        popup.onFinish += finish;
+        popup.onRestart += restart;
+        popup.onNext += next;
+        popup.Show(manager, null);
+        return popup;
+    }
+
     public void Init(bool isWon, int pointsGathered, int totalScore, bool hideNextButton)
     {
         if (messageText.IsAlive())

@@ -79,12 +79,7 @@ public class GameplayState : ScreenState
     {
         var total = LevelSelectorManager.SummaryOf(_dataStore!);
         pointsGathered = _dataStore!.GetInt(Global.LAST_GAMEPLAY_SCORE, 0);
-        var popup = (SampleResultPopup)_popupFactory!.Create(nameof(PopupNames.SampleResultPopup));
-        popup.Init(levelWon, pointsGathered, total, false);
-        popup.onFinish += OnFinishLevel;
-        popup.onRestart += OnRestartLevel;
-        popup.onNext += OnNextLevel;
-        popup.Show(_popupManager!, null);
+        SampleResultPopup.ShowLevelResult(_popupFactory!, _popupManager!, levelWon, pointsGathered, total, OnFinishLevel, OnRestartLevel, OnNextLevel);
     }
 
     /// <summary>The screen changes once the popup has closed and the fader has covered it.</summary>
