@@ -7,7 +7,7 @@ namespace Jestreel.Benchmarks;
 /// <summary>Managed bytes a frame while a level or a menu idles in the window, drawing included; the worst of them.</summary>
 internal static class IdleFigures
 {
-    private const int Settle = 90;
+    private const int Settle = 180;
     private const int Frames = 60;
     private static readonly string[] Menus = ["MainMenuScene", "LevelSelectorScene"];
 
