@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using Jestreel.Tests.GameScreens;
 using Quorvin;
+using Quorvin.SFX;
 using Vorrt;
 using Assert = Xunit.Assert;
 
@@ -9,7 +11,7 @@ namespace Jestreel.Tests.Minigames;
 /// Each game of the minigame menu played as a player would, by pointer alone, from its ticket to its
 /// result: once so badly that it pays nothing, once so well that it pays its best.
 /// </summary>
-public sealed class MinigamesOnStageTests : IDisposable
+public sealed partial class MinigamesOnStageTests : IDisposable
 {
     private readonly ScreenFixture _screen = new("MinigameMenuScene", (machine, registry) => new MinigameState(machine, registry));
 
@@ -104,18 +106,19 @@ public sealed class MinigamesOnStageTests : IDisposable
             foreach (var duck in hunt.ducks.Where(d => d.IsAlive() && d.IsFlying && !d.IsKilled))
             {
                 var at = Host.StagePointOf(duck.SceneObject);
-                if (at.X < 80f || at.X > Stage.Width - 80f || Time.TimeSinceStart < nextShot) continue;
+                if (at.X < 300f || at.X > Stage.Width - 300f || Time.TimeSinceStart < nextShot) continue;
                 nextShot = Time.TimeSinceStart + 0.4f;
                 // A sharp shot hits the duck; a slow one, a third of a second late, goes just behind it.
                 Host.Click(sharp ? at : at - new Vector2(duck.FromLeftSide ? 125f : -125f, 0f));
                 if (sharp && !pictured && hunt.ducks.Count(d => d.IsKilled) == 3)
                 {
                     Host.StepSeconds(0.15f);
-                    _screen.Picture("ducks-middle");
+                    _screen.Picture("ducks-middle-hit");
                     pictured = true;
                 }
             }
             Host.Step();
+            if (!sharp && frame == 60 * 9) _screen.Picture("ducks-middle-flying");
         }
         Assert.InRange(hunt.ducks.Count(d => d.IsAlive() && d.IsKilled), sharp ? 12 : 0, sharp ? 12 : 1);
         AssertResult("ducks", points);
@@ -137,6 +140,27 @@ public sealed class MinigamesOnStageTests : IDisposable
         _screen.Picture($"hammer-middle-{aim}".ToLowerInvariant());
         Host.StepSeconds(2.6f);
         AssertResult("hammer", points);
+    }
+
+    [GeneratedRegex(@"\bLEVEL\d+_[A-Z0-9_]+")]
+    private static partial Regex SoundName();
+
+    [Fact]
+    public void Every_sound_the_games_play_is_made_and_listed()
+    {
+        var content = ScreenFixture.ContentRoot();
+        var table = Resources.Load<SoundList>("sounds/sounds.yaml")!;
+        table.Init();
+        var heard = Directory.GetFiles(Path.Combine(content, "minigames"), "*.yaml", SearchOption.AllDirectories)
+            .SelectMany(file => SoundName().Matches(File.ReadAllText(file)).Select(m => m.Value)).Distinct().ToList();
+
+        Assert.NotEmpty(heard);
+        foreach (var name in heard)
+        {
+            var clip = Assert.Single(table.GetSounds(SFXUtils.EnumToString(Enum.Parse<JestreelSounds>(name)))!.sounds);
+            Assert.True(clip.WaitUntilLoaded(TimeSpan.FromSeconds(10)), $"{name} did not decode");
+            Assert.InRange(clip.Length, 0.03f, 6f);
+        }
     }
 
     public void Dispose() => _screen.Dispose();
