@@ -70,6 +70,7 @@ public sealed partial class MinigamesOnStageTests : IDisposable
                 }
                 if (pair.Key == cards[0].discoverCardSprite) _screen.Picture("memory-middle");
             }
+            _screen.Picture("memory-cleared");
             Assert.True(Running<MemoryController>().gameTime > 20f);
         }
         else
