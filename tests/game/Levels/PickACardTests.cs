@@ -57,7 +57,7 @@ public sealed class PickACardTests : IDisposable
     }
 
     [Fact]
-    public void The_sleeve_gives_nothing_until_the_mirror_has_shown_it_and_a_dropped_ace_goes_back()
+    public void The_sleeve_gives_nothing_until_the_mirror_shows_it_and_it_is_held_long_enough_and_a_dropped_ace_goes_back()
     {
         _stage.Hold("Stage/Sleeve", 3f);
         _stage.Swipe("Stage/Mirror", SwipeDirection.RIGHT);
@@ -65,7 +65,13 @@ public sealed class PickACardTests : IDisposable
         Assert.False(Shown("Raining") || Shown("Ace"));
         Assert.Equal("Mirror", _stage.Level.currentHintData.agentObject!.Name);
 
-        _stage.Play("swipe Stage/Mirror left; hold Stage/Sleeve", pause: 2f);
+        _stage.Play("swipe Stage/Mirror left", pause: 2f);
+        _stage.Hold("Stage/Sleeve", 0.5f);
+        _stage.Host.StepSeconds(1f);
+        Assert.False(Shown("Raining") || Shown("Ace"));
+        Assert.Equal("Sleeve", _stage.Level.currentHintData.agentObject!.Name);
+
+        _stage.Play("hold Stage/Sleeve", pause: 2f);
         var floor = _stage.Piece("Stage/Ace").Transform.Position;
         _stage.Drag("Stage/Ace", "Stage/Mirror");
         _stage.Host.StepSeconds(1f);
