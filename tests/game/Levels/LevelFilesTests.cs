@@ -8,6 +8,8 @@ public sealed class LevelFilesTests
     [Theory]
     [InlineData(1, "01-lunch-break", "Beach")]
     [InlineData(8, "08-red-carpet", "Premiere")]
+    [InlineData(15, "15-breakfast", "Kitchen")]
+    [InlineData(16, "16-masterpiece", "Hall")]
     public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
     {
         using var stage = new LevelOnStage($"levels/{folder}/level", number);
@@ -24,6 +26,8 @@ public sealed class LevelFilesTests
     [Theory]
     [InlineData("01-lunch-break")]
     [InlineData("08-red-carpet")]
+    [InlineData("15-breakfast")]
+    [InlineData("16-masterpiece")]
     public void The_levels_files_pass_the_content_check(string folder)
     {
         using var host = new HeadlessHost(contentRoot: ContentFolder.Find());
