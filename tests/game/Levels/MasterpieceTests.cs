@@ -103,8 +103,12 @@ public sealed class MasterpieceTests : IDisposable
     public void The_melted_bust_is_gone_and_its_puddle_stays()
     {
         Play("heater");
-        _stage.Host.StepSeconds(5f);
+        // The melt comes on slowed to four fifths, so it runs a full two seconds before the bust is taken away.
+        _stage.Host.StepSeconds(2.1f);
+        Assert.NotNull(_stage.Root.Transform.Find("Hall/Bust"));
+        Assert.False(Shown("Puddle"));
 
+        _stage.Host.StepSeconds(2.9f);
         Assert.Null(_stage.Root.Transform.Find("Hall/Bust"));
         Assert.True(Shown("Puddle"));
         Assert.True(Shown("Heater/Glow"));
