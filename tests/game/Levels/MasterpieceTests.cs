@@ -52,6 +52,7 @@ public sealed class MasterpieceTests : IDisposable
         Assert.True(Shown("Splat") && Shown("Rosette") && Shown("CanvasBehind"));
         Assert.False(Shown("Canvas"));
         Assert.True(Shown("KetchupFlat"));
+        Assert.False(Shown("Ketchup") || Shown("KetchupOnBench"));
         Assert.NotEqual(0f, Piece("Portrait").Transform.LocalRotation.Z);
         AssertOneFaceEach("grin");
         Assert.Equal("Jestreel.JestreelSounds/LEVEL16_MUSIC", _stage.Game.Music);
@@ -70,7 +71,7 @@ public sealed class MasterpieceTests : IDisposable
         PlayAll("ketchup canvas portrait-early", 1f);
         Assert.Equal(0, _stage.Game.Bus.Count("WIN_PATH_03"));
         Assert.Equal("Portrait", _stage.Level.currentHintData.agentObject!.Name);
-        Assert.True(Shown("Ketchup"));
+        Assert.True(Shown("KetchupOnBench"));
         Assert.False(_stage.Level.levelFinished);
     }
 
