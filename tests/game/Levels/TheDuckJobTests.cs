@@ -155,7 +155,9 @@ public sealed class TheDuckJobTests : IDisposable
         _stage.Host.StepSeconds(0.2f);
         Assert.Equal(_stage.Piece("Gallery/Ducks/HatSpot").Transform.Position, _stage.Piece("Gallery/Hat").Transform.Position);
         Assert.Equal("Coat", _stage.Level.currentHintData.agentObject!.Name);
-        Assert.True(Shown("Fitting/Sparkle"));
+        Assert.True(Shown("Ducks/Sparkle"));
+        _stage.Host.StepSeconds(0.5f);
+        Assert.True(Shown("Ducks/Duck3/Size/Cast/head/faces/happy"), "the ducks catch on");
         Assert.False(Shown("Gentleman"));
     }
 
