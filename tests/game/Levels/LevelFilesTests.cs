@@ -8,6 +8,8 @@ public sealed class LevelFilesTests
     [Theory]
     [InlineData(1, "01-lunch-break", "Beach")]
     [InlineData(8, "08-red-carpet", "Premiere")]
+    [InlineData(13, "13-pick-a-card", "Stage")]
+    [InlineData(14, "14-say-cheese", "Studio")]
     [InlineData(17, "17-lift-off", "Office")]
     [InlineData(18, "18-the-duck-job", "Gallery")]
     public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
@@ -26,6 +28,8 @@ public sealed class LevelFilesTests
     [Theory]
     [InlineData("01-lunch-break")]
     [InlineData("08-red-carpet")]
+    [InlineData("13-pick-a-card")]
+    [InlineData("14-say-cheese")]
     [InlineData("17-lift-off")]
     [InlineData("18-the-duck-job")]
     public void The_levels_files_pass_the_content_check(string folder)
