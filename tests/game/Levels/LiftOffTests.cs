@@ -92,6 +92,7 @@ public sealed class LiftOffTests : IDisposable
         Assert.True(Shown("Building/Tiny"));
         Assert.True(_stage.Piece("Office/Vostri").Transform.Position.Y > 6f, "Vostri has ridden out through the ceiling");
         Assert.False(Shown("Building/Shake"));
+        Assert.Equal(Vector3.One, _stage.Piece("Office/Building/Chair/Canopy").Transform.LocalScale);
         AssertOneFaceEach();
         Assert.Equal(JestreelSounds.LEVEL17_MUSIC, _stage.Level.levelMusic);
     }

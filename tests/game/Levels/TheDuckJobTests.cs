@@ -144,6 +144,22 @@ public sealed class TheDuckJobTests : IDisposable
     }
 
     [Fact]
+    public void The_bell_rung_in_the_middle_of_the_poof_leaves_no_poof_behind()
+    {
+        PlayAll("Hat Coat", 0.5f);
+        Play("Boots");
+        _stage.Host.StepSeconds(0.35f);
+        Assert.True(Shown("Poof"));
+
+        Play("Bell");
+        _stage.Host.StepSeconds(5f);
+
+        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
+        Assert.False(Shown("Poof"));
+        AssertOneFaceEach();
+    }
+
+    [Fact]
     public void A_piece_of_clothing_dropped_short_goes_back_to_the_stand()
     {
         var home = _stage.Piece("Gallery/Hat").Transform.Position;
