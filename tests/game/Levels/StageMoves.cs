@@ -19,6 +19,18 @@ public static class StageMoves
         return stage;
     }
 
+    /// <summary>Readies the game for a level whose every sound, music included, is a long silent clip: given to the stage before the level starts.</summary>
+    public static Action<LevelFixture> Silenced(string prefix) => game =>
+    {
+        var table = game.Sound.soundList!;
+        foreach (var sound in Enum.GetValues<JestreelSounds>().Where(s => s.ToString().StartsWith(prefix, StringComparison.Ordinal)))
+        {
+            table.sounds.RemoveAll(e => e.id == SFXUtils.EnumToString(sound));
+            table.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(sound), sounds = { AudioClip.FromSamples(sound.ToString(), new float[30_000], 1, 1000) } });
+        }
+        table.Init();
+    };
+
     /// <summary>How far a test's swipe travels, in stage units.</summary>
     private const float Stroke = 240f;
 
