@@ -13,17 +13,18 @@ public sealed class HighNoonTests : IDisposable
 
     private float Turn(string path) => _stage.Piece("Town/" + path).Transform.LocalEulerAngles.Z;
 
-    /// <summary>The moves of the storyboard by name; the fumbled forms end in nothing happening.</summary>
-    private static string Moves(string names) => string.Join(';', names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => name switch
+    /// <summary>The moves of the storyboard by name; the fumbled forms end in nothing happening. Other names are clicks.</summary>
+    private static readonly Dictionary<string, string> Storyboard = new()
     {
-        "clock" => "swipe Town/Hand down",
-        "clock-up" => "swipe Town/Hand up",
-        "teapot" => "drag Town/Teapot Town/Baron",
-        "teapot-short" => "drag Town/Teapot Town/Tumbleweed",
-        "gun" => "click Town/Zint/Gun",
-        "rope" => "hold Town/Rope",
-        _ => "click Town/" + name,
-    }));
+        ["clock"] = "swipe Town/Hand down",
+        ["clock-up"] = "swipe Town/Hand up",
+        ["teapot"] = "drag Town/Teapot Town/Baron",
+        ["teapot-short"] = "drag Town/Teapot Town/Tumbleweed",
+        ["gun"] = "click Town/Zint/Gun",
+        ["rope"] = "hold Town/Rope",
+    };
+
+    private void Play(string names, float pause = 1f) => _stage.Play(names, Storyboard, "Town", pause);
 
     [Theory]
     [InlineData("", 0.1f)]   // each move lands while the last one's animation still plays
@@ -31,11 +32,11 @@ public sealed class HighNoonTests : IDisposable
     [InlineData("clock-up teapot-short Dog Tumbleweed", 1f)]
     public void Following_the_hint_wins_and_keeps_the_score(string fumbles, float pause)
     {
-        _stage.Play(Moves(fumbles));
+        Play(fumbles);
         _stage.Host.StepFrames(1);
         _stage.Hold("Town/Rope", 0.5f);      // let go long before noon
         _stage.Host.StepSeconds(1f);
-        Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        _stage.AssertStoryUntouched("Hand");
 
         var moves = _stage.PlayByHint(pause);
         _stage.Host.StepSeconds(6f);
@@ -59,13 +60,13 @@ public sealed class HighNoonTests : IDisposable
     [InlineData("clock teapot rope", "Baron/DrawnGun", Achievements.SLOWEST_HANDS)]   // he flings his tea and still draws first
     public void A_losing_path_plays_its_gag_and_then_loses(string moves, string lastPose, Achievements earned)
     {
-        _stage.Play(Moves(moves), 0.1f);
+        Play(moves, 0.1f);
         _stage.Host.StepSeconds(0.8f);
         Assert.True(Shown(lastPose));
         Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
 
         // The gag holds the stage: nothing else can be started while it plays.
-        _stage.Play(Moves("gun clock teapot"), 0.1f);
+        Play("gun clock teapot", 0.1f);
         _stage.Host.StepSeconds(4f);
 
         Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
@@ -79,8 +80,8 @@ public sealed class HighNoonTests : IDisposable
     [Fact]
     public void Noon_struck_while_the_hand_still_turns_puts_it_back_at_twelve_and_the_cup_away()
     {
-        _stage.Play(Moves("clock"), 0.05f);
-        _stage.Play(Moves("rope"), 0.5f);
+        Play("clock", 0.05f);
+        Play("rope", 0.5f);
         _stage.Host.StepSeconds(4f);
 
         Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
@@ -94,7 +95,7 @@ public sealed class HighNoonTests : IDisposable
     public void The_toys_react_and_change_nothing()
     {
         var weed = _stage.Piece("Town/Tumbleweed").Transform.Position;
-        _stage.Play(Moves("Dog Tumbleweed"), 0.3f);
+        Play("Dog Tumbleweed", 0.3f);
         Assert.NotEqual(weed, _stage.Piece("Town/Tumbleweed").Transform.Position);
         // Pressed, the dog wakes for good: its snore stops and its eyes stay open.
         Assert.False(Shown("Dog/Lids") || Shown("Dog/Zzz"));
@@ -108,7 +109,7 @@ public sealed class HighNoonTests : IDisposable
     [Fact]
     public void The_goose_behind_the_trough_is_found_once_and_flies_off()
     {
-        _stage.Play(Moves("Goose Goose"), 0.1f);
+        Play("Goose Goose", 0.1f);
         _stage.Host.StepSeconds(30f);
 
         Assert.True(_stage.Game.Store.GetBool(Global.LevelKey(Global.IS_GEESE_COLLECTED_ON_LEVEL, 11), false));
@@ -118,26 +119,22 @@ public sealed class HighNoonTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Tumbleweed clock teapot gun", "MUSIC FLY SHOOT UGH")]
-    [InlineData("gun", "MUSIC SHOOT WINDOWBREAK FLY UGH")]
-    [InlineData("rope", "MUSIC TIMEOVER SHOOT UGH")]
+    [InlineData("Tumbleweed clock teapot gun", "FLY SHOOT UGH")]
+    [InlineData("gun", "SHOOT WINDOWBREAK FLY UGH")]
+    [InlineData("rope", "TIMEOVER SHOOT UGH")]
     public void Each_path_plays_its_own_sounds(string moves, string sounds)
     {
-        _stage.Play(Moves(moves), 0.5f);
+        Play(moves, 0.5f);
         _stage.Host.StepSeconds(4f);
 
-        var heard = StageMoves.LevelSounds("LEVEL11_").Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()["LEVEL11_".Length..]);
-        Assert.Equal(sounds.Split(' ').Where(s => s != "MUSIC").Order(), heard.Order());
+        Assert.Equal(sounds.Split(' ').Order(), StageMoves.Heard("LEVEL11_"));
         Assert.Equal("Jestreel.JestreelSounds/LEVEL11_MUSIC", _stage.Game.Music);
     }
 
     /// <summary>However the story went, each of the two shows the one face expected.</summary>
     private void AssertFaces(string zint, string baron)
     {
-        foreach (var (who, face) in new[] { ("Zint", zint), ("Baron", baron) })
-        {
-            var faces = _stage.Piece($"Town/{who}/Size/Cast/head/faces").Transform.Children;
-            Assert.Equal([face], faces.Where(f => f.SceneObject.ActiveSelf).Select(f => f.SceneObject.Name));
-        }
+        _stage.AssertFace("Town/Zint/Size/Cast/head/faces", zint);
+        _stage.AssertFace("Town/Baron/Size/Cast/head/faces", baron);
     }
 }

@@ -9,6 +9,7 @@ public sealed class LevelFilesTests
     [InlineData(1, "01-lunch-break", "Beach")]
     [InlineData(8, "08-red-carpet", "Premiere")]
     [InlineData(11, "11-high-noon", "Town")]
+    [InlineData(12, "12-roadblock", "Street")]
     public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
     {
         using var stage = new LevelOnStage($"levels/{folder}/level", number);
@@ -26,6 +27,7 @@ public sealed class LevelFilesTests
     [InlineData("01-lunch-break")]
     [InlineData("08-red-carpet")]
     [InlineData("11-high-noon")]
+    [InlineData("12-roadblock")]
     public void The_levels_files_pass_the_content_check(string folder)
     {
         using var host = new HeadlessHost(contentRoot: ContentFolder.Find());

@@ -43,6 +43,10 @@ public sealed class LevelOnStage : IDisposable
         Assert.DoesNotContain(Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
     }
 
+    /// <summary>The character whose faces are below <paramref name="faces"/> shows that one face and no other.</summary>
+    public void AssertFace(string faces, string face) =>
+        Assert.Equal([face], Piece(faces).Transform.Children.Where(f => f.SceneObject.ActiveSelf).Select(f => f.SceneObject.Name));
+
     public void Dispose() => Game.Dispose();
 
     /// <summary>An object of the picture by its path below the level's root.</summary>

@@ -19,6 +19,7 @@ public sealed partial class LevelSoundTests
     [InlineData(7, "levels/07-strike")]
     [InlineData(8, "levels/08-red-carpet")]
     [InlineData(11, "levels/11-high-noon")]
+    [InlineData(12, "levels/12-roadblock")]
     public void Each_of_the_levels_sounds_plays_from_its_own_clip(int number, string folder)
     {
         var content = ContentFolder.Find();

@@ -64,6 +64,15 @@ public static class StageMoves
         }
     }
 
+    /// <summary>Plays moves by the names a level's test gives them ("clock teapot gun"); a name it does not
+    /// list is a click on the piece of that name in the picture.</summary>
+    public static void Play(this LevelOnStage stage, string names, IReadOnlyDictionary<string, string> storyboard, string picture, float pause = 1f) =>
+        stage.Play(string.Join(';', names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => storyboard.GetValueOrDefault(name, $"click {picture}/{name}"))), pause);
+
+    /// <summary>The level's effects still playing, named without the level's prefix.</summary>
+    public static IEnumerable<string> Heard(string prefix) =>
+        LevelSounds(prefix).Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()[prefix.Length..]).Order();
+
     private static Vector2 Direction(SwipeDirection direction) => direction switch
     {
         SwipeDirection.UP => new Vector2(0f, 1f),
