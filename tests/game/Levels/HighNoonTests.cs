@@ -92,6 +92,17 @@ public sealed class HighNoonTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_fired_while_the_hand_still_turns_leaves_it_at_tea_time()
+    {
+        Play("clock", 0.05f);
+        Play("gun", 4f);
+
+        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
+        Assert.InRange(Turn("Hand"), 230f, 250f);
+        Assert.InRange(Turn("Baron/Size/Cast/arm-right"), -0.5f, 0.5f);
+    }
+
+    [Fact]
     public void The_toys_react_and_change_nothing()
     {
         var weed = _stage.Piece("Town/Tumbleweed").Transform.Position;

@@ -85,6 +85,20 @@ public sealed class RoadblockTests : IDisposable
         AssertFaces(zint, bolt);
     }
 
+    [Theory]
+    [InlineData("scooter")]
+    [InlineData("heart")]
+    public void A_move_made_while_the_hatch_still_swings_finds_it_open(string next)
+    {
+        Play("hatch", 0.05f);
+        Play(next, 0.1f);
+        _stage.Host.StepSeconds(1f);
+
+        Assert.False(Shown("Bolt/Cast/hatch/lid"));
+        Assert.True(Shown("Bolt/Cast/hatch/open"));
+        Assert.Equal(Vector3.One, _stage.Piece("Street/Bolt/Cast/hatch").Transform.LocalScale);
+    }
+
     [Fact]
     public void The_toys_react_and_change_nothing()
     {
