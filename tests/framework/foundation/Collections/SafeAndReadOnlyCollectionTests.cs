@@ -110,9 +110,7 @@ public class SafeAndReadOnlyCollectionTests
     public void A_serializable_dictionary_read_from_content_is_rebuilt_from_its_arrays()
     {
         using var content = new TempFolder();
-        Directory.CreateDirectory(content.Combine("data"));
-        content.File("data/scores.yaml", "asset:\n  ScoreTable:\n    scores: { m_keys: [b, a, b], m_values: [1, 2, 3] }\n");
-        using var host = new HeadlessHost(contentRoot: content.Path);
+        using var host = content.ContentHost("data/scores.yaml", "asset:\n  ScoreTable:\n    scores: { m_keys: [b, a, b], m_values: [1, 2, 3] }\n");
 
         var scores = Resources.Load<ScoreTable>("data/scores")!.scores!;
 

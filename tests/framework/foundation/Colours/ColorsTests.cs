@@ -74,9 +74,7 @@ public class ColorsTests
     public void A_colour_list_is_read_from_content()
     {
         using var content = new TempFolder();
-        Directory.CreateDirectory(content.Combine("data"));
-        content.File("data/swatches.yaml", "asset:\n  ColorList:\n    list:\n      - color: '#FF8000'\n      - {}\n");
-        using var host = new HeadlessHost(contentRoot: content.Path);
+        using var host = content.ContentHost("data/swatches.yaml", "asset:\n  ColorList:\n    list:\n      - color: '#FF8000'\n      - {}\n");
 
         var swatches = Resources.Load<ColorList>("data/swatches")!;
 

@@ -119,9 +119,7 @@ public class ReflectionUtilsTests
     public void A_type_reference_read_from_content_is_resolved_as_it_loads()
     {
         using var content = new TempFolder();
-        Directory.CreateDirectory(content.Combine("data"));
-        content.File("data/choice.yaml", "asset:\n  TypeChoice:\n    kind: { FullName: Quorvin.JSON, Name: JSON }\n    blank: { FullName: ' ', Name: x }\n");
-        using var host = new HeadlessHost(contentRoot: content.Path);
+        using var host = content.ContentHost("data/choice.yaml", "asset:\n  TypeChoice:\n    kind: { FullName: Quorvin.JSON, Name: JSON }\n    blank: { FullName: ' ', Name: x }\n");
 
         var choice = Resources.Load<TypeChoice>("data/choice")!;
 

@@ -6,10 +6,5 @@ namespace Quorvin.Foundation.Tests.Version;
 /// <summary>A host whose content holds the version data asset, written as the build writes it.</summary>
 internal static class VersionContent
 {
-    public static HeadlessHost Host(TempFolder content, string asset)
-    {
-        Directory.CreateDirectory(content.Combine("Data"));
-        content.File("Data/VersionInfo.yaml", "asset:\n  " + asset + "\n");
-        return new HeadlessHost(contentRoot: content.Path);
-    }
+    public static HeadlessHost Host(TempFolder content, string asset) => content.ContentHost("Data/VersionInfo.yaml", "asset:\n  " + asset + "\n");
 }
