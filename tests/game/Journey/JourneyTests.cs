@@ -31,6 +31,51 @@ public sealed class JourneyTests : IDisposable
             game.Picture("journey-level-page");
 
             WinTheFirstLevelByTheHintHand(game);
+            var firstScore = GameRun.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 0), 0);
+            Assert.True(firstScore > 0, "Winning level 1 kept no score.");
+            game.Click(Popups + "Result Popup(Clone)/Panel/Win/WinFinish");
+            Assert.True(GameRun.Shown(Page + "/Reel/Level2").GetComponent<Button>()!.Interactable, "Winning level 1 did not open level 2.");
+
+            LoseAndRestartTheSecondLevelThenFindItsGoose(game);
+            LookAtTheLeaderboard(game, GameRun.Text(Page + "/Totals/Score/Value"));
+            WatchOneFilmAndSkipAnother(game);
+
+            game.Click(Page + "/MainMenu");
+            game.StepUntilState(MainMenuState.NAME);
+            game.Click("Canvas/Quit");
+            Assert.True(game.Host.Services.QuitRequested, "Quit did not ask the host to end.");
+            Assert.Equal(ApplicationExitState.NAME, GameRun.Flow.CurrentStateName);
+        }
+
+        using (var game = new GameRun(_data))
+        {
+            // The consent was given in the first run, so the menu comes straight up.
+            game.StepUntilState(MainMenuState.NAME);
+            Assert.Null(GameRun.Find(Consent));
+            game.Host.StepSeconds(1f);
+            LookAtTheAchievements(game, earned: 2);
+            game.Click("Canvas/Levels");
+            game.StepUntilState(LevelSelectorState.NAME);
+            game.StepUntil(() => GameRun.IsShown(Page) && !GameRun.Covered(), "The level page never came up.");
+            game.Picture("journey-level-page-kept");
+            Assert.True(GameRun.Shown(Page + "/Reel/Level2").GetComponent<Button>()!.Interactable, "The second run forgot the win of level 1.");
+            Assert.True(GameRun.Store.GetBool(Global.LevelKey(Global.LEVEL_LOST, 1), false), "The second run forgot the loss of level 2.");
+            Assert.Equal(1, GameRun.Store.GetInt(Global.GEESE_COLLECTED, 0));
+            Assert.Equal("1 / 5", GameRun.Text(Page + "/Secret/Locked/Progress"));
+            Assert.NotEqual("0", GameRun.Text(Page + "/Totals/Score/Value"));
+
+            game.Click(Page + "/Reset");
+            game.Picture("journey-reset");
+            game.Click(Popups + "Reset Popup(Clone)/Panel/Wipe");
+            game.StepUntilState(MainMenuState.NAME);
+            Assert.False(GameRun.Store.HasKey(Global.LevelKey(Global.LEVEL_WON, 0)));
+            Assert.False(GameRun.Store.HasKey(Global.GEESE_COLLECTED));
+            game.Click("Canvas/Levels");
+            game.StepUntilState(LevelSelectorState.NAME);
+            game.StepUntil(() => GameRun.IsShown(Page) && !GameRun.Covered(), "The level page never came back after the reset.");
+            Assert.False(GameRun.Shown(Page + "/Reel/Level2").GetComponent<Button>()!.Interactable, "The reset left level 2 open.");
+            Assert.Equal("0 / 5", GameRun.Text(Page + "/Secret/Locked/Progress"));
+            Assert.Empty(game.Host.UnexpectedErrors);
         }
     }
 
@@ -65,6 +110,78 @@ public sealed class JourneyTests : IDisposable
 
         game.Click("Achievements(Clone)/Close");
         Assert.Null(GameRun.Find("Achievements(Clone)"));
+    }
+
+    /// <summary>The level now in play, below the level area.</summary>
+    private static SceneObject Level => GameRun.Find("Level Area")!.GetComponent<SelectorGameplayController>()!._loadedPrefab!;
+
+    private static SceneObject Piece(string path) =>
+        Level.Transform.Find(path)?.SceneObject ?? throw new InvalidOperationException("The level has no " + path);
+
+    /// <summary>Gives the Reaper the purse, which loses; plays again from the result, and finds the goose this time.</summary>
+    private static void LoseAndRestartTheSecondLevelThenFindItsGoose(GameRun game)
+    {
+        game.Click(Page + "/Reel/Level2", settle: 1.5f);
+        game.StepUntil(() => GameRun.IsShown(Bar) && !GameRun.Covered(), "Level 2 never started under the bar.");
+        var first = Level;
+        game.Drag(Piece("Room/Purse"), Piece("Room/Reaper"));
+        game.StepUntil(() => GameRun.IsShown(Popups + "Result Popup(Clone)/Panel/Lose"), "Giving the purse away did not lose level 2.", 12f);
+        game.Picture("journey-level-2-lost");
+        Assert.True(GameRun.Store.GetBool(Global.LevelKey(Global.LEVEL_LOST, 1), false));
+
+        game.Click(Popups + "Result Popup(Clone)/Panel/Lose/LoseRestart", settle: 1.5f);
+        game.StepUntil(() => Level.IsAlive() && Level != first && !GameRun.Covered(), "Level 2 did not start again.");
+        Assert.Equal("0 / 5", GameRun.Text(Bar + "/Geese/Value"));
+        game.Click(Piece("Room/Goose"), settle: 3f);
+        game.Picture("journey-level-2-goose");
+        Assert.Equal("1 / 5", GameRun.Text(Bar + "/Geese/Value"));
+        Assert.True(GameRun.Store.GetBool(Global.LevelKey(Global.IS_GEESE_COLLECTED_ON_LEVEL, 1), false));
+
+        game.Click(Bar + "/Back", settle: 1.5f);
+        game.StepUntil(() => GameRun.IsShown(Page) && !GameRun.Covered(), "The bar's way back did not lead to the level page.");
+        Assert.Equal("1 / 5", GameRun.Text(Page + "/Secret/Locked/Progress"));
+    }
+
+    /// <summary>The page's board button sends the page's total and shows the board with the player's row.</summary>
+    private static void LookAtTheLeaderboard(GameRun game, string total)
+    {
+        game.Click(Page + "/Leaderboard");
+        var board = Assert.Single(SceneObject.FindAll<Jestreel.Offline.LeaderboardScreen>(), s => s.SceneObject.ActiveInHierarchy);
+        game.Picture("journey-leaderboard");
+        var row = Assert.Single(board.rows);
+        Assert.Equal((Jestreel.Offline.OfflineGameServices.PlayerName, total), (row.title!.Text, row.detail!.Text));
+        game.Click("Leaderboard(Clone)/Close");
+        Assert.Null(GameRun.Find("Leaderboard(Clone)"));
+    }
+
+    /// <summary>In the cinema: one film watched to its end pays, one skipped pays nothing; then back to the page.</summary>
+    private static void WatchOneFilmAndSkipAnother(GameRun game)
+    {
+        const string Cinema = "Canvas/Cinema";
+        game.Click(Page + "/Cinema", settle: 1.5f);
+        game.StepUntilState(CinemaState.NAME);
+        var zintars = GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0);
+        var hints = GameRun.Store.GetInt(Global.HINTS_AVAILABLE, 0);
+
+        game.Click(Cinema + "/Screen/Play", settle: 2f);
+        game.Picture("journey-advert");
+        Assert.True(GameRun.IsShown("Video Screen(Clone)"), "The film did not start.");
+        game.StepUntil(() => !GameRun.IsShown("Video Screen(Clone)"), "The film never ended.", 15f);
+        game.Host.StepSeconds(1f);
+        Assert.True(GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0) > zintars, "A film watched to its end paid no zintars.");
+        Assert.True(GameRun.Store.GetInt(Global.HINTS_AVAILABLE, 0) > hints, "A film watched to its end gave no hint.");
+        game.Picture("journey-cinema-paid");
+
+        zintars = GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0);
+        game.Click(Cinema + "/Screen/Play", settle: 1f);
+        game.Click("Video Screen(Clone)/Skip");
+        game.StepUntil(() => !GameRun.IsShown("Video Screen(Clone)"), "Skipping did not end the film.");
+        game.Host.StepSeconds(1f);
+        Assert.Equal(zintars, GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0));
+
+        game.Click(Cinema + "/Back", settle: 1.5f);
+        game.StepUntilState(LevelSelectorState.NAME);
+        game.StepUntil(() => GameRun.IsShown(Page) && !GameRun.Covered(), "The cinema's way back did not lead to the level page.");
     }
 
     /// <summary>Asks the bar for a hint and does what the hand shows, until the level is over.</summary>
