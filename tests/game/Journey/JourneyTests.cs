@@ -38,6 +38,7 @@ public sealed class JourneyTests : IDisposable
 
             LoseAndRestartTheSecondLevelThenFindItsGoose(game);
             LookAtTheLeaderboard(game, GameRun.Text(Page + "/Totals/Score/Value"));
+            PlayEachMinigame(game);
             WatchOneFilmAndSkipAnother(game);
 
             game.Click(Page + "/MainMenu");
@@ -53,7 +54,8 @@ public sealed class JourneyTests : IDisposable
             game.StepUntilState(MainMenuState.NAME);
             Assert.Null(GameRun.Find(Consent));
             game.Host.StepSeconds(1f);
-            LookAtTheAchievements(game, earned: 2);
+            // The first level's two, and the one for having played every minigame.
+            LookAtTheAchievements(game, earned: 3);
             game.Click("Canvas/Levels");
             game.StepUntilState(LevelSelectorState.NAME);
             game.StepUntil(() => GameRun.IsShown(Page) && !GameRun.Covered(), "The level page never came up.");
@@ -152,6 +154,63 @@ public sealed class JourneyTests : IDisposable
         Assert.Equal((Jestreel.Offline.OfflineGameServices.PlayerName, total), (row.title!.Text, row.detail!.Text));
         game.Click("Leaderboard(Clone)/Close");
         Assert.Null(GameRun.Find("Leaderboard(Clone)"));
+    }
+
+    /// <summary>From the level page to the minigame menu, each game played to its result, and back.</summary>
+    private static void PlayEachMinigame(GameRun game)
+    {
+        const string Menu = "Canvas/Minigame Menu/Menu";
+        game.Click(Page + "/Minigames", settle: 1.5f);
+        game.StepUntilState(MinigameState.NAME);
+        game.StepUntil(() => GameRun.IsShown(Menu + "/Memory") && !GameRun.Covered(), "The minigame menu never came up.");
+        game.Picture("journey-minigame-menu");
+        var controller = GameRun.Find("Minigames")!.GetComponent<MinigamesController>()!;
+        var zintars = GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0);
+
+        game.Click(Menu + "/Memory", settle: 0.5f);
+        // A player with every card by heart turns the pairs one after the other.
+        foreach (var pair in controller.currentMinigameObject!.GetComponent<MemoryController>()!.cardsList!.memoryCards.GroupBy(c => c.discoverCardSprite).ToList())
+            foreach (var card in pair)
+                game.Click(card.SceneObject, settle: 0.4f);
+        TakeTheMinigamesResult(game, "memory");
+
+        game.Click(Menu + "/Ducks", settle: 0.5f);
+        var hunt = controller.currentMinigameObject!.GetComponent<HuntingController>()!;
+        var nextShot = 0f;
+        for (var frame = 0; frame < 60 * 50 && hunt.IsAlive() && hunt.ducks.Any(d => d.IsAlive() && !d.IsKilled); frame++)
+        {
+            foreach (var duck in hunt.ducks.Where(d => d.IsAlive() && d.IsFlying && !d.IsKilled))
+            {
+                var at = game.Host.StagePointOf(duck.SceneObject);
+                if (at.X < 300f || at.X > Stage.Width - 300f || Time.TimeSinceStart < nextShot) continue;
+                nextShot = Time.TimeSinceStart + 0.4f;
+                game.Host.Click(at);
+            }
+            game.Host.Step();
+        }
+        TakeTheMinigamesResult(game, "ducks");
+
+        game.Click(Menu + "/Hammer", settle: 0.5f);
+        var meter = controller.currentMinigameObject!.GetComponent<HammerController>()!.hammerController!;
+        // Tapped as the arrow crosses the green.
+        game.StepUntil(() => meter.GetHitColor() == HammerHitColors.Green, "The hammer's arrow never reached the green.");
+        game.Host.Click(new Vector2(1500f, 500f));
+        TakeTheMinigamesResult(game, "hammer");
+
+        Assert.True(GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0) > zintars, "The minigames paid nothing.");
+        Assert.All([Global.MINIGAME_MEMORY_PLAYED, Global.MINIGAME_DUCKS_PLAYED, Global.MINIGAME_HAMMER_PLAYED], key => Assert.True(GameRun.Store.GetBool(key, false), key));
+        game.Click(Menu + "/Back", settle: 1.5f);
+        game.StepUntilState(LevelSelectorState.NAME);
+        game.StepUntil(() => GameRun.IsShown(Page) && !GameRun.Covered(), "The minigame menu's way back did not lead to the level page.");
+    }
+
+    /// <summary>Waits for a minigame's result, and takes its way back to the menu.</summary>
+    private static void TakeTheMinigamesResult(GameRun game, string name)
+    {
+        game.StepUntil(() => GameRun.IsShown(Popups + "Result Popup(Clone)/Panel/LastWin"), $"The {name} game never showed its result.", 60f);
+        game.Picture("journey-minigame-" + name);
+        game.Click(Popups + "Result Popup(Clone)/Panel/LastWin/LastWinFinish");
+        game.StepUntil(() => GameRun.IsShown("Canvas/Minigame Menu/Menu") && !GameRun.Covered(), $"The {name} game's result did not lead back to the menu.");
     }
 
     /// <summary>In the cinema: one film watched to its end pays, one skipped pays nothing; then back to the page.</summary>
