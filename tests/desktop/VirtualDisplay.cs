@@ -120,9 +120,15 @@ public sealed class VirtualDisplay : IDisposable
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
-    /// <summary>Resizes the window, as a player dragging its corner would.</summary>
-    public void Resize(string window, int width, int height) =>
-        Run("xdotool", "windowsize", "--sync", window, width.ToString(System.Globalization.CultureInfo.InvariantCulture), height.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>Moves and resizes the window, as a player dragging it to the corner and its edge would, and waits until it has its new size.</summary>
+    public void Place(string window, int x, int y, int width, int height)
+    {
+        Run("xdotool", "windowmove", window, Text(x), Text(y));
+        Run("xdotool", "windowsize", window, Text(width), Text(height));
+        Wait.Until(() => Geometry(window) is var now && (now.Width, now.Height) == (width, height), TimeSpan.FromSeconds(10));
+    }
+
+    private static string Text(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Moves the pointer to a point of the window without clicking.</summary>
     public void MoveTo(string window, int x, int y) =>

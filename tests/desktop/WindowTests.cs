@@ -11,6 +11,15 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
+/// <summary>The same, for a table of cases.</summary>
+public sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute()
+    {
+        if (VirtualDisplay.MissingTools() is { } reason && Environment.GetEnvironmentVariable("CI") != "true") Skip = reason;
+    }
+}
+
 public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -21,17 +30,30 @@ public sealed class WindowTests : IDisposable
 
     private string DataHome => Path.Combine(_folder, "data");
 
-    [DisplayFact]
-    public void From_the_privacy_screen_to_a_won_first_level_by_clicks_keeping_a_second_copy_out_and_ending_on_a_signal()
+    /// <summary>
+    /// The window opens at its own size; on the other screens the player makes it fill the screen, so the
+    /// stage is letterboxed above and below, or beside, and clicks must still land where the picture is.
+    /// </summary>
+    [DisplayTheory]
+    [InlineData(VirtualDisplay.Width, VirtualDisplay.Height)]
+    [InlineData(800, 600)]
+    [InlineData(2560, 1080)]
+    public void From_the_privacy_screen_to_a_won_first_level_by_clicks_keeping_a_second_copy_out_and_ending_on_a_signal(int screenWidth, int screenHeight)
     {
-        var route = WindowRoute.ToAWonFirstLevel(VirtualDisplay.Width, VirtualDisplay.Height);
-        using var display = VirtualDisplay.Start();
+        var route = WindowRoute.ToAWonFirstLevel(screenWidth, screenHeight);
+        using var display = VirtualDisplay.Start(screenWidth, screenHeight);
         using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
 
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
         var (x, y, width, height) = display.Geometry(window);
         Assert.Equal((VirtualDisplay.Width, VirtualDisplay.Height), (width, height));
+        if ((width, height) != (screenWidth, screenHeight))
+        {
+            display.Place(window, 0, 0, screenWidth, screenHeight);
+            (x, y, width, height) = display.Geometry(window);
+            Assert.Equal((screenWidth, screenHeight), (width, height));
+        }
         var stage = new Vorrt.Stage(width, height);
 
         for (var index = 0; index < route.Count; index++)
@@ -45,7 +67,7 @@ public sealed class WindowTests : IDisposable
                 $"The window never showed {step.What} around {sx}, {sy}; it is {distance:0.0} off.\n{game.Errors}");
             _log.WriteLine($"{step.What}: {distance:0.0} off");
             Save(display.Capture(), $"step-{index}");
-            if (index == 0) KeepsASecondCopyOut(display.Name);
+            if (index == 0 && screenWidth == VirtualDisplay.Width) KeepsASecondCopyOut(display.Name);
             if (!step.Press) continue;
             display.Click(window, (int)px, (int)py);
             // Off to a corner, so that no button the next step looks at is lit by the pointer.
