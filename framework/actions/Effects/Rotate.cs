@@ -31,61 +31,68 @@ public sealed class RotateBy : TransformAction
     public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-/// <summary>Turns to local Euler angles, component by component, without taking the shorter way round.</summary>
-public sealed class RotateLocalTo : TransformAction
+/// <summary>What the turns to Euler angles share: a blend component by component, without taking the shorter way round.</summary>
+public abstract class RotateToAngles : TransformAction
 {
-    private static readonly PooledQueue<RotateLocalTo> _pool = new();
-
     public Vector3 targetRotation { get; private set; }
     public Vector3 originalRotation { get; private set; }
+
+    /// <summary>Whether the angles are the world ones or those in the parent's space.</summary>
+    protected abstract bool World { get; }
+
+    protected void Set(Vector3 rotation, float duration)
+    {
+        Init(duration);
+        targetRotation = rotation;
+    }
+
+    protected override void Capture(Transform transform) => originalRotation = World ? transform.EulerAngles : transform.LocalEulerAngles;
+
+    protected override void Apply(Transform transform, float t)
+    {
+        var angles = MathUtils.Interpolate(originalRotation, targetRotation, t);
+        if (World) transform.EulerAngles = angles;
+        else transform.LocalEulerAngles = angles;
+    }
+
+    public override void Clean()
+    {
+        base.Clean();
+        targetRotation = originalRotation = Vector3.Zero;
+    }
+}
+
+/// <summary>Turns to local Euler angles.</summary>
+public sealed class RotateLocalTo : RotateToAngles
+{
+    private static readonly PooledQueue<RotateLocalTo> _pool = new();
 
     public static RotateLocalTo Get(Vector3 rotation, float _duration)
     {
         var rotate = _pool.Take();
-        rotate.Init(_duration);
-        rotate.targetRotation = rotation;
+        rotate.Set(rotation, _duration);
         return rotate;
     }
 
     protected override string MissingTargetText => "RotateLocalTo require game object target.";
-    protected override void Capture(Transform transform) => originalRotation = transform.LocalEulerAngles;
-    protected override void Apply(Transform transform, float t) => transform.LocalEulerAngles = MathUtils.Interpolate(originalRotation, targetRotation, t);
-
-    public override void Clean()
-    {
-        base.Clean();
-        targetRotation = originalRotation = Vector3.Zero;
-    }
-
+    protected override bool World => false;
     public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-/// <summary>Turns to world Euler angles, component by component.</summary>
-public sealed class RotateTo : TransformAction
+/// <summary>Turns to world Euler angles.</summary>
+public sealed class RotateTo : RotateToAngles
 {
     private static readonly PooledQueue<RotateTo> _pool = new();
-
-    public Vector3 targetRotation { get; private set; }
-    public Vector3 originalRotation { get; private set; }
 
     public static RotateTo Get(Vector3 rotation, float _duration)
     {
         var rotate = _pool.Take();
-        rotate.Init(_duration);
-        rotate.targetRotation = rotation;
+        rotate.Set(rotation, _duration);
         return rotate;
     }
 
     protected override string MissingTargetText => "RotateTo require game object target.";
-    protected override void Capture(Transform transform) => originalRotation = transform.EulerAngles;
-    protected override void Apply(Transform transform, float t) => transform.EulerAngles = MathUtils.Interpolate(originalRotation, targetRotation, t);
-
-    public override void Clean()
-    {
-        base.Clean();
-        targetRotation = originalRotation = Vector3.Zero;
-    }
-
+    protected override bool World => true;
     public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
