@@ -31,10 +31,8 @@ public sealed class KillTests : IDisposable
 #pragma warning restore RS0030
         for (var kill = 1; kill <= Kills; kill++)
         {
-            using (var game = DesktopProgram.Start(display.Name, DataHome, _folder))
+            using (var game = StartShown(display, kill, out var window))
             {
-                Assert.True(display.FindWindow("Jestreel", Patience) is not null, $"Start {kill} showed no window.\n{game.Errors}");
-                var window = display.FindWindow("Jestreel", Patience)!;
                 var (_, _, width, height) = display.Geometry(window);
                 // Some starts are killed at once, some after a few clicks about the menu and what it opens.
                 var end = TimeSpan.FromMilliseconds(random.Next(0, 3000));
@@ -51,6 +49,29 @@ public sealed class KillTests : IDisposable
                 Assert.DoesNotContain("damaged", game.Errors, StringComparison.Ordinal);
             }
             Assert.Equal(kept, Loaded());
+        }
+    }
+
+    /// <summary>
+    /// A start that shows its window. On a machine under heavy load the X connection itself can fail now and
+    /// then; the program then says so and ends, and only that is tried again, a few times.
+    /// </summary>
+    private DesktopProgram StartShown(VirtualDisplay display, int kill, out string window)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var game = DesktopProgram.Start(display.Name, DataHome, _folder);
+            if (display.FindWindow("Jestreel", Patience) is { } found && !game.HasExited)
+            {
+                window = found;
+                return game;
+            }
+            game.WaitForExit(Patience);
+            var noDisplay = game.HasExited && game.Errors.Contains("no display was found", StringComparison.Ordinal);
+            var errors = game.Errors;
+            game.Dispose();
+            Assert.True(noDisplay && attempt < 3, $"Start {kill} showed no window.\n{errors}");
+            _log.WriteLine($"start {kill}: the display did not answer, tried again");
         }
     }
 
