@@ -19,6 +19,10 @@ public class AgeGateHelper : Behaviour
     public SceneObject? ageGateQuestion, ageGateRejectMessage, ageGateDescription;
     public SceneObject? ageGateFirstChoiceButton, ageGateSecondChoiceButton, ageGateThirdChoiceButton;
 
+    [Runtime] public string question = string.Empty;
+    [Runtime] public string description = string.Empty;
+    [Runtime] public string rejectMessage = string.Empty;
+
     protected override void OnCreated()
     {
         if (!Instance.IsAlive())
@@ -33,13 +37,18 @@ public class AgeGateHelper : Behaviour
         AgeGateObject?.SetActive(true);
     }
 
-    public void SetupAgeGate()
+    public void SetupAgeGate() => SetupAgeGateWithAgeGateConfig(GetAgeGateConfiguration());
+
+    /// <summary>The texts of the user's language; without a configuration, plain English ones.</summary>
+    public void SetupAgeGateWithAgeGateConfig(AgeGateConfiguration? configuration)
     {
-        var configuration = GetAgeGateConfiguration();
         var texts = configuration is null ? AgeGate.Fallback : ConsentTexts.ForLanguage(configuration.ageGates, g => g.locale) ?? new AgeGate();
-        Widgets.SetText(ageGateQuestion, texts.question);
-        Widgets.SetText(ageGateDescription, texts.description);
-        Widgets.SetText(ageGateRejectMessage, texts.rejectMessage);
+        question = texts.question ?? string.Empty;
+        description = texts.description ?? string.Empty;
+        rejectMessage = texts.rejectMessage ?? string.Empty;
+        Widgets.SetText(ageGateQuestion, question);
+        Widgets.SetText(ageGateDescription, description);
+        Widgets.SetText(ageGateRejectMessage, rejectMessage);
     }
 
     public AgeGateConfiguration? GetAgeGateConfiguration() => ConsentTexts.Section<AgeGateConfiguration>();

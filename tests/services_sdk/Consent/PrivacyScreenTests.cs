@@ -102,6 +102,7 @@ public class PrivacyScreenTests
         using var _ = sdk;
 
         Assert.Equal(description, Screens.Shown(screen.MainDescription));
+        Assert.Equal(description, screen.mainDescription);
     }
 
     [Fact]
@@ -114,6 +115,7 @@ public class PrivacyScreenTests
 
         Assert.Equal("Accept all", Screens.Shown(screen.MainAcceptButton));
         Assert.Equal("Privacy settings", Screens.Shown(screen.SettingsTitle));
+        Assert.Equal(("Accept", "Accept all", "Privacy settings"), (screen.mainAccept, screen.mainAcceptAll, screen.settingsTitle));
     }
 
     [Fact]
@@ -198,5 +200,6 @@ public class AgeGateScreenTests
         using var _ = sdk;
 
         Assert.Equal(question, Screens.Shown(screen.ageGateQuestion));
+        Assert.Equal(question, screen.question);
     }
 }
