@@ -268,25 +268,3 @@ public class PrivacyPolicyHelper : Behaviour
         public string? title, personalisedAds, description, save;
     }
 }
-
-/// <summary>One partner row of the privacy settings page.</summary>
-public class PartnerContainerView : Behaviour
-{
-    public SceneObject? titleLabel, urlLabel;
-    [Runtime] public string? url;
-
-    public void Setup(string? title, string? url)
-    {
-        Widgets.SetText(titleLabel, title);
-        Widgets.SetText(urlLabel, url);
-        this.url = url;
-    }
-
-    public void OnViewClicked() => Platform.OpenUrl(url);
-}
-
-/// <summary>A button of the game that opens the privacy settings.</summary>
-public class PrivacyPolicyButton : Behaviour
-{
-    public void OnPrivacyPolicyButton() => Halvex.Instance.ShowPrivacyPolicySettings();
-}
