@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Halvex;
 
 /// <summary>The program's own age gate: three age ranges, and a rejection below the required age when blocking.</summary>
@@ -52,6 +54,10 @@ public class AgeGateHelper : Behaviour
     }
 
     public AgeGateConfiguration? GetAgeGateConfiguration() => ConsentTexts.Section<AgeGateConfiguration>();
+
+    /// <summary>The browser build's way to the configuration, as a routine; no build here hands one over.</summary>
+    public IEnumerator GetAgeGateConfigurationForWebGL(Action<AgeGateConfiguration?> action) =>
+        ConsentTexts.ForBrowser<AgeGateConfiguration>(null, action);
 
     public string GetLocaleFromSystemLanguage() => ConsentTexts.LocaleFromSystemLanguage();
 

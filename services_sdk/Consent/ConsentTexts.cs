@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json.Nodes;
 
 namespace Halvex;
@@ -34,11 +35,22 @@ public static class ConsentTexts
     }
 
     /// <summary>The section read as a record; null when the configuration or the section is missing.</summary>
-    public static T? Section<T>() where T : class
+    public static T? Section<T>() where T : class => Section<T>(Halvex.Instance.GetConfigAll(true), "androidSdkConfig");
+
+    /// <summary>The section under the first of the platform members that the configuration has; null when it has none.</summary>
+    public static T? Section<T>(string? configurationText, params string[] platformMembers) where T : class
     {
-        var configuration = JsonTree.Parse(Halvex.Instance.GetConfigAll(true)) as JsonObject;
-        var trov = configuration?["androidSdkConfig"]?["trov"];
+        var configuration = JsonTree.Parse(configurationText) as JsonObject;
+        var platform = platformMembers.Select(m => configuration?[m]).FirstOrDefault(m => m is not null);
+        var trov = platform?["trov"];
         return trov is null ? null : JsonHelper.getObjectFromJson<T>(JsonTree.Print(trov));
+    }
+
+    /// <summary>The browser build's reading: a frame later, from the configuration the page gives (none in this build).</summary>
+    public static IEnumerator ForBrowser<T>(string? configurationText, Action<T?> action) where T : class
+    {
+        yield return null;
+        action(Section<T>(configurationText, "webglSdkConfig", "androidSdkConfig"));
     }
 
     /// <summary>The entry of the user's language, else the English one, else none.</summary>

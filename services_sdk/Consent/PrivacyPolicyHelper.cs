@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Halvex;
 
 /// <summary>The program's own privacy screen: a main page, a settings page and an information page.</summary>
@@ -62,6 +64,10 @@ public class PrivacyPolicyHelper : Behaviour
     }
 
     public PrivacyPolicyConfiguration? GetPrivacyPolicyConfiguration() => ConsentTexts.Section<PrivacyPolicyConfiguration>();
+
+    /// <summary>The browser build's way to the configuration, as a routine; no build here hands one over.</summary>
+    public IEnumerator GetPrivacyPolicyConfigurationForWebGL(Action<PrivacyPolicyConfiguration?> action) =>
+        ConsentTexts.ForBrowser("{}", action);
 
     public string GetLocaleFromSystemLanguage() => ConsentTexts.LocaleFromSystemLanguage();
 

@@ -118,6 +118,33 @@ public class PrivacyScreenTests
         Assert.Equal(("Accept", "Accept all", "Privacy settings"), (screen.mainAccept, screen.mainAcceptAll, screen.settingsTitle));
     }
 
+    [Theory]
+    [InlineData("""{"webglSdkConfig":{"trov":{"ageGates":[{"question":"W"}]}},"androidSdkConfig":{"trov":{"ageGates":[{"question":"A"}]}}}""", "W")]
+    [InlineData("""{"androidSdkConfig":{"trov":{"ageGates":[{"question":"A"}]}}}""", "A")]
+    [InlineData("""{"webglSdkConfig":{}}""", null)]
+    [InlineData("{}", null)]
+    [InlineData(null, null)]
+    public void The_browser_reading_prefers_its_own_section_and_falls_back_to_the_device_one(string? configuration, string? question)
+    {
+        var section = ConsentTexts.Section<AgeGateHelper.AgeGateConfiguration>(configuration, "webglSdkConfig", "androidSdkConfig");
+
+        Assert.Equal(question, section?.ageGates?.Single().question);
+    }
+
+    [Fact]
+    public void The_browser_variant_answers_a_frame_later_with_no_configuration()
+    {
+        var (sdk, screen) = Open();
+        using var _ = sdk;
+        var answers = new List<PrivacyPolicyHelper.PrivacyPolicyConfiguration?>();
+
+        screen.StartRoutine(screen.GetPrivacyPolicyConfigurationForWebGL(answers.Add));
+        Assert.Empty(answers);
+        sdk.Host.StepFrames(2);
+
+        Assert.Equal(new PrivacyPolicyHelper.PrivacyPolicyConfiguration?[] { null }, answers);
+    }
+
     [Fact]
     public void The_information_page_of_the_advert_settings_reports_the_video_unavailable()
     {
