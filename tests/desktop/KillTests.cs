@@ -85,10 +85,12 @@ public sealed class KillTests : IDisposable
         var (acceptX, acceptY) = (x + 1025 * width / 1920, y + 750 * height / 1080);
         Assert.True(Wait.Until(() => display.Capture()[acceptX, acceptY] is 0xffd447 or 0xffe27a, Patience), "The privacy screen never came up.");
         display.Click(window, acceptX - x, acceptY - y);
-        Assert.True(Wait.Until(() => Loaded().Consent > 0, Patience), "Accepting was never saved.");
-        Thread.Sleep(1000);
+        // The running program's files are not read until it has gone: a reader would stand in its writer's way.
+        Assert.True(Wait.Until(() => display.Capture()[acceptX, acceptY] is not (0xffd447 or 0xffe27a), Patience), "The privacy screen stayed.");
+        Thread.Sleep(1500);
         game.KillAtOnce();
         game.WaitForExit(Patience);
+        Assert.True(Loaded().Consent > 0, "Accepting was never saved.");
         return Loaded();
     }
 
