@@ -109,7 +109,7 @@ public sealed partial class Monkey : IDisposable
         Host.Step(length);
         Seconds += length;
         Frames++;
-        if (_fault is { } fault) Fail($"a logged {fault.Type}: {fault.Text}\n{fault.StackTrace}");
+        if (_fault is { } fault) Fail($"a logged {fault.Type}: {fault.Text}\n{InTheGame(fault.StackTrace)}");
         _screens.Add(WholeGame.FlowState);
         foreach (var scene in Host.Engine.Scenes.Loaded) _screens.Add(scene.Name);
         _sinceDrawn += length;
@@ -141,6 +141,14 @@ public sealed partial class Monkey : IDisposable
         }
         using var canvas = new SKCanvas(_picture);
         Host.Engine.Draw(canvas, _window);
+    }
+
+    /// <summary>The stack down to the frame the monkey stepped; the rest is the monkey's and its runner's.</summary>
+    private static string InTheGame(string stack)
+    {
+        var lines = stack.Split('\n');
+        var end = Array.FindIndex(lines, l => l.Contains(nameof(HeadlessHost) + ".Step", StringComparison.Ordinal));
+        return string.Join('\n', end < 0 ? lines : lines[..(end + 1)]);
     }
 
     private void Restart()
