@@ -27,4 +27,59 @@ public class MonkeyTests(ITestOutputHelper output)
             + "seen " + string.Join(", ", monkey.ScreensSeen.Order(StringComparer.Ordinal)));
         Assert.Contains("MainMenuScene", monkey.ScreensSeen);
     }
+
+    [Fact]
+    public void A_seed_replays_its_run_move_for_move()
+    {
+        string[] first;
+        using (var monkey = new Monkey(7, RepositoryContent.Root))
+        {
+            monkey.Run(60);
+            first = [.. monkey.LastMoves, monkey.Frames.ToString(CultureInfo.InvariantCulture)];
+        }
+
+        using var again = new Monkey(7, RepositoryContent.Root);
+        again.Run(60);
+
+        string[] second = [.. again.LastMoves, again.Frames.ToString(CultureInfo.InvariantCulture)];
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void A_logged_error_stops_the_run_with_the_seed_that_replays_it()
+    {
+        using var monkey = new Monkey(11, RepositoryContent.Root);
+        monkey.Run(5);
+        new Vorrt.SceneObject("Faulty").AddComponent<FailsEveryFrame>();
+
+        var failure = Assert.Throws<MonkeyFailure>(() => monkey.Run(5));
+
+        Assert.Equal(11, failure.Seed);
+        Assert.Contains("seed 11", failure.Message);
+        Assert.Contains("the frame failed", failure.Message);
+    }
+
+    [Fact]
+    public void A_screen_whose_buttons_are_all_covered_is_one_with_no_way_on()
+    {
+        using var monkey = new Monkey(13, RepositoryContent.Root);
+        monkey.Run(20);
+        monkey.Checkpoint();
+        var curtain = Vorrt.SceneObject.FindFirst<ScenesFading>()!.fadingImage!;
+
+        // The curtain of a screen change left up for good: it takes every press and nothing puts it away.
+        curtain.SceneObject.SetActive(true);
+        curtain.Enabled = true;
+        curtain.SceneObject.GetComponent<Vorrt.Canvas>()?.SceneObject.SetActive(true);
+        Vorrt.SceneObject.FindFirst<ScenesFading>()!.Enabled = false;
+
+        var failure = Assert.Throws<MonkeyFailure>(monkey.Checkpoint);
+        Assert.Contains("no way on", failure.Message);
+    }
+
+    /// <summary>A behaviour whose every frame logs an error.</summary>
+    public sealed class FailsEveryFrame : Vorrt.Behaviour
+    {
+        protected override void OnFrame() => Vorrt.Log.Error("the frame failed");
+    }
 }

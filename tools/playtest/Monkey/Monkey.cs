@@ -53,6 +53,9 @@ public sealed partial class Monkey : IDisposable
     /// <summary>How often the game quitted and was started again.</summary>
     public int Restarts { get; private set; }
 
+    /// <summary>The last moves, oldest first, each with the game time it was made at.</summary>
+    public IReadOnlyCollection<string> LastMoves => _trail;
+
     /// <summary>The flow states and scenes the run has been through.</summary>
     public IReadOnlyCollection<string> ScreensSeen => _screens;
 
