@@ -12,14 +12,17 @@ public class MonkeyTests(ITestOutputHelper output)
 {
     private static readonly double Length = double.TryParse(Environment.GetEnvironmentVariable("JESTREEL_MONKEY_SECONDS"), CultureInfo.InvariantCulture, out var seconds) ? seconds : 240;
 
-    public static TheoryData<int> Seeds() =>
-        int.TryParse(Environment.GetEnvironmentVariable("JESTREEL_MONKEY_SEED"), CultureInfo.InvariantCulture, out var seed) ? [seed] : [1, 2];
+    /// <summary>Seeds with a fresh player and with one who has every level open; JESTREEL_MONKEY_OPEN=1 replays a seed of the second kind.</summary>
+    public static TheoryData<int, bool> Seeds() =>
+        int.TryParse(Environment.GetEnvironmentVariable("JESTREEL_MONKEY_SEED"), CultureInfo.InvariantCulture, out var seed)
+            ? new() { { seed, Environment.GetEnvironmentVariable("JESTREEL_MONKEY_OPEN") == "1" } }
+            : new() { { 1, false }, { 2, true } };
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void A_run_across_the_game_logs_no_error_and_leaves_a_way_on(int seed)
+    public void A_run_across_the_game_logs_no_error_and_leaves_a_way_on(int seed, bool everyLevelOpen)
     {
-        using var monkey = new Monkey(seed, RepositoryContent.Root);
+        using var monkey = new Monkey(seed, RepositoryContent.Root, everyLevelOpen);
 
         monkey.Run(Length, checkpointEvery: 60);
 

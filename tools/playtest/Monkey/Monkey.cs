@@ -27,10 +27,14 @@ public sealed partial class Monkey : IDisposable
     private Stage _window = new(1280, 720);
     private SKBitmap? _picture;
     private float _sinceDrawn;
+    private readonly bool _everyLevelOpen;
+    private bool _opened;
 
-    public Monkey(int seed, string? contentRoot = null)
+    /// <param name="everyLevelOpen">Starts from a player's data with every level won and the special ones unlocked, so that every level's screen is reached.</param>
+    public Monkey(int seed, string? contentRoot = null, bool everyLevelOpen = false)
     {
         Seed = seed;
+        _everyLevelOpen = everyLevelOpen;
         _contentRoot = contentRoot;
         // The monkey's own choices must replay from the seed alone, apart from the engine's generator.
 #pragma warning disable RS0030
@@ -56,7 +60,7 @@ public sealed partial class Monkey : IDisposable
     /// <summary>The last moves, oldest first, each with the game time it was made at.</summary>
     public IReadOnlyCollection<string> LastMoves => _trail;
 
-    /// <summary>The flow states and scenes the run has been through.</summary>
+    /// <summary>The flow states, scenes and levels the run has been through.</summary>
     public IReadOnlyCollection<string> ScreensSeen => _screens;
 
     /// <summary>Plays for the game seconds, checking for a way on at each checkpoint and at the end.</summary>
@@ -95,6 +99,7 @@ public sealed partial class Monkey : IDisposable
     private WholeGame Boot()
     {
         var game = new WholeGame(_dataFolder, Seed + Restarts, _contentRoot);
+        _opened = false;
         var collect = Log.Output;
         // The host collects the log; the monkey listens too, to stop at the first error with its trail.
         Log.Output = entry =>
@@ -112,12 +117,26 @@ public sealed partial class Monkey : IDisposable
         Host.Step(length);
         Seconds += length;
         Frames++;
+        if (_everyLevelOpen && !_opened) OpenEveryLevel();
         if (_fault is { } fault) Fail($"a logged {fault.Type}: {fault.Text}\n{InTheGame(fault.StackTrace)}");
         _screens.Add(WholeGame.FlowState);
         foreach (var scene in Host.Engine.Scenes.Loaded) _screens.Add(scene.Name);
         _sinceDrawn += length;
         if (_sinceDrawn >= DrawEvery) Draw();
         if (Game.QuitRequested) Restart();
+    }
+
+    /// <summary>Once start-up has made the store, marks every level won, with the zintars and geese that open the special ones.</summary>
+    private void OpenEveryLevel()
+    {
+        if (WholeGame.Registry?.TryGet<Quorvin.IDataStore>() is not { } store) return;
+        _opened = true;
+        for (var level = 0; level < Global.LEVELS_COUNT; level++)
+        {
+            store.SetBool(Global.LevelKey(Global.LEVEL_WON, level), true);
+            if (level < Global.GEESE_FOR_SECRET_LEVEL) store.SetBool(Global.LevelKey(Global.IS_GEESE_COLLECTED_ON_LEVEL, level), true);
+        }
+        store.SetInt(Global.ZINTARS_AMOUNT, Math.Max(store.GetInt(Global.ZINTARS_AMOUNT, 0), Global.ZINTARS_FOR_EXTRA_LEVEL));
     }
 
     /// <summary>Mostly a smooth frame, sometimes a slow one, now and then a long stall.</summary>
@@ -137,6 +156,7 @@ public sealed partial class Monkey : IDisposable
     private void Draw()
     {
         _sinceDrawn = 0f;
+        if (SceneObject.FindFirst<LevelController>() is not null) _screens.Add("level " + (Global.LAST_CHOOSEN_LEVEL + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (_picture is null || _picture.Width != _window.PixelWidth || _picture.Height != _window.PixelHeight)
         {
             _picture?.Dispose();
