@@ -142,14 +142,14 @@ public class LevelSelectorState : State
             popup.onFinish -= OnFinishLevel;
             popup.onRestart -= OnRestartLevel;
             popup.onNext -= OnNextLevel;
-            Fader?.CoverThen(ProceedDsipatch);
+            CoverThenWhileHere(ProceedDsipatch);
         }
 
         popup.onClosed += Closed;
     }
 
     /// <summary>The HUD bar's back button.</summary>
-    public void FinishLevel(Event generalEvent) => Fader?.CoverThen(ProceedDsipatch);
+    public void FinishLevel(Event generalEvent) => CoverThenWhileHere(ProceedDsipatch);
 
     public void ProceedDsipatch()
     {
@@ -160,7 +160,7 @@ public class LevelSelectorState : State
         Fader?.FadeOutOnSceneLoaded();
     }
 
-    public void OnRestartLevel(SampleResultPopup popup) => Fader?.CoverThen(ProceedRestartDispatch);
+    public void OnRestartLevel(SampleResultPopup popup) => CoverThenWhileHere(ProceedRestartDispatch);
 
     public void ProceedRestartDispatch()
     {
@@ -168,7 +168,7 @@ public class LevelSelectorState : State
         Fader?.FadeOutOnSceneLoaded();
     }
 
-    public void OnNextLevel(SampleResultPopup popup) => Fader?.CoverThen(ProceedNextLevel);
+    public void OnNextLevel(SampleResultPopup popup) => CoverThenWhileHere(ProceedNextLevel);
 
     /// <summary>Goes on to the next level, never past the last one.</summary>
     public void ProceedNextLevel()
@@ -191,6 +191,12 @@ public class LevelSelectorState : State
     public void OnGoToCinemaState(Event generalEvent) => goToCinemaState?.Perform();
 
     private static ScenesFading? Fader => ScenesFading.instance;
+
+    /// <summary>
+    /// Covers the screen, then goes on unless the page was left meanwhile: another screen chosen during
+    /// the cover takes the page's scene, and what it held, away first.
+    /// </summary>
+    private void CoverThenWhileHere(Action next) => Fader?.CoverThen(WhileActive(next));
 
     private void ShowPage(bool shown)
     {

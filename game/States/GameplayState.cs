@@ -88,7 +88,7 @@ public class GameplayState : ScreenState
         void Closed(Popup closed)
         {
             popup.onClosed -= Closed;
-            Fader?.CoverThen(ProceedDsipatch);
+            CoverThenWhileHere(ProceedDsipatch);
         }
 
         popup.onClosed += Closed;
@@ -100,7 +100,7 @@ public class GameplayState : ScreenState
         else onGameplayLose?.Perform();
     }
 
-    public void OnRestartLevel(SampleResultPopup popup) => Fader?.CoverThen(ProceedRestartDispatch);
+    public void OnRestartLevel(SampleResultPopup popup) => CoverThenWhileHere(ProceedRestartDispatch);
 
     public void ProceedRestartDispatch()
     {
@@ -108,7 +108,7 @@ public class GameplayState : ScreenState
         Fader?.FadeOutOnSceneLoaded();
     }
 
-    public void OnNextLevel(SampleResultPopup popup) => Fader?.CoverThen(ProceedNextLevel);
+    public void OnNextLevel(SampleResultPopup popup) => CoverThenWhileHere(ProceedNextLevel);
 
     /// <summary>Goes on to the next level, never past the last one.</summary>
     public void ProceedNextLevel()
@@ -123,4 +123,7 @@ public class GameplayState : ScreenState
     }
 
     private static ScenesFading? Fader => ScenesFading.instance;
+
+    /// <summary>Covers the screen, then goes on unless another screen was chosen meanwhile.</summary>
+    private void CoverThenWhileHere(Action next) => Fader?.CoverThen(WhileActive(next));
 }
