@@ -22,12 +22,12 @@ public sealed partial class Monkey : IDisposable
     private readonly string? _contentRoot;
     private readonly Queue<string> _trail = new();
     private readonly HashSet<string> _screens = new(StringComparer.Ordinal);
+    private readonly bool _everyLevelOpen;
     private LogEntry? _fault;
     private bool _failed;
     private Stage _window = new(1280, 720);
     private SKBitmap? _picture;
     private float _sinceDrawn;
-    private readonly bool _everyLevelOpen;
     private bool _opened;
 
     /// <param name="everyLevelOpen">Starts from a player's data with every level won and the special ones unlocked, so that every level's screen is reached.</param>
@@ -119,7 +119,7 @@ public sealed partial class Monkey : IDisposable
         Frames++;
         if (_everyLevelOpen && !_opened) OpenEveryLevel();
         if (_fault is { } fault) Fail($"a logged {fault.Type}: {fault.Text}\n{InTheGame(fault.StackTrace)}");
-        _screens.Add(WholeGame.FlowState);
+        if (WholeGame.FlowState is { Length: > 0 } state) _screens.Add(state);
         foreach (var scene in Host.Engine.Scenes.Loaded) _screens.Add(scene.Name);
         _sinceDrawn += length;
         if (_sinceDrawn >= DrawEvery) Draw();
