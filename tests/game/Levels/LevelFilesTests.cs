@@ -8,6 +8,7 @@ public sealed class LevelFilesTests
     [Theory]
     [InlineData(1, "01-lunch-break", "Beach")]
     [InlineData(8, "08-red-carpet", "Premiere")]
+    [InlineData(9, "09-talent-night", "Stage")]
     public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
     {
         using var stage = new LevelOnStage($"levels/{folder}/level", number);
@@ -24,6 +25,7 @@ public sealed class LevelFilesTests
     [Theory]
     [InlineData("01-lunch-break")]
     [InlineData("08-red-carpet")]
+    [InlineData("09-talent-night")]
     public void The_levels_files_pass_the_content_check(string folder)
     {
         using var host = new HeadlessHost(contentRoot: ContentFolder.Find());
