@@ -9,6 +9,7 @@ public sealed class LevelFilesTests
     [InlineData(1, "01-lunch-break", "Beach")]
     [InlineData(8, "08-red-carpet", "Premiere")]
     [InlineData(9, "09-talent-night", "Stage")]
+    [InlineData(10, "10-black-belt", "Dojo")]
     public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
     {
         using var stage = new LevelOnStage($"levels/{folder}/level", number);
@@ -26,6 +27,7 @@ public sealed class LevelFilesTests
     [InlineData("01-lunch-break")]
     [InlineData("08-red-carpet")]
     [InlineData("09-talent-night")]
+    [InlineData("10-black-belt")]
     public void The_levels_files_pass_the_content_check(string folder)
     {
         using var host = new HeadlessHost(contentRoot: ContentFolder.Find());

@@ -19,6 +19,7 @@ public sealed partial class LevelSoundTests
     [InlineData(7, "levels/07-strike")]
     [InlineData(8, "levels/08-red-carpet")]
     [InlineData(9, "levels/09-talent-night")]
+    [InlineData(10, "levels/10-black-belt")]
     public void Each_of_the_levels_sounds_plays_from_its_own_clip(int number, string folder)
     {
         var content = ContentFolder.Find();

@@ -5,7 +5,7 @@ namespace Jestreel.Tests.Levels;
 /// <summary>Level 9, played from its content by the pointer alone.</summary>
 public sealed class TalentNightTests : IDisposable
 {
-    private readonly LevelOnStage _stage = new("levels/09-talent-night/level", 9, QuietLevel.Of(9));
+    private readonly LevelOnStage _stage = new("levels/09-talent-night/level", 9, LevelPlay.Of(9));
 
     public void Dispose() => _stage.Dispose();
 
@@ -29,14 +29,7 @@ public sealed class TalentNightTests : IDisposable
 
     private Vector2 At(string path) => _stage.Host.StagePointOf(_stage.Piece("Stage/" + path));
 
-    private void PlayAll(string gestures, float pause)
-    {
-        foreach (var gesture in gestures.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            Play(gesture);
-            _stage.Host.StepSeconds(pause);
-        }
-    }
+    private void PlayAll(string gestures, float pause) => _stage.PlayEach(gestures, Play, pause);
 
     [Theory]
     [InlineData("", 0.1f)]      // each move lands while the last one's motion still plays
@@ -45,7 +38,7 @@ public sealed class TalentNightTests : IDisposable
     public void Following_the_hint_wins_and_keeps_the_score(string fumbles, float pause)
     {
         PlayAll(fumbles, 1f);
-        Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        _stage.AssertNoStepTaken();
 
         var moves = _stage.PlayByHint(pause);
         _stage.Host.StepSeconds(6f);
@@ -134,7 +127,7 @@ public sealed class TalentNightTests : IDisposable
         Assert.True(Vector3.Distance(trophy, _stage.Piece("Stage/Trophy").Transform.Position) < 0.5f, "the trophy rattles where it stands");
         Assert.False(_stage.Level.levelFinished);
         Assert.Equal("Spotlight", _stage.Level.currentHintData.agentObject!.Name);
-        Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        _stage.AssertNoStepTaken();
     }
 
     [Fact]
@@ -149,7 +142,7 @@ public sealed class TalentNightTests : IDisposable
         PlayAll(gestures, 1f);
         _stage.Host.StepSeconds(4f);
 
-        Assert.Equal(sounds.Split(' '), QuietLevel.Heard(9));
+        Assert.Equal(sounds.Split(' '), LevelPlay.Heard(9));
     }
 
     /// <summary>However the story went, each character shows one face.</summary>
