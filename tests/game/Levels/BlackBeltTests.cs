@@ -78,6 +78,7 @@ public sealed class BlackBeltTests : IDisposable
         Assert.True(Shown("Crate"));
         Assert.True(Shown("Class/Laughing"));
         Assert.True(Shown("Biscuit/Cast/asleep"));
+        if (gestures.StartsWith("LunchBox", StringComparison.Ordinal)) Assert.Equal(Vector3.One, _stage.Piece("Dojo/LunchOpen").Transform.LocalScale);
         Assert.Equal([Achievements.CHOP_CHOPNT], _stage.Game.Services.Unlocked);
         AssertOneFaceEach();
     }

@@ -61,6 +61,7 @@ public sealed class TalentNightTests : IDisposable
     [InlineData("Trampoline", 1.5f, "Torn")]
     [InlineData("wings Trampoline", 0.05f, "Torn")]      // while the light still swings
     [InlineData("wings mask Trampoline", 1.5f, "Torn")]  // unmasked, he is no better at bouncing
+    [InlineData("wings mask Trampoline", 0.05f, "Torn")] // while the mask still flies
     [InlineData("spotlight-missed judges", 1.5f, "Judges/Dazzled")]
     public void A_losing_path_plays_its_gag_and_then_loses(string gestures, float pause, string lastPose)
     {
@@ -76,6 +77,7 @@ public sealed class TalentNightTests : IDisposable
         Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
         Assert.Equal(0, _stage.Game.Bus.Count("gameplayWin"));
         Assert.False(Shown("Cheer"));
+        Assert.Equal(!gestures.Contains("mask", StringComparison.Ordinal), Shown("Mask"));
         Assert.Empty(_stage.Game.Services.Unlocked);
         AssertOneFaceEach();
     }
