@@ -20,6 +20,8 @@ public sealed partial class LevelSoundTests
     [InlineData(8, "levels/08-red-carpet")]
     [InlineData(9, "levels/09-talent-night")]
     [InlineData(10, "levels/10-black-belt")]
+    [InlineData(13, "levels/13-pick-a-card")]
+    [InlineData(14, "levels/14-say-cheese")]
     public void Each_of_the_levels_sounds_plays_from_its_own_clip(int number, string folder)
     {
         var content = ContentFolder.Find();
