@@ -69,10 +69,16 @@ public sealed class TalentNightTests : IDisposable
         _stage.Host.StepSeconds(3f);
         Assert.True(Shown(lastPose));
 
-        // The gag holds the stage: nothing else can be started while it plays.
+        // The gag holds the stage: nothing else can be started while it plays, and the toys in it keep still.
+        var trophy = _stage.Piece("Stage/Trophy").Transform.Position;
         Play("bouquet");
         Play("Trampoline");
+        Play("Heckler");
+        Play("Trophy");
+        _stage.Host.StepSeconds(0.2f);
+        Assert.Equal(trophy, _stage.Piece("Stage/Trophy").Transform.Position);
         _stage.Host.StepSeconds(4f);
+        Assert.Equal(lastPose == "Torn", Shown("Heckler/Thumbs"));
 
         Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
         Assert.Equal(0, _stage.Game.Bus.Count("gameplayWin"));
