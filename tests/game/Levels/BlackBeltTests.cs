@@ -115,6 +115,32 @@ public sealed class BlackBeltTests : IDisposable
     }
 
     [Fact]
+    public void Holding_the_whistle_fills_the_bar_over_it_and_letting_go_early_empties_it()
+    {
+        PlayAll("LunchBox sausage", 1f);
+        var bar = _stage.Piece("Dojo/HoldBar/Fill").GetComponent<Image>()!;
+        Assert.False(Shown("HoldBar"));
+
+        _stage.Host.Press(At("Whistle"));
+        _stage.Host.StepSeconds(0.75f);
+        Assert.True(Shown("HoldBar"));
+        Assert.InRange(bar.FillAmount, 0.4f, 0.6f);
+        _stage.Host.Release(At("Whistle"));
+        _stage.Host.StepSeconds(0.5f);
+        Assert.False(Shown("HoldBar"));
+        Assert.False(_stage.Level.levelFinished);
+
+        _stage.Host.Press(At("Whistle"));
+        _stage.Host.StepSeconds(0.3f);
+        Assert.InRange(bar.FillAmount, 0.1f, 0.3f);     // a new hold starts the bar afresh
+        _stage.Host.StepSeconds(1.5f);
+        _stage.Host.Release(At("Whistle"));
+        _stage.Host.StepSeconds(5f);
+        _stage.AssertWonAndStored();
+        Assert.False(Shown("HoldBar"));
+    }
+
+    [Fact]
     public void The_toys_react_and_change_nothing()
     {
         var bag = _stage.Piece("Dojo/Bag").Transform.Position;
