@@ -12,6 +12,8 @@ public sealed class LevelFilesTests
     [InlineData(10, "10-black-belt", "Dojo")]
     [InlineData(13, "13-pick-a-card", "Stage")]
     [InlineData(14, "14-say-cheese", "Studio")]
+    [InlineData(15, "15-breakfast", "Kitchen")]
+    [InlineData(16, "16-masterpiece", "Hall")]
     public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
     {
         using var stage = new LevelOnStage($"levels/{folder}/level", number);
@@ -32,6 +34,8 @@ public sealed class LevelFilesTests
     [InlineData("10-black-belt")]
     [InlineData("13-pick-a-card")]
     [InlineData("14-say-cheese")]
+    [InlineData("15-breakfast")]
+    [InlineData("16-masterpiece")]
     public void The_levels_files_pass_the_content_check(string folder)
     {
         using var host = new HeadlessHost(contentRoot: ContentFolder.Find());

@@ -22,6 +22,8 @@ public sealed partial class LevelSoundTests
     [InlineData(10, "levels/10-black-belt")]
     [InlineData(13, "levels/13-pick-a-card")]
     [InlineData(14, "levels/14-say-cheese")]
+    [InlineData(15, "levels/15-breakfast")]
+    [InlineData(16, "levels/16-masterpiece")]
     public void Each_of_the_levels_sounds_plays_from_its_own_clip(int number, string folder)
     {
         var content = ContentFolder.Find();
