@@ -5,7 +5,7 @@ namespace Jestreel.Tests.Levels;
 /// <summary>Level 10, played from its content by the pointer alone.</summary>
 public sealed class BlackBeltTests : IDisposable
 {
-    private readonly LevelOnStage _stage = new("levels/10-black-belt/level", 10, LevelPlay.Of(10));
+    private readonly LevelOnStage _stage = new("levels/10-black-belt/level", 10, LevelStory.Silenced("LEVEL10_"));
 
     public void Dispose() => _stage.Dispose();
 
@@ -28,7 +28,7 @@ public sealed class BlackBeltTests : IDisposable
         }
     }
 
-    private void PlayAll(string gestures, float pause) => _stage.PlayEach(gestures, Play, pause);
+    private void PlayAll(string gestures, float pause) => _stage.PlayEach(Play, gestures, pause);
 
     [Theory]
     [InlineData("", 0.1f)]      // each move lands while the last one's motion still plays
@@ -37,7 +37,7 @@ public sealed class BlackBeltTests : IDisposable
     public void Following_the_hint_wins_and_keeps_the_score(string fumbles, float pause)
     {
         PlayAll(fumbles, 1f);
-        _stage.AssertNoStepTaken();
+        Assert.True(_stage.NoStepMade());
 
         var moves = _stage.PlayByHint(pause);
         _stage.Host.StepSeconds(6f);
@@ -158,7 +158,7 @@ public sealed class BlackBeltTests : IDisposable
         Assert.True(Vector3.Distance(bag, _stage.Piece("Dojo/Bag").Transform.Position) < 0.5f, "the bag swings where it hangs");
         Assert.False(_stage.Level.levelFinished);
         Assert.Equal("LunchBox", _stage.Level.currentHintData.agentObject!.Name);
-        _stage.AssertNoStepTaken();
+        Assert.True(_stage.NoStepMade());
     }
 
     [Theory]
@@ -170,7 +170,7 @@ public sealed class BlackBeltTests : IDisposable
         PlayAll(gestures, 1f);
         _stage.Host.StepSeconds(4f);
 
-        Assert.Equal(sounds.Split(' '), LevelPlay.Heard(10));
+        Assert.Equal(sounds.Split(' '), LevelStory.Heard("LEVEL10_").Order(StringComparer.Ordinal));
     }
 
     /// <summary>However the story went, each character shows one face.</summary>

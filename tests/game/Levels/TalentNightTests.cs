@@ -5,7 +5,7 @@ namespace Jestreel.Tests.Levels;
 /// <summary>Level 9, played from its content by the pointer alone.</summary>
 public sealed class TalentNightTests : IDisposable
 {
-    private readonly LevelOnStage _stage = new("levels/09-talent-night/level", 9, LevelPlay.Of(9));
+    private readonly LevelOnStage _stage = new("levels/09-talent-night/level", 9, LevelStory.Silenced("LEVEL9_"));
 
     public void Dispose() => _stage.Dispose();
 
@@ -29,7 +29,7 @@ public sealed class TalentNightTests : IDisposable
 
     private Vector2 At(string path) => _stage.Host.StagePointOf(_stage.Piece("Stage/" + path));
 
-    private void PlayAll(string gestures, float pause) => _stage.PlayEach(gestures, Play, pause);
+    private void PlayAll(string gestures, float pause) => _stage.PlayEach(Play, gestures, pause);
 
     [Theory]
     [InlineData("", 0.1f)]      // each move lands while the last one's motion still plays
@@ -38,7 +38,7 @@ public sealed class TalentNightTests : IDisposable
     public void Following_the_hint_wins_and_keeps_the_score(string fumbles, float pause)
     {
         PlayAll(fumbles, 1f);
-        _stage.AssertNoStepTaken();
+        Assert.True(_stage.NoStepMade());
 
         var moves = _stage.PlayByHint(pause);
         _stage.Host.StepSeconds(6f);
@@ -135,7 +135,7 @@ public sealed class TalentNightTests : IDisposable
         Assert.True(Vector3.Distance(trophy, _stage.Piece("Stage/Trophy").Transform.Position) < 0.5f, "the trophy rattles where it stands");
         Assert.False(_stage.Level.levelFinished);
         Assert.Equal("Spotlight", _stage.Level.currentHintData.agentObject!.Name);
-        _stage.AssertNoStepTaken();
+        Assert.True(_stage.NoStepMade());
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public sealed class TalentNightTests : IDisposable
         PlayAll(gestures, 1f);
         _stage.Host.StepSeconds(4f);
 
-        Assert.Equal(sounds.Split(' '), LevelPlay.Heard(9));
+        Assert.Equal(sounds.Split(' '), LevelStory.Heard("LEVEL9_").Order(StringComparer.Ordinal));
     }
 
     /// <summary>However the story went, each character shows one face.</summary>
