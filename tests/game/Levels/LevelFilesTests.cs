@@ -10,10 +10,14 @@ public sealed class LevelFilesTests
     [InlineData(8, "08-red-carpet", "Premiere")]
     [InlineData(9, "09-talent-night", "Stage")]
     [InlineData(10, "10-black-belt", "Dojo")]
+    [InlineData(11, "11-high-noon", "Town")]
+    [InlineData(12, "12-roadblock", "Street")]
     [InlineData(13, "13-pick-a-card", "Stage")]
     [InlineData(14, "14-say-cheese", "Studio")]
     [InlineData(15, "15-breakfast", "Kitchen")]
     [InlineData(16, "16-masterpiece", "Hall")]
+    [InlineData(17, "17-lift-off", "Office")]
+    [InlineData(18, "18-the-duck-job", "Gallery")]
     public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
     {
         using var stage = new LevelOnStage($"levels/{folder}/level", number);
@@ -32,10 +36,14 @@ public sealed class LevelFilesTests
     [InlineData("08-red-carpet")]
     [InlineData("09-talent-night")]
     [InlineData("10-black-belt")]
+    [InlineData("11-high-noon")]
+    [InlineData("12-roadblock")]
     [InlineData("13-pick-a-card")]
     [InlineData("14-say-cheese")]
     [InlineData("15-breakfast")]
     [InlineData("16-masterpiece")]
+    [InlineData("17-lift-off")]
+    [InlineData("18-the-duck-job")]
     public void The_levels_files_pass_the_content_check(string folder)
     {
         using var host = new HeadlessHost(contentRoot: ContentFolder.Find());

@@ -20,10 +20,14 @@ public sealed partial class LevelSoundTests
     [InlineData(8, "levels/08-red-carpet")]
     [InlineData(9, "levels/09-talent-night")]
     [InlineData(10, "levels/10-black-belt")]
+    [InlineData(11, "levels/11-high-noon")]
+    [InlineData(12, "levels/12-roadblock")]
     [InlineData(13, "levels/13-pick-a-card")]
     [InlineData(14, "levels/14-say-cheese")]
     [InlineData(15, "levels/15-breakfast")]
     [InlineData(16, "levels/16-masterpiece")]
+    [InlineData(17, "levels/17-lift-off")]
+    [InlineData(18, "levels/18-the-duck-job")]
     public void Each_of_the_levels_sounds_plays_from_its_own_clip(int number, string folder)
     {
         var content = ContentFolder.Find();
