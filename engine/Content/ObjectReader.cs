@@ -163,6 +163,7 @@ internal static class ObjectReader
                 break;
         }
         if (component is IContentBound bound) reading.Bound(bound, ContentReading.LineOf(typeNode));
+        if (component is SpriteRenderer renderer) reading.AfterBound(renderer.PlaceFromArtAtOrigin);
     }
 
     private static Component? Exact(SceneObject target, Type type)
