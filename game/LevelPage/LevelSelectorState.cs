@@ -134,19 +134,7 @@ public class LevelSelectorState : State
         SampleResultPopup.ShowLevelResult(popupFactory!, popupManager!, levelWon, pointsGathered, total, OnFinishLevel, OnRestartLevel, OnNextLevel);
     }
 
-    public void OnFinishLevel(SampleResultPopup popup)
-    {
-        void Closed(Popup closed)
-        {
-            popup.onClosed -= Closed;
-            popup.onFinish -= OnFinishLevel;
-            popup.onRestart -= OnRestartLevel;
-            popup.onNext -= OnNextLevel;
-            Fader?.CoverThen(ProceedDsipatch);
-        }
-
-        popup.onClosed += Closed;
-    }
+    public void OnFinishLevel(SampleResultPopup popup) => popup.WhenClosed(() => Fader?.CoverThen(ProceedDsipatch));
 
     /// <summary>The HUD bar's back button.</summary>
     public void FinishLevel(Event generalEvent) => Fader?.CoverThen(ProceedDsipatch);

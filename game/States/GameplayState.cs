@@ -83,16 +83,7 @@ public class GameplayState : ScreenState
     }
 
     /// <summary>The screen changes once the popup has closed and the fader has covered it.</summary>
-    public void OnFinishLevel(SampleResultPopup popup)
-    {
-        void Closed(Popup closed)
-        {
-            popup.onClosed -= Closed;
-            Fader?.CoverThen(ProceedDsipatch);
-        }
-
-        popup.onClosed += Closed;
-    }
+    public void OnFinishLevel(SampleResultPopup popup) => popup.WhenClosed(() => Fader?.CoverThen(ProceedDsipatch));
 
     public void ProceedDsipatch()
     {
