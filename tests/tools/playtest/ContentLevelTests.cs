@@ -6,7 +6,7 @@ namespace Jestreel.Tools.Tests.Playtest;
 /// <summary>The game's own levels, played by the pointer as a player would.</summary>
 public class ContentLevelTests
 {
-    private static readonly string Content = FindContent();
+    private static readonly string Content = RepositoryContent.Root;
 
     public static TheoryData<int> Levels()
     {
@@ -33,13 +33,5 @@ public class ContentLevelTests
             Assert.True(end is not null, $"Path {index} ({kind}) did not end the level: {string.Join(", ", play.Moves)}");
             Assert.Equal(kind == ScenarioPath.WIN, end.Won);
         }
-    }
-
-    /// <summary>The repository's content folder, above the test's output.</summary>
-    private static string FindContent()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "Jestreel.slnx"))) return Path.Combine(folder.FullName, "content");
-        throw new DirectoryNotFoundException("The tests run outside the repository: no Jestreel.slnx above " + AppContext.BaseDirectory);
     }
 }
