@@ -6,7 +6,8 @@ namespace Jestreel.Benchmarks;
 
 /// <summary>
 /// What a frame costs with none of our engine: a level's backdrop and 40 rotating 160 px sprites, drawn
-/// straight with the same drawing and picture libraries from pictures made once.
+/// straight with the same drawing and picture libraries from pictures made once. Each sprite has pictures
+/// of its own, as a level's sprites have.
 /// </summary>
 internal sealed class BareScene : IDisposable
 {
@@ -15,14 +16,14 @@ internal sealed class BareScene : IDisposable
 
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
     private readonly SKImage _backdrop;
-    private readonly SKImage _sprite;
+    private readonly SKImage[] _sprites;
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private float _turn;
 
     public BareScene(string contentRoot)
     {
         _backdrop = Raster(Path.Combine(contentRoot, "levels", "01-lunch-break", "art.svg"), 1280, 720);
-        _sprite = Raster(Path.Combine(contentRoot, "icon", "icon.svg"), SpriteSize, SpriteSize);
+        _sprites = Enumerable.Range(0, Sprites).Select(_ => Raster(Path.Combine(contentRoot, "icon", "icon.svg"), SpriteSize, SpriteSize)).ToArray();
     }
 
     public void Draw(SKCanvas canvas, Stage stage)
@@ -36,7 +37,7 @@ internal sealed class BareScene : IDisposable
             canvas.Save();
             canvas.Translate(stage.OffsetX + (i % 8 + 0.5f) * width / 8f, stage.OffsetY + (i / 8 + 0.5f) * height / 5f);
             canvas.RotateDegrees(_turn + i * 9);
-            canvas.DrawImage(_sprite, -SpriteSize / 2f, -SpriteSize / 2f, Sampling, _paint);
+            canvas.DrawImage(_sprites[i], -SpriteSize / 2f, -SpriteSize / 2f, Sampling, _paint);
             canvas.Restore();
         }
     }
@@ -55,7 +56,7 @@ internal sealed class BareScene : IDisposable
     public void Dispose()
     {
         _backdrop.Dispose();
-        _sprite.Dispose();
+        foreach (var sprite in _sprites) sprite.Dispose();
         _paint.Dispose();
     }
 }
