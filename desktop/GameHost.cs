@@ -43,8 +43,11 @@ public sealed class GameHost : IDisposable
         // The stand-in's rewarded videos play the mock advert on screen.
         VideoScreenPlayer.Install(OfflineNativeSdk.Install(Engine, _dataFolder));
         _services = OfflineGameServices.Install(_dataFolder);
-        return Engine.Scenes.Load(FirstScene).Roots.Count > 0;
+        return !Engine.Scenes.Load(FirstScene).HasContentFaults;
     }
+
+    /// <summary>A loaded scene that its content's faults left empty, which would only ever show a black window.</summary>
+    public string? FaultedScene => Engine.Scenes.Loaded.FirstOrDefault(scene => scene.HasContentFaults)?.Name;
 
     public void Step(float seconds) => Engine.Step(seconds);
 

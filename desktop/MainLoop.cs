@@ -8,7 +8,7 @@ internal sealed class MainLoop(Window window, GameHost host, AudioDevice? audio,
     /// <summary>How long to wait for events while minimised, when nothing is drawn or stepped.</summary>
     private const int MinimisedWaitMilliseconds = 100;
 
-    /// <summary>False when the game could not start, having said why.</summary>
+    /// <summary>False when the game could not start or go on for faults in its content, having said why.</summary>
     public bool Run()
     {
         var events = new Events(window, host.Engine, audio);
@@ -28,6 +28,13 @@ internal sealed class MainLoop(Window window, GameHost host, AudioDevice? audio,
                 continue;
             }
             host.Step(pacer.NextFrame());
+            if (host.FaultedScene is { } faulted)
+            {
+                // Ended as a quit is, so that what was played so far is saved.
+                Console.Error.WriteLine($"{Program.Title} can't go on: the content of {faulted} is damaged or incomplete, as the lines above say.");
+                host.Engine.Quit();
+                return false;
+            }
             var (width, height) = window.PixelSize;
             if (width > 0 && height > 0)
             {

@@ -19,7 +19,9 @@ public sealed class ContentScenes : ISceneSource
     {
         var library = ContentLibrary.Current;
         library.BuildScene(FileOf(sceneName), scene);
-        foreach (var error in library.TakeErrors()) Log.Error(error.ToString());
+        var errors = library.TakeErrors();
+        foreach (var error in errors) Log.Error(error.ToString());
+        scene.HasContentFaults = errors.Count > 0;
     }
 
     public static string FileOf(string sceneName) => $"{Folder}/{sceneName}{ContentFiles.Extension}";

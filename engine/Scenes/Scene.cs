@@ -20,6 +20,9 @@ public sealed class Scene
     /// <summary>Taken out of the engine; its objects are destroyed.</summary>
     public bool IsUnloaded { get; internal set; }
 
+    /// <summary>Whether its content had faults, for which it was loaded empty.</summary>
+    public bool HasContentFaults { get; internal set; }
+
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>Creates a top-level object in this scene, even while the scene is still being built.</summary>

@@ -27,5 +27,29 @@ public sealed class GameHostTests : IDisposable
         Assert.Contains(errors, text => text.Contains("templates/gone.yaml", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_later_scene_that_its_content_cannot_build_is_named()
+    {
+        var content = Directory.CreateDirectory(Path.Combine(_folder, "content", "scenes")).Parent!.FullName;
+        File.WriteAllText(Path.Combine(content, "scenes", GameHost.FirstScene + ".yaml"), "scene:\n  - name: Fine\n");
+        File.WriteAllText(Path.Combine(content, "scenes", "Broken.yaml"), "scene:\n  - template: templates/gone.yaml\n");
+        var previous = Log.Output;
+        Log.Output = _ => { };
+        try
+        {
+            using var host = new GameHost(new EngineOptions { DataFolder = Path.Combine(_folder, "data"), ContentRoot = content, Host = new RecordingHostServices() });
+            Assert.True(host.Start());
+            Assert.Null(host.FaultedScene);
+
+            host.Engine.Scenes.Load("Broken");
+
+            Assert.Equal("Broken", host.FaultedScene);
+        }
+        finally
+        {
+            Log.Output = previous;
+        }
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
