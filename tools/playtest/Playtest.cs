@@ -87,6 +87,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>How the level ended, once it has.</summary>
     public LevelEnd? Ending { get; private set; }
 
+    /// <summary>How many results the level announced, win and lose together; a sound level announces one.</summary>
+    public int Results { get; private set; }
+
     /// <summary>Seconds of game time since the level was placed.</summary>
     public float Seconds => Time.TimeSinceStart - _start;
 
@@ -105,6 +108,7 @@ public sealed partial class Playtest : IDisposable
 
     private void Ended(Event value)
     {
+        Results++;
         // Content that ends a level on both roads announces the end twice; the first one tells it.
         Ending ??= new LevelEnd(value.name == Global.WIN_DISPATCH_NAME, Store.GetInt(Global.LAST_GAMEPLAY_SCORE, 0));
     }

@@ -1,12 +1,20 @@
 using System.Globalization;
 using Jestreel.Playtesting;
+using Xunit.Abstractions;
 
 namespace Jestreel.Tools.Tests.Playtest;
 
 /// <summary>The game's own levels, played by the pointer as a player would.</summary>
-public class ContentLevelTests
+public class ContentLevelTests(ITestOutputHelper output)
 {
     private static readonly string Content = FindContent();
+
+    /// <summary>
+    /// How many moves the exploration strings together: two on every run, which takes each level a few
+    /// seconds; a deeper walk is asked for with JESTREEL_EXPLORE_DEPTH.
+    /// </summary>
+    private static int ExploreDepth =>
+        int.TryParse(Environment.GetEnvironmentVariable("JESTREEL_EXPLORE_DEPTH"), NumberStyles.None, CultureInfo.InvariantCulture, out var depth) && depth > 0 ? depth : 2;
 
     public static TheoryData<int> Levels()
     {
@@ -19,10 +27,18 @@ public class ContentLevelTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void The_hint_wins_the_level_and_every_path_ends_it_its_own_way(int number)
+    public void The_hint_wins_and_stores_the_score_every_path_ends_its_own_way_and_no_order_of_moves_is_a_dead_end(int number)
     {
         using (var byHint = Playtesting.Playtest.OfLevel(number, Content))
-            Assert.True(byHint.FollowHintsToTheEnd()?.Won, $"Following the hint did not win: {string.Join(", ", byHint.Moves)}");
+        {
+            var won = byHint.FollowHintsToTheEnd();
+            Assert.True(won is { Won: true }, $"Following the hint did not win: {string.Join(", ", byHint.Moves)}");
+            Assert.Equal(1, byHint.Results);
+            // Only the ending's animation hook keeps the best score, so a win that skips it stores none.
+            Assert.Equal(won.Score, byHint.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, byHint.LevelIndex), 0));
+            Assert.True(won.Score > 0);
+            Assert.True(byHint.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, byHint.LevelIndex), false));
+        }
 
         for (var index = 0; ; index++)
         {
@@ -32,7 +48,12 @@ public class ContentLevelTests
             var end = play.PlayPath(index);
             Assert.True(end is not null, $"Path {index} ({kind}) did not end the level: {string.Join(", ", play.Moves)}");
             Assert.Equal(kind == ScenarioPath.WIN, end.Won);
+            Assert.Equal(1, play.Results);
         }
+
+        var explored = new Explorer(number, Content, ExploreDepth).Run();
+        output.WriteLine(explored.ToString());
+        Assert.True(explored.Findings.Count == 0, explored.ToString());
     }
 
     /// <summary>The repository's content folder, above the test's output.</summary>

@@ -1,0 +1,158 @@
+using System.Text;
+using Vorrt;
+
+namespace Jestreel.Playtesting;
+
+/// <summary>
+/// Walks the orders in which a player may make a level's gestures and their fumbled forms, each followed
+/// by a wait for the level to come to rest or by the next move at once, breadth first from a fresh load.
+/// The engine's state cannot be copied, so every state is reached by replaying its moves on a fresh load;
+/// states that agree on every path's progress, every agent's arming and the level's result are explored
+/// once. At each state it checks that the level can still end: a path that is done ends the level with
+/// one result, and otherwise the hint points at an object on screen that the pointer reaches, and
+/// following the hint from there ends the level with one result.
+/// </summary>
+public sealed class Explorer
+{
+    private readonly int _number;
+    private readonly string _contentRoot;
+    private readonly int _depth;
+    private readonly int _maxStates;
+
+    /// <param name="depth">The longest sequence of moves tried.</param>
+    /// <param name="maxStates">The most distinct states checked; the walk stops there and says so.</param>
+    public Explorer(int number, string? contentRoot = null, int depth = 2, int maxStates = 400)
+    {
+        _number = number;
+        _contentRoot = contentRoot ?? ContentFolder.Find()
+            ?? throw new DirectoryNotFoundException("There is no content folder in the working directory or beside the program.");
+        _depth = depth;
+        _maxStates = maxStates;
+    }
+
+    /// <summary>How long the level is given to end once a path is done, or once the hint's last move is made.</summary>
+    private const float EndingSeconds = 12f;
+
+    /// <summary>How long after the result the walk listens for a second one.</summary>
+    private const float AfterResultSeconds = 2f;
+
+    public Exploration Run()
+    {
+        IReadOnlyList<Gesture> gestures;
+        using (var fresh = Playtest.OfLevel(_number, _contentRoot)) gestures = Gesture.OfPaths(fresh);
+
+        var queue = new Queue<IReadOnlyList<Pace>>([[]]);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var findings = new List<Finding>();
+        var faults = new HashSet<string>(StringComparer.Ordinal);
+        var loads = 0;
+        while (queue.Count > 0 && seen.Count < _maxStates)
+        {
+            var moves = queue.Dequeue();
+            loads++;
+            using var play = Playtest.OfLevel(_number, _contentRoot);
+            foreach (var pace in moves)
+            {
+                if (pace.Gesture.On(play) is not { } move) break;
+                play.Perform(move);
+                if (pace.Waits) play.WaitForAnimations();
+            }
+            if (!seen.Add(StateOf(play, moves))) continue;
+
+            var next = moves.Count < _depth && !EndingUnderWay(play)
+                ? gestures.Where(g => g.On(play) is { } move && Reaches(play, move.Source)).ToList()
+                : [];
+            // Each fault is told once, with the shortest sequence that shows it; longer ones only repeat it.
+            foreach (var fault in Check(play) is { } found ? [found, .. Errors(play)] : Errors(play))
+                if (faults.Add(fault)) findings.Add(new Finding(moves, fault));
+            foreach (var gesture in next)
+                foreach (var waits in new[] { true, false })
+                    queue.Enqueue([.. moves, new Pace(gesture, waits)]);
+        }
+        return new Exploration(_number, seen.Count, loads, _depth, queue.Count > 0, findings);
+    }
+
+    /// <summary>What tells two states apart: each path's step and gestures still needed, each agent's arming, the result so far, and whether the hand waited.</summary>
+    private static string StateOf(Playtest play, IReadOnlyList<Pace> moves)
+    {
+        var state = new StringBuilder(moves.Count == 0 ? "fresh" : moves[^1].Waits ? "rest" : "moving");
+        foreach (var path in play.Paths)
+        {
+            state.Append('|').Append(path.currentStep);
+            if (path.currentStep < path.scenarioElements.Count) state.Append(':').Append(path.scenarioElements[path.currentStep].requiredObjectsUsed);
+        }
+        foreach (var agent in play.Level.GetComponentsInChildren<ScenarioAgent>(includeInactive: true))
+            state.Append('|').Append(agent.Name).Append(agent.SceneObject.ActiveInHierarchy ? '+' : '-')
+                .Append(agent.isClickable ? 'c' : '.').Append(agent.isDragable ? 'd' : '.').Append(agent.isHoldable ? 'h' : '.').Append(agent.isSwipable ? 's' : '.')
+                .Append(agent.clicksNeeded);
+        return state.Append("|end:").Append(play.Controller.levelFinished).Append(play.Results).ToString();
+    }
+
+    /// <summary>The errors the level logged on the way, told as findings and then let pass, so that the walk goes on.</summary>
+    private static List<string> Errors(Playtest play)
+    {
+        var errors = play.Host.UnexpectedErrors.Select(e => $"the level logged {e.Type}: {e.Text}").ToList();
+        foreach (var type in new[] { LogType.Error, LogType.Assert, LogType.Exception }) play.Host.Expect(type, "");
+        return errors;
+    }
+
+    /// <summary>A path is done, or the level has already ended: no move of the player's is due any more.</summary>
+    private static bool EndingUnderWay(Playtest play) =>
+        play.Ending is not null || play.Controller.levelFinished || play.Paths.Any(p => p.scenarioElements.Count > 0 && p.currentStep >= p.scenarioElements.Count);
+
+    /// <summary>The fault of this state, or none; it plays the level on to its end, so it comes last.</summary>
+    private static string? Check(Playtest play)
+    {
+        if (play.Results > 1) return $"the level announced {play.Results} results";
+        if (EndingUnderWay(play))
+        {
+            if (play.WaitForEnding(EndingSeconds) is null) return "a path is done but the level never ends";
+            return OneResult(play, "the ending");
+        }
+        if (HintFault(play) is not null)
+        {
+            // A step may be armed by a name that an animation announces a little later.
+            play.WaitForAnimations();
+            if (!EndingUnderWay(play) && HintFault(play) is { } fault) return fault;
+        }
+        var end = play.FollowHintsToTheEnd();
+        if (end is null) return $"following the hint from here does not end the level ({string.Join(", ", play.Moves.Select(m => m.Move + (m.Taken ? "" : " (refused)")))})";
+        return OneResult(play, "following the hint");
+    }
+
+    private static string? OneResult(Playtest play, string road)
+    {
+        play.Host.StepSeconds(AfterResultSeconds);
+        return play.Results == 1 ? null : $"{road} announced {play.Results} results";
+    }
+
+    /// <summary>What is wrong with the hint now: it must point at an armed object on screen that the pointer reaches at its place.</summary>
+    private static string? HintFault(Playtest play)
+    {
+        var hint = play.Controller.currentHintData;
+        if (!hint.agentObject.IsAlive()) return "the hint points at nothing";
+        var name = hint.agentObject.Name;
+        if (!hint.agentObject.ActiveInHierarchy) return $"the hint points at {name}, which is hidden";
+        if (!Move.Expects(hint.agentObject, hint.operation)) return $"the hint asks to {hint.operation.ToString().ToLowerInvariant()} {name}, which does not expect it";
+        if (hint.operation == ScenarioElement.RequiredOperation.DRAG && !(hint.targetObject.IsAlive() && hint.targetObject.ActiveInHierarchy))
+            return $"the hint drags {name} to a target that is gone";
+        if (!Shown(hint.agentObject)) return $"the hint points at {name}, which is not drawn";
+        var at = play.Host.StagePointOf(hint.agentObject);
+        if (at.X < 0f || at.Y < 0f || at.X > Stage.Width || at.Y > Stage.Height) return $"the hint points at {name}, off the screen at {at}";
+        if (!Reaches(play, hint.agentObject))
+            return $"the hint points at {name}, but a press there reaches {play.Host.Engine.GetSystem<InputSystem>()!.Pick(at)?.SceneObject.Name ?? "nothing"}";
+        return null;
+    }
+
+    private static bool Shown(SceneObject piece) =>
+        piece.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled);
+
+    /// <summary>Whether a press at the object's place lands on it or on a part of it.</summary>
+    private static bool Reaches(Playtest play, SceneObject piece)
+    {
+        if (!piece.ActiveInHierarchy) return false;
+        for (var at = play.Host.Engine.GetSystem<InputSystem>()!.Pick(play.Host.StagePointOf(piece))?.Transform; at is not null; at = at.Parent)
+            if (at.SceneObject == piece) return true;
+        return false;
+    }
+}
