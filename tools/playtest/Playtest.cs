@@ -13,13 +13,13 @@ namespace Jestreel.Playtesting;
 public sealed partial class Playtest : IDisposable
 {
     private readonly float _start;
+    private SceneObject? _level;
     private readonly List<(Move Move, bool Taken)> _moves = new();
     private int _reports;
 
-    private Playtest(string contentRoot, string templatePath, int levelIndex, int seed)
+    private Playtest(string contentRoot, int seed, string what, Action<Playtest> place)
     {
         Host = new HeadlessHost(seed, contentRoot);
-        LevelIndex = levelIndex;
         try
         {
             Registry.Register(Bus, [typeof(IEventDispatcher), typeof(EventDispatcher)]);
@@ -28,21 +28,12 @@ public sealed partial class Playtest : IDisposable
             Achievements = new SceneObject("Achievements").AddComponent<NotedAchievements>();
             Registry.Register(Achievements, [typeof(IAchievementUnlocker)]);
             _ = ActionManager.instance;
-            var camera = new SceneObject("Camera").AddComponent<Camera>();
-            camera.BackgroundColor = new Color(0.93f, 0.91f, 0.86f);
-            camera.Transform.Position = new Vector3(0f, 0f, -10f);
 
             Bus.Register(Global.WIN_DISPATCH_NAME, Ended);
             Bus.Register(Global.LOSE_DISPATCH_NAME, Ended);
             Bus.Register(Global.GOOD_MOVE, _ => _reports++);
 
-            var template = Resources.Load<SceneObject>(templatePath)
-                ?? throw new ArgumentException($"There is no level template '{templatePath}' in {contentRoot}.", nameof(templatePath));
-            HandRegistryTo(template);
-            Global.LAST_CHOOSEN_LEVEL = levelIndex;
-            Level = SceneObject.Instantiate(template);
-            Controller = Level.GetComponent<LevelController>()
-                ?? throw new ArgumentException($"The template '{templatePath}' has no level controller.", nameof(templatePath));
+            place(this);
             _start = Time.TimeSinceStart;
             Step("start", gesture: false);
         }
@@ -52,8 +43,28 @@ public sealed partial class Playtest : IDisposable
             var faults = string.Concat(Host.UnexpectedErrors.Select(x => "\n" + x.Text));
             try { Host.Dispose(); }
             catch (InvalidOperationException) { }
-            throw new InvalidOperationException($"The level '{templatePath}' could not be played: {e.Message}{faults}", e);
+            throw new InvalidOperationException($"The level '{what}' could not be played: {e.Message}{faults}", e);
         }
+    }
+
+    private Playtest(string contentRoot, string templatePath, int levelIndex, int seed)
+        : this(contentRoot, seed, templatePath, play => play.Place(contentRoot, templatePath, levelIndex))
+    {
+    }
+
+    private void Place(string contentRoot, string templatePath, int levelIndex)
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.BackgroundColor = new Color(0.93f, 0.91f, 0.86f);
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        var template = Resources.Load<SceneObject>(templatePath)
+            ?? throw new ArgumentException($"There is no level template '{templatePath}' in {contentRoot}.", nameof(templatePath));
+        HandRegistryTo(template);
+        LevelIndex = levelIndex;
+        Global.LAST_CHOOSEN_LEVEL = levelIndex;
+        _level = SceneObject.Instantiate(template);
+        if (_level.GetComponent<LevelController>() is null)
+            throw new ArgumentException($"The template '{templatePath}' has no level controller.", nameof(templatePath));
     }
 
     /// <summary>Loads level <paramref name="number"/> (1 for the first) from the content folder's "levels/NN-name/level.yaml".</summary>
@@ -74,9 +85,15 @@ public sealed partial class Playtest : IDisposable
     public RAMDataStore Store { get; } = new();
     public SoundManager Sound { get; }
     public NotedAchievements Achievements { get; }
-    public int LevelIndex { get; }
-    public SceneObject Level { get; }
-    public LevelController Controller { get; }
+    /// <summary>The 0-based index of the level being played.</summary>
+    public int LevelIndex { get; private set; }
+
+    /// <summary>The level being played: the one placed alone, or the one the level page plays now.</summary>
+    public SceneObject Level => (_page is null ? _level : _page.Area._loadedPrefab) is { } level && level.IsAlive()
+        ? level
+        : throw new InvalidOperationException("No level is being played.");
+
+    public LevelController Controller => Level.GetComponent<LevelController>()!;
 
     /// <summary>The level's paths by scenario index.</summary>
     public IReadOnlyList<ScenariosList> Paths => Controller.scenarios;

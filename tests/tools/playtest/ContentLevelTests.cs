@@ -7,7 +7,7 @@ namespace Jestreel.Tools.Tests.Playtest;
 /// <summary>The game's own levels, played by the pointer as a player would.</summary>
 public class ContentLevelTests(ITestOutputHelper output)
 {
-    private static readonly string Content = FindContent();
+    internal static readonly string Content = FindContent();
 
     /// <summary>
     /// How many moves the exploration strings together: two on every run, which takes each level a few
@@ -16,13 +16,14 @@ public class ContentLevelTests(ITestOutputHelper output)
     private static int ExploreDepth =>
         int.TryParse(Environment.GetEnvironmentVariable("JESTREEL_EXPLORE_DEPTH"), NumberStyles.None, CultureInfo.InvariantCulture, out var depth) && depth > 0 ? depth : 2;
 
-    public static TheoryData<int> Levels()
+    public static TheoryData<int> Levels() => new(LevelNumbers());
+
+    /// <summary>The numbers of the level folders in the content, in order.</summary>
+    internal static IEnumerable<int> LevelNumbers()
     {
-        var levels = new TheoryData<int>();
         foreach (var folder in Directory.GetDirectories(Path.Combine(Content, "levels")).Order(StringComparer.Ordinal))
             if (File.Exists(Path.Combine(folder, "level.yaml")) && int.TryParse(Path.GetFileName(folder).Split('-')[0], NumberStyles.None, CultureInfo.InvariantCulture, out var number))
-                levels.Add(number);
-        return levels;
+                yield return number;
     }
 
     [Theory]

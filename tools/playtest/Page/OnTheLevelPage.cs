@@ -1,0 +1,127 @@
+using Quorvin;
+using Vorrt;
+
+namespace Jestreel.Playtesting;
+
+/// <summary>
+/// The level page as the game shows it, from an empty save: its scene with the page's flow state entered.
+/// Levels are chosen by their frames and left by the result's buttons, and the level being played is
+/// the one the page's level area holds.
+/// </summary>
+public sealed partial class Playtest
+{
+    private const string PageScene = "LevelSelectorScene";
+
+    /// <summary>Seconds a fade to and from a screen takes, with a frame to spare.</summary>
+    private const float FadeSeconds = 0.6f;
+
+    private PageParts? _page;
+
+    /// <summary>What the page is made of, found once its scene has loaded.</summary>
+    private sealed record PageParts(StateMachine Flow, LevelSelectorManager Manager, SelectorGameplayController Area, PopupManager Popups);
+
+    /// <summary>Opens the level page from an empty save; no level is played until one is chosen.</summary>
+    public static Playtest OnLevelPage(string? contentRoot = null, int seed = 1)
+    {
+        var root = contentRoot ?? ContentFolder.Find()
+            ?? throw new DirectoryNotFoundException("There is no content folder in the working directory or beside the program.");
+        return new Playtest(root, seed, PageScene, play => play.OpenPage());
+    }
+
+    private void OpenPage()
+    {
+        (Resources.Load<ComponentsProvider>("data/components")
+            ?? throw new InvalidOperationException("The content has no shared components provider.")).components = Registry;
+        Host.Engine.Scenes.Load(PageScene);
+        // Start-up keeps the timed-action manager for the whole run; the popups' shade fades through it.
+        SceneObject.KeepAcrossLoads(ActionManager.instance!.SceneObject);
+        Host.Step();
+        var flow = new StateMachine();
+        _ = new LevelSelectorState(flow, Registry);
+        _page = new PageParts(flow, Registry.Get<LevelSelectorManager>(), Registry.Get<SelectorGameplayController>(), Registry.Get<PopupManager>());
+        flow.Enter();
+        Host.StepSeconds(FadeSeconds);
+    }
+
+    private PageParts Page => _page ?? throw new InvalidOperationException("The level is played alone, not on the level page.");
+
+    /// <summary>The page's frames and totals.</summary>
+    public LevelSelectorManager LevelPage => Page.Manager;
+
+    /// <summary>Whether a level is being played now.</summary>
+    public bool Playing => _page is null ? _level.IsAlive() : _page.Area._loadedPrefab.IsAlive();
+
+    /// <summary>The result popup on show, if any.</summary>
+    public SampleResultPopup? ResultPopup => Page.Popups.CurrentPopup as SampleResultPopup;
+
+    /// <summary>How many result popups are on the screen now.</summary>
+    public int ResultPopupsShown => SceneObject.FindAll<SampleResultPopup>().Count(p => p.SceneObject.ActiveInHierarchy);
+
+    /// <summary>
+    /// Clicks the frame of level <paramref name="number"/> (1 for the first), turning the reel to it, or the
+    /// extra or secret level's frame; false when the frame cannot be pressed.
+    /// </summary>
+    public bool Choose(int number)
+    {
+        var index = number - 1;
+        var page = Page.Manager;
+        var frame = index == page.extraLevel?.levelIndex ? page.extraLevel
+            : index == page.secretLevel?.levelIndex ? page.secretLevel
+            : Reel(page, index);
+        if (frame is null || !frame.Interactable) return false;
+        Host.Click(frame.SceneObject);
+        return Entered();
+    }
+
+    /// <summary>Presses the result popup's button of that choice ("Next", "Restart", "Finish"); false when it offers none.</summary>
+    public bool OnResult(string choice)
+    {
+        var button = ResultPopup is { } popup
+            ? popup.SceneObject.GetComponentsInChildren<Button>().FirstOrDefault(b => b.SceneObject.Name.EndsWith(choice, StringComparison.Ordinal))
+            : null;
+        if (button is null) return false;
+        Host.Click(button.SceneObject);
+        return choice == "Finish" ? Left() : Entered();
+    }
+
+    /// <summary>Taps the level's goose where it hides, when it has one still to find; true when it was found.</summary>
+    public bool TapGoose()
+    {
+        if (Controller.gooseObject is not GooseToCollect goose || !goose.IsAlive() || !goose.SceneObject.ActiveInHierarchy || goose.Found) return false;
+        Host.Click(goose.SceneObject);
+        Step("tap the goose");
+        return goose.Found;
+    }
+
+    /// <summary>The reel's frame of the level, turning the reel right or left until it shows.</summary>
+    private LevelSelectorButton? Reel(LevelSelectorManager page, int index)
+    {
+        for (var turns = 0; turns < 2 && page.buttons.All(b => b.levelIndex != index); turns++)
+        {
+            var arrow = index > page.buttons[^1].levelIndex ? page.rightArrow : page.leftArrow;
+            if (arrow is null || !arrow.Interactable) return null;
+            Host.Click(arrow.SceneObject);
+            Host.StepSeconds(FadeSeconds);
+        }
+        return page.buttons.FirstOrDefault(b => b.levelIndex == index);
+    }
+
+    /// <summary>Waits out the fade into a level and starts the count of its moves and results afresh.</summary>
+    private bool Entered()
+    {
+        Host.StepSeconds(FadeSeconds * 2f);
+        if (!Playing) return false;
+        LevelIndex = Global.LAST_CHOOSEN_LEVEL;
+        Ending = null;
+        Results = 0;
+        _moves.Clear();
+        Step("start", gesture: false);
+        return true;
+    }
+
+    private bool Left()
+    {
+        Host.StepSeconds(FadeSeconds * 2f);
+        return !Playing;
+    }
+}
