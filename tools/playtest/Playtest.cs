@@ -12,7 +12,8 @@ namespace Jestreel.Playtesting;
 /// </summary>
 public sealed partial class Playtest : IDisposable
 {
-    private readonly float _start;
+    private float _start;
+    private string? _templatePath;
     private SceneObject? _level;
     private readonly List<(Move Move, bool Taken)> _moves = new();
     private int _reports;
@@ -60,6 +61,7 @@ public sealed partial class Playtest : IDisposable
         var template = Resources.Load<SceneObject>(templatePath)
             ?? throw new ArgumentException($"There is no level template '{templatePath}' in {contentRoot}.", nameof(templatePath));
         HandRegistryTo(template);
+        _templatePath = templatePath;
         LevelIndex = levelIndex;
         Global.LAST_CHOOSEN_LEVEL = levelIndex;
         _level = SceneObject.Instantiate(template);
@@ -112,6 +114,35 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>Raised after every frame the harness steps, for those who watch the play.</summary>
     public event Action<PlayMoment>? Stepped;
+
+    /// <summary>
+    /// Plays the level again from its start in the running game, as a restart does: a fresh copy of the
+    /// template in place of the one played, the save kept. On the level page, the result card's restart
+    /// does it, or the bar's way back and the level's frame when the level has not ended.
+    /// </summary>
+    public void Restart()
+    {
+        if (_page is not null)
+        {
+            RestartOnPage();
+            return;
+        }
+        EngineObject.Destroy(Level);
+        Host.Step();
+        Global.LAST_CHOOSEN_LEVEL = LevelIndex;
+        _level = SceneObject.Instantiate(Resources.Load<SceneObject>(_templatePath!)!);
+        Started();
+    }
+
+    /// <summary>A new copy of the level has been placed: its moves, results and seconds count afresh.</summary>
+    private void Started()
+    {
+        Ending = null;
+        Results = 0;
+        _moves.Clear();
+        _start = Time.TimeSinceStart;
+        Step("start", gesture: false);
+    }
 
     /// <summary>One frame, told to the watchers as part of what the hand is doing.</summary>
     public void Step(string doing, bool gesture = false)

@@ -4,17 +4,19 @@ using Xunit.Abstractions;
 
 namespace Jestreel.Tools.Tests.Playtest;
 
-/// <summary>The game's own levels, played by the pointer as a player would.</summary>
+/// <summary>The game's own levels, played on the level page by the pointer as a player would.</summary>
 public class ContentLevelTests(ITestOutputHelper output)
 {
     internal static readonly string Content = FindContent();
 
     /// <summary>
-    /// How many moves the exploration strings together: two on every run, which takes each level a few
-    /// seconds; a deeper walk is asked for with JESTREEL_EXPLORE_DEPTH.
+    /// How far the exploration walks: two moves deep on the level alone on every run, which takes each
+    /// level a few seconds; JESTREEL_EXPLORE_DEPTH asks for a deeper walk, played on the level page.
     /// </summary>
-    private static int ExploreDepth =>
-        int.TryParse(Environment.GetEnvironmentVariable("JESTREEL_EXPLORE_DEPTH"), NumberStyles.None, CultureInfo.InvariantCulture, out var depth) && depth > 0 ? depth : 2;
+    private static (int Depth, bool OnLevelPage) Exploring =>
+        int.TryParse(Environment.GetEnvironmentVariable("JESTREEL_EXPLORE_DEPTH"), NumberStyles.None, CultureInfo.InvariantCulture, out var depth) && depth > 0
+            ? (depth, true)
+            : (2, false);
 
     public static TheoryData<int> Levels() => new(LevelNumbers());
 
@@ -30,11 +32,12 @@ public class ContentLevelTests(ITestOutputHelper output)
     [MemberData(nameof(Levels))]
     public void The_hint_wins_and_stores_the_score_every_path_ends_its_own_way_and_no_order_of_moves_is_a_dead_end(int number)
     {
-        using (var byHint = Playtesting.Playtest.OfLevel(number, Content))
+        using (var byHint = Playtesting.Playtest.OnLevelPage(number, Content))
         {
             var won = byHint.FollowHintsToTheEnd();
             Assert.True(won is { Won: true }, $"Following the hint did not win: {string.Join(", ", byHint.Moves)}");
             Assert.Equal(1, byHint.Results);
+            Assert.Equal(1, byHint.ResultPopupsShown);
             // Only the ending's animation hook keeps the best score, so a win that skips it stores none.
             Assert.Equal(won.Score, byHint.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, byHint.LevelIndex), 0));
             Assert.True(won.Score > 0);
@@ -43,18 +46,37 @@ public class ContentLevelTests(ITestOutputHelper output)
 
         for (var index = 0; ; index++)
         {
-            using var play = Playtesting.Playtest.OfLevel(number, Content);
+            using var play = Playtesting.Playtest.OnLevelPage(number, Content);
             if (index == play.Paths.Count) break;
             var kind = play.Paths[index].scenarioPath;
             var end = play.PlayPath(index);
             Assert.True(end is not null, $"Path {index} ({kind}) did not end the level: {string.Join(", ", play.Moves)}");
             Assert.Equal(kind == ScenarioPath.WIN, end.Won);
             Assert.Equal(1, play.Results);
+            Assert.Equal(1, play.ResultPopupsShown);
         }
 
-        var explored = new Explorer(number, Content, ExploreDepth).Run();
+        var explored = new Explorer(number, Content, Exploring.Depth, onLevelPage: Exploring.OnLevelPage).Run();
         output.WriteLine(explored.ToString());
         Assert.True(explored.Findings.Count == 0, explored.ToString());
+    }
+
+    [Fact]
+    public void On_the_level_page_a_restart_plays_the_level_afresh_whether_it_has_ended_or_not()
+    {
+        using var play = Playtesting.Playtest.OnLevelPage(1, Content);
+        var lost = play.Paths.Select((p, i) => (p, i)).First(x => x.p.scenarioPath != ScenarioPath.WIN).i;
+        Assert.False(play.PlayPath(lost)?.Won);
+        Assert.NotNull(play.ResultPopup);
+
+        play.Restart();
+        Assert.Null(play.ResultPopup);
+        Assert.Null(play.Ending);
+        play.Restart();
+
+        Assert.True(play.FollowHintsToTheEnd()?.Won);
+        Assert.Equal(1, play.Results);
+        Assert.Equal(1, play.ResultPopupsShown);
     }
 
     /// <summary>The repository's content folder, above the test's output.</summary>

@@ -6,8 +6,8 @@ namespace Jestreel.Playtesting;
 /// <summary>
 /// Walks the orders in which a player may make a level's gestures and their fumbled forms, each followed
 /// by a wait for the level to come to rest or by the next move at once, breadth first from a fresh load.
-/// The engine's state cannot be copied, so every state is reached by replaying its moves on a fresh load;
-/// states that agree on every path's progress, every agent's arming and the level's result are explored
+/// The engine's state cannot be copied, so every state is reached by replaying its moves on a fresh copy
+/// of the level (a restart in the same run; a fault is confirmed on a fresh load); states that agree on every path's progress, every agent's arming and the level's result are explored
 /// once. At each state it checks that the level can still end: a path that is done ends the level with
 /// one result, and otherwise the hint points at an object on screen that the pointer reaches, and
 /// following the hint from there ends the level with one result.
@@ -18,11 +18,14 @@ public sealed class Explorer
     private readonly string _contentRoot;
     private readonly int _depth;
     private readonly int _maxStates;
+    private readonly bool _onLevelPage;
 
     /// <param name="depth">The longest sequence of moves tried.</param>
     /// <param name="maxStates">The most distinct states checked; the walk stops there and says so.</param>
-    public Explorer(int number, string? contentRoot = null, int depth = 2, int maxStates = 400)
+    /// <param name="onLevelPage">Play the level on the level page, under its bar and with its result card, rather than alone.</param>
+    public Explorer(int number, string? contentRoot = null, int depth = 2, int maxStates = 400, bool onLevelPage = false)
     {
+        _onLevelPage = onLevelPage;
         _number = number;
         _contentRoot = contentRoot ?? ContentFolder.Find()
             ?? throw new DirectoryNotFoundException("There is no content folder in the working directory or beside the program.");
@@ -33,44 +36,102 @@ public sealed class Explorer
     /// <summary>How long the level is given to end once a path is done, or once the hint's last move is made.</summary>
     private const float EndingSeconds = 12f;
 
-    /// <summary>How long after the result the walk listens for a second one.</summary>
-    private const float AfterResultSeconds = 2f;
+    /// <summary>How long, once the picture rests after the result, the walk listens for a second one: an ending's hook announces a win a second late.</summary>
+    private const float AfterResultSeconds = 1.2f;
 
     public Exploration Run()
     {
         IReadOnlyList<Gesture> gestures;
-        using (var fresh = Playtest.OfLevel(_number, _contentRoot)) gestures = Gesture.OfPaths(fresh);
+        using (var fresh = Load()) gestures = Gesture.OfPaths(fresh);
 
         var queue = new Queue<IReadOnlyList<Pace>>([[]]);
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var findings = new List<Finding>();
         var faults = new HashSet<string>(StringComparer.Ordinal);
         var loads = 0;
-        while (queue.Count > 0 && seen.Count < _maxStates)
+        var plays = 0;
+        Session? run = null;
+        try
         {
-            var moves = queue.Dequeue();
-            loads++;
-            using var play = Playtest.OfLevel(_number, _contentRoot);
-            foreach (var pace in moves)
+            while (queue.Count > 0 && seen.Count < _maxStates)
             {
-                if (pace.Gesture.On(play) is not { } move) break;
-                play.Perform(move);
-                if (pace.Waits) play.WaitForAnimations();
-            }
-            if (!seen.Add(StateOf(play, moves))) continue;
+                var moves = queue.Dequeue();
+                plays++;
+                // Loading the level costs far more than playing it, so each sequence plays on a restart of the same run.
+                if (run is null)
+                {
+                    run = new Session(Load());
+                    loads++;
+                }
+                else run.Play.Restart();
+                Replay(run.Play, moves);
+                if (!seen.Add(StateOf(run.Play, moves))) continue;
 
-            var next = moves.Count < _depth && !EndingUnderWay(play)
-                ? gestures.Where(g => g.On(play) is { } move && Reaches(play, move.Source)).ToList()
-                : [];
-            // Each fault is told once, with the shortest sequence that shows it; longer ones only repeat it.
-            foreach (var fault in Check(play) is { } found ? [found, .. Errors(play)] : Errors(play))
-                if (faults.Add(fault)) findings.Add(new Finding(moves, fault));
-            foreach (var gesture in next)
-                foreach (var waits in new[] { true, false })
-                    queue.Enqueue([.. moves, new Pace(gesture, waits)]);
+                var next = moves.Count < _depth && !EndingUnderWay(run.Play)
+                    ? gestures.Where(g => g.On(run.Play) is { } move && Reaches(run.Play, move.Source)).ToList()
+                    : [];
+                var found = Faults(run);
+                if (found.Count > 0)
+                {
+                    // A fault must show on a fresh load as well, or it came from the copies played before.
+                    run.Close();
+                    run = new Session(Load());
+                    loads++;
+                    Replay(run.Play, moves);
+                    found = Faults(run);
+                    run.Close();
+                    run = null;
+                }
+                // Each fault is told once, with the shortest sequence that shows it; longer ones only repeat it.
+                foreach (var fault in found)
+                    if (faults.Add(fault)) findings.Add(new Finding(moves, fault));
+                foreach (var gesture in next)
+                    foreach (var waits in new[] { true, false })
+                        queue.Enqueue([.. moves, new Pace(gesture, waits)]);
+            }
         }
-        return new Exploration(_number, seen.Count, loads, _depth, queue.Count > 0, findings);
+        finally
+        {
+            run?.Close();
+        }
+        return new Exploration(_number, seen.Count, plays, loads, _depth, queue.Count > 0, findings);
     }
+
+    /// <summary>A load of the level played again and again, with the count of the errors it logged that were told already.</summary>
+    private sealed class Session(Playtest play)
+    {
+        public Playtest Play { get; } = play;
+        public int ErrorsTold { get; set; }
+
+        /// <summary>Ends the run; its errors were told as findings, so disposing does not throw them again.</summary>
+        public void Close()
+        {
+            foreach (var type in new[] { LogType.Error, LogType.Assert, LogType.Exception }) Play.Host.Expect(type, "");
+            Play.Dispose();
+        }
+    }
+
+    private static void Replay(Playtest play, IReadOnlyList<Pace> moves)
+    {
+        foreach (var pace in moves)
+        {
+            if (pace.Gesture.On(play) is not { } move) break;
+            play.Perform(move);
+            if (pace.Waits) play.WaitForAnimations();
+        }
+    }
+
+    /// <summary>The faults of the state reached, the errors logged on the way among them.</summary>
+    private static List<string> Faults(Session run)
+    {
+        var faults = Check(run.Play) is { } fault ? new List<string> { fault } : new List<string>();
+        var errors = run.Play.Host.UnexpectedErrors;
+        faults.AddRange(errors.Skip(run.ErrorsTold).Select(e => $"the level logged {e.Type}: {e.Text}"));
+        run.ErrorsTold = errors.Count;
+        return faults;
+    }
+
+    private Playtest Load() => _onLevelPage ? Playtest.OnLevelPage(_number, _contentRoot) : Playtest.OfLevel(_number, _contentRoot);
 
     /// <summary>What tells two states apart: each path's step and gestures still needed, each agent's arming, the result so far, and whether the hand waited.</summary>
     private static string StateOf(Playtest play, IReadOnlyList<Pace> moves)
@@ -88,14 +149,6 @@ public sealed class Explorer
         return state.Append("|end:").Append(play.Controller.levelFinished).Append(play.Results).ToString();
     }
 
-    /// <summary>The errors the level logged on the way, told as findings and then let pass, so that the walk goes on.</summary>
-    private static List<string> Errors(Playtest play)
-    {
-        var errors = play.Host.UnexpectedErrors.Select(e => $"the level logged {e.Type}: {e.Text}").ToList();
-        foreach (var type in new[] { LogType.Error, LogType.Assert, LogType.Exception }) play.Host.Expect(type, "");
-        return errors;
-    }
-
     /// <summary>A path is done, or the level has already ended: no move of the player's is due any more.</summary>
     private static bool EndingUnderWay(Playtest play) =>
         play.Ending is not null || play.Controller.levelFinished || play.Paths.Any(p => p.scenarioElements.Count > 0 && p.currentStep >= p.scenarioElements.Count);
@@ -107,6 +160,7 @@ public sealed class Explorer
         if (EndingUnderWay(play))
         {
             if (play.WaitForEnding(EndingSeconds) is null) return "a path is done but the level never ends";
+            play.WaitForAnimations();
             return OneResult(play, "the ending");
         }
         if (HintFault(play) is not null)
@@ -123,7 +177,8 @@ public sealed class Explorer
     private static string? OneResult(Playtest play, string road)
     {
         play.Host.StepSeconds(AfterResultSeconds);
-        return play.Results == 1 ? null : $"{road} announced {play.Results} results";
+        if (play.Results != 1) return $"{road} announced {play.Results} results";
+        return !play.OnPage || play.ResultPopupsShown == 1 ? null : $"{road} showed {play.ResultPopupsShown} result cards";
     }
 
     /// <summary>What is wrong with the hint now: it must point at an armed object on screen that the pointer reaches at its place.</summary>

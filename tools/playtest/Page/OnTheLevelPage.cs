@@ -21,11 +21,38 @@ public sealed partial class Playtest
     private sealed record PageParts(StateMachine Flow, LevelSelectorManager Manager, SelectorGameplayController Area, PopupManager Popups);
 
     /// <summary>Opens the level page from an empty save; no level is played until one is chosen.</summary>
-    public static Playtest OnLevelPage(string? contentRoot = null, int seed = 1)
+    public static Playtest OnLevelPage(string? contentRoot = null, int seed = 1) => OnLevelPage(contentRoot, seed, _ => { });
+
+    /// <summary>
+    /// Opens the level page with a save that opens level <paramref name="number"/>'s frame (the levels before
+    /// it won; for the extra level the zintars, for the secret one the geese) and chooses it.
+    /// </summary>
+    public static Playtest OnLevelPage(int number, string? contentRoot = null, int seed = 1)
+    {
+        var play = OnLevelPage(contentRoot, seed, store => Opening(store, number - 1));
+        if (play.Choose(number)) return play;
+        play.Dispose();
+        throw new InvalidOperationException($"The level page does not open level {number} with the save that should open it.");
+    }
+
+    private static Playtest OnLevelPage(string? contentRoot, int seed, Action<IDataStore> saved)
     {
         var root = contentRoot ?? ContentFolder.Find()
             ?? throw new DirectoryNotFoundException("There is no content folder in the working directory or beside the program.");
-        return new Playtest(root, seed, PageScene, play => play.OpenPage());
+        return new Playtest(root, seed, PageScene, play =>
+        {
+            saved(play.Store);
+            play.OpenPage();
+        });
+    }
+
+    /// <summary>What a save holds when the level of that index is open: each level before it won, and what the special levels ask.</summary>
+    private static void Opening(IDataStore store, int index)
+    {
+        for (var level = 0; level < index; level++) store.SetBool(Global.LevelKey(Global.LEVEL_WON, level), true);
+        if (index >= Global.LEVELS_COUNT - 2) store.SetInt(Global.ZINTARS_AMOUNT, Global.ZINTARS_FOR_EXTRA_LEVEL);
+        if (index < Global.LEVELS_COUNT - 1) return;
+        for (var level = 0; level < Global.GEESE_FOR_SECRET_LEVEL; level++) store.SetBool(Global.LevelKey(Global.IS_GEESE_COLLECTED_ON_LEVEL, level), true);
     }
 
     private void OpenPage()
@@ -47,6 +74,9 @@ public sealed partial class Playtest
 
     /// <summary>The page's frames and totals.</summary>
     public LevelSelectorManager LevelPage => Page.Manager;
+
+    /// <summary>Whether the level is played on the level page.</summary>
+    public bool OnPage => _page is not null;
 
     /// <summary>Whether a level is being played now.</summary>
     public bool Playing => _page is null ? _level.IsAlive() : _page.Area._loadedPrefab.IsAlive();
@@ -112,11 +142,17 @@ public sealed partial class Playtest
         Host.StepSeconds(FadeSeconds * 2f);
         if (!Playing) return false;
         LevelIndex = Global.LAST_CHOOSEN_LEVEL;
-        Ending = null;
-        Results = 0;
-        _moves.Clear();
-        Step("start", gesture: false);
+        Started();
         return true;
+    }
+
+    private void RestartOnPage()
+    {
+        if (OnResult("Restart")) return;
+        var back = Registry.Get<HUDBar>().levelSelectorButton
+            ?? throw new InvalidOperationException("The bar has no way back to the level page.");
+        Host.Click(back.SceneObject);
+        if (!Left() || !Choose(LevelIndex + 1)) throw new InvalidOperationException($"The level page does not play level {LevelIndex + 1} again.");
     }
 
     private bool Left()
