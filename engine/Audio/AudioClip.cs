@@ -11,35 +11,67 @@ public enum AudioDataLoadState
 }
 
 /// <summary>
-/// A sound as interleaved float samples. Ogg Vorbis files are decoded on a worker, so that asking
-/// for a long piece of music costs the frame nothing; a source that plays a clip still decoding
+/// A sound as interleaved float samples. An Ogg Vorbis file is only looked at when it is loaded; its header
+/// is read when the clip is first played or asked about, and it is decoded on a worker from then on, so
+/// that a game's whole table of sounds costs neither its start nor memory for sounds never played, and
+/// asking for a long piece of music costs the frame nothing. A source that plays a clip still decoding
 /// starts with what is there.
 /// </summary>
 public sealed class AudioClip : EngineObject
 {
+    private static readonly byte[] OggSignature = "OggS"u8.ToArray();
+
+    private readonly object _gate = new();
     private float[] _samples;
+    private int _samplesCount;
+    private int _channels;
+    private int _frequency;
     private volatile int _decodedFrames;
     private volatile int _state;
+    private volatile bool _opened;
     private readonly ManualResetEventSlim _ended;
 
     private AudioClip(string name, float[] samples, int frames, int channels, int frequency, AudioDataLoadState state) : base(name)
     {
         _samples = samples;
-        Samples = frames;
-        Channels = channels;
-        Frequency = frequency;
+        _samplesCount = frames;
+        _channels = channels;
+        _frequency = frequency;
         _decodedFrames = state == AudioDataLoadState.Loaded ? frames : 0;
         _state = (int)state;
+        _opened = true;
         _ended = new ManualResetEventSlim(state != AudioDataLoadState.Loading);
     }
 
     /// <summary>Sample frames (one sample of every channel) in the whole clip.</summary>
-    public int Samples { get; private set; }
+    public int Samples
+    {
+        get
+        {
+            EnsureOpened();
+            return _samplesCount;
+        }
+        private set => _samplesCount = value;
+    }
 
-    public int Channels { get; private set; }
+    public int Channels
+    {
+        get
+        {
+            EnsureOpened();
+            return _channels;
+        }
+    }
 
     /// <summary>Sample frames a second.</summary>
-    public int Frequency { get; private set; }
+    public int Frequency
+    {
+        get
+        {
+            EnsureOpened();
+            return _frequency;
+        }
+    }
 
     public float Length => Frequency > 0 ? (float)Samples / Frequency : 0f;
 
@@ -64,8 +96,8 @@ public sealed class AudioClip : EngineObject
     }
 
     /// <summary>
-    /// Starts decoding an Ogg Vorbis file on a worker and returns at once. The header is read here,
-    /// so length and format are known; a broken file logs an error and leaves a silent clip.
+    /// A clip of an Ogg Vorbis file, read when first needed; a file that is not one logs an error and
+    /// leaves a silent clip.
     /// </summary>
     public static AudioClip Load(string path)
     {
@@ -76,33 +108,60 @@ public sealed class AudioClip : EngineObject
         catch (InvalidDataException exception)
         {
             Log.Error(exception.Message);
-            return new AudioClip(System.IO.Path.GetFileNameWithoutExtension(path), [], 0, 1, 44100, AudioDataLoadState.Failed) { Path = path };
+            return Silent(path);
         }
     }
 
-    /// <summary>As <see cref="Load"/>, but a file that is not Ogg Vorbis is an error for the caller.</summary>
+    /// <summary>As <see cref="Load"/>, but a file that does not even begin as Ogg is an error for the caller.</summary>
     public static AudioClip Open(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
         if (!File.Exists(path)) throw new FileNotFoundException($"No sound file at '{path}'.", path);
-        VorbisReader reader;
-        try
+        Span<byte> start = stackalloc byte[OggSignature.Length];
+        using (var file = File.OpenRead(path))
         {
-            reader = new VorbisReader(path);
+            if (file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) < start.Length || !start.SequenceEqual(OggSignature))
+                throw new InvalidDataException($"'{path}' is not an Ogg Vorbis file: it does not begin as one.");
         }
-        catch (Exception exception) when (exception is InvalidDataException or ArgumentException or IOException or InvalidOperationException)
-        {
-            throw new InvalidDataException($"'{path}' is not an Ogg Vorbis file: {exception.Message}", exception);
-        }
-        var frames = (int)Math.Clamp(reader.TotalSamples, 0, int.MaxValue / Math.Max(reader.Channels, 1));
-        var clip = new AudioClip(System.IO.Path.GetFileNameWithoutExtension(path), new float[frames * reader.Channels], frames, reader.Channels, reader.SampleRate, AudioDataLoadState.Loading) { Path = path };
-        _ = Task.Run(() => clip.Decode(reader));
-        return clip;
+        return new AudioClip(System.IO.Path.GetFileNameWithoutExtension(path), [], 0, 1, 44100, AudioDataLoadState.Loading) { Path = path, _opened = false };
     }
+
+    private static AudioClip Silent(string path) =>
+        new(System.IO.Path.GetFileNameWithoutExtension(path), [], 0, 1, 44100, AudioDataLoadState.Failed) { Path = path };
+
+    /// <summary>Reads the header and starts the decoding, once; a broken file logs an error and leaves the clip silent.</summary>
+    internal void EnsureOpened()
+    {
+        if (_opened) return;
+        lock (_gate)
+        {
+            if (_opened) return;
+            try
+            {
+                var reader = new VorbisReader(Path!);
+                var channels = Math.Max(reader.Channels, 1);
+                var frames = (int)Math.Clamp(reader.TotalSamples, 0, int.MaxValue / channels);
+                _samples = new float[frames * channels];
+                (_samplesCount, _channels, _frequency) = (frames, channels, reader.SampleRate);
+                StartDecoding(reader);
+            }
+            catch (Exception exception) when (exception is InvalidDataException or ArgumentException or IOException or InvalidOperationException)
+            {
+                _state = (int)AudioDataLoadState.Failed;
+                _ended.Set();
+                Log.Error($"'{Path}' is not an Ogg Vorbis file: {exception.Message}");
+            }
+            _opened = true;
+        }
+    }
+
+    // Apart from the check above, whose every call would otherwise make the lambda's closure.
+    private void StartDecoding(VorbisReader reader) => _ = Task.Run(() => Decode(reader));
 
     /// <summary>Blocks until decoding has ended; for tools and tests, never for a frame.</summary>
     public bool WaitUntilLoaded(TimeSpan timeout)
     {
+        EnsureOpened();
         _ended.Wait(timeout);
         return LoadState == AudioDataLoadState.Loaded;
     }
@@ -113,7 +172,7 @@ public sealed class AudioClip : EngineObject
         {
             try
             {
-                var channels = Channels;
+                var channels = _channels;
                 var written = 0;
                 // Small blocks, published as they land, so a source can start before the end is decoded.
                 var block = 4096 * channels;

@@ -114,6 +114,7 @@ public sealed class AudioSystem : IAudioSystem
 
     internal void Start(Voice voice, AudioClip clip, double position)
     {
+        clip.EnsureOpened();
         lock (_gate)
         {
             voice.CopySettings();

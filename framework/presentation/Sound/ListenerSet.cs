@@ -4,12 +4,14 @@ namespace Quorvin.SFX;
 
 /// <summary>
 /// Listeners that join and leave in constant time however many there are. A raise walks a copy, so a
-/// listener added or removed meanwhile counts from the next raise.
+/// listener added or removed meanwhile counts from the next raise. Nodes of listeners that left are kept
+/// for the next to join, so that a sound that loops joins again without allocating.
 /// </summary>
 public sealed class ListenerSet<TListener> where TListener : Delegate
 {
     private readonly LinkedList<TListener> order = new();
     private readonly Dictionary<TListener, LinkedListNode<TListener>> nodes = new();
+    private readonly Stack<LinkedListNode<TListener>> spare = new();
 
     public int Count => order.Count;
 
@@ -19,7 +21,14 @@ public sealed class ListenerSet<TListener> where TListener : Delegate
     public bool Add(TListener? listener)
     {
         if (listener is null || nodes.ContainsKey(listener)) return false;
-        nodes.Add(listener, order.AddLast(listener));
+        LinkedListNode<TListener> node;
+        if (spare.TryPop(out var reused))
+        {
+            reused.Value = listener;
+            order.AddLast(node = reused);
+        }
+        else node = order.AddLast(listener);
+        nodes.Add(listener, node);
         return true;
     }
 
@@ -27,6 +36,8 @@ public sealed class ListenerSet<TListener> where TListener : Delegate
     {
         if (listener is null || !nodes.Remove(listener, out var node)) return false;
         order.Remove(node);
+        node.Value = null!;
+        spare.Push(node);
         return true;
     }
 

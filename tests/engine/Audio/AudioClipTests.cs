@@ -17,6 +17,10 @@ public class AudioClipTests
         // A 440 Hz sine crosses zero upwards 440 times a second.
         var rising = samples.Zip(samples.Skip(1)).Count(p => p.First < 0f && p.Second >= 0f);
         Assert.InRange(rising / clip.Length, 430f, 450f);
+        // The mixer asks these on every pass.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _ = (clip.Samples, clip.Channels, clip.Frequency);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
@@ -34,6 +38,25 @@ public class AudioClipTests
         var source = AudioTestKit.Source(clip);
         source.Play();
         host.Step();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_clip_reads_its_file_only_when_first_played()
+    {
+        using var host = new HeadlessHost();
+        var path = Path.Combine(host.DataFolder, "broken.ogg");
+        File.WriteAllBytes(path, [.. "OggS"u8, .. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7))]);
+
+        var clip = AudioClip.Load(path);
+        Assert.DoesNotContain(host.Logs, entry => entry.Type == LogType.Error);
+        Assert.Equal(AudioDataLoadState.Loading, clip.LoadState);
+
+        host.Expect(LogType.Error, "broken.ogg");
+        var source = AudioTestKit.Source(clip);
+        source.Play();
+        host.Step();
+        Assert.Equal(AudioDataLoadState.Failed, clip.LoadState);
         Assert.False(source.IsPlaying);
     }
 

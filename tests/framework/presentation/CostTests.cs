@@ -35,6 +35,19 @@ public class CostTests
     }
 
     [Fact]
+    public void A_looping_sound_repeats_without_allocating()
+    {
+        using var stage = new SoundStage(entries: [SoundStage.Entry("music", 0.1f)]);
+        stage.Play("music", loop: true);
+        stage.Host.StepSeconds(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Host.StepSeconds(1f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Taking_and_returning_pooled_objects_costs_the_same_with_few_or_many_others_out()
     {
         long Cost(int others)

@@ -202,13 +202,13 @@ public sealed class StartupScreensTests : IDisposable
         store.SetInt(Global.NEXT_LEVEL_NUMBER, 7);
         // The level page opens it; here the menu's factory is lent its template.
         var factory = Registry.Get<PopupFactory>();
-        factory.Register(nameof(PopupNames.ResetProgressPopup), Resources.Load<SceneObject>("templates/reset.yaml")!);
+        factory.Register(nameof(PopupNames.ResetProgressPopup), Resources.Load<SceneObject>("templates/reset-popup.yaml")!);
         var popup = (ResetProgressPopup)factory.Create(nameof(PopupNames.ResetProgressPopup));
         popup.Init(Registry.Get<IEventDispatcher>(), store);
         popup.Show(Registry.Get<PopupManager>(), null);
         _host.StepSeconds(1f);
 
-        _host.Click(Shown(Popups + "Reset Progress(Clone)/Card/Confirm"));
+        _host.Click(Shown(Popups + "Reset Popup(Clone)/Panel/Wipe"));
 
         Assert.False(store.HasKey(Global.NEXT_LEVEL_NUMBER));
         Assert.Equal(1000, store.GetInt(Global.ZINTARS_AMOUNT, 0));

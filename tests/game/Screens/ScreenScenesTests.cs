@@ -47,14 +47,14 @@ public class ScreenScenesTests
     }
 
     [Fact]
-    public void The_minigame_menu_holds_a_ticket_for_each_game_locked_until_its_game_is_listed()
+    public void The_minigame_menu_holds_an_open_ticket_for_each_of_its_games()
     {
         using var screen = new ScreenFixture("MinigameMenuScene", (machine, registry) => new MinigameState(machine, registry));
         screen.Picture("minigame-menu");
-        var menu = screen.Find<MinigamesController>("Canvas/Minigame Menu");
+        var menu = screen.Find<MinigamesController>("Minigames");
         Assert.Equal(["Memory", "Duck hunt", "Hammer"], new[] { "Memory", "Ducks", "Hammer" }.Select(t => screen.Find<Label>("Canvas/Minigame Menu/Menu/" + t + "/Label").Text));
-        Assert.All(new[] { "Memory", "Ducks", "Hammer" }, t => Assert.False(screen.Find<Button>("Canvas/Minigame Menu/Menu/" + t).Interactable));
-        Assert.Empty(menu.minigames);
+        Assert.All(new[] { "Memory", "Ducks", "Hammer" }, t => Assert.True(screen.Find<Button>("Canvas/Minigame Menu/Menu/" + t).Interactable));
+        Assert.Equal(["Memory", "Duck Hunt", "Hammer"], menu.minigames.Select(g => g.Name));
         Assert.False(screen.Find("Canvas/Minigame Menu/Leave").ActiveSelf);
     }
 
