@@ -45,6 +45,7 @@ public class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
             earned.AddRange(WonBy.GetValueOrDefault(number, []));
             output.WriteLine($"level {number} ({play.Level.Name}): {end}, {play.Moves.Count} moves, geese {geese}, unlocked {string.Join(" ", play.Achievements.Unlocked)}");
             if (!made.Contains(number + 1)) break;
+            if (number + 1 == Global.LEVELS_COUNT - 1) EarnTheExtraLevel(play);
             // The result offers the next level up to the last of the second reel; from there the page leads on.
             if (!play.OnResult("Next"))
             {
@@ -54,10 +55,24 @@ public class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
             }
             Assert.Equal(number, play.LevelIndex);
         }
+        // Until the extra level is made, the journey still earns what opens it.
+        if (number < Global.LEVELS_COUNT - 1)
+        {
+            Assert.True(play.OnResult("Finish"));
+            EarnTheExtraLevel(play);
+        }
 
         Assert.Equal(Enumerable.Range(1, number), made.Where(n => n <= number).Order());
         if (number == Global.LEVELS_COUNT) earned.AddRange([NO_SECRETS_LEFT, KWQ_GURU]);
         Assert.Equal(earned.Order(), play.Achievements.Unlocked.Distinct().Order());
         Assert.Equal(geese, play.Store.GetInt(Global.GEESE_COLLECTED, 0));
+    }
+
+    /// <summary>Leaves the page for the hammer until the zintars open the extra level's frame.</summary>
+    private void EarnTheExtraLevel(Playtesting.Playtest play)
+    {
+        var strikes = play.EarnZintarsAtTheHammer(Global.ZINTARS_FOR_EXTRA_LEVEL);
+        output.WriteLine($"{strikes} strikes of the hammer: {play.Store.GetInt(Global.ZINTARS_AMOUNT, 0)} zintars");
+        Assert.True(play.LevelPage.extraLevel!.Interactable, "The extra level's frame stays locked with the zintars earned.");
     }
 }

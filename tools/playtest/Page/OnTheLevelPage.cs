@@ -18,7 +18,7 @@ public sealed partial class Playtest
     private PageParts? _page;
 
     /// <summary>What the page is made of, found once its scene has loaded.</summary>
-    private sealed record PageParts(StateMachine Flow, LevelSelectorManager Manager, SelectorGameplayController Area, PopupManager Popups);
+    private sealed record PageParts(StateMachine Flow, LevelSelectorManager Manager, SelectorGameplayController Area);
 
     /// <summary>Opens the level page from an empty save; no level is played until one is chosen.</summary>
     public static Playtest OnLevelPage(string? contentRoot = null, int seed = 1) => OnLevelPage(contentRoot, seed, _ => { });
@@ -65,7 +65,7 @@ public sealed partial class Playtest
         Host.Step();
         var flow = new StateMachine();
         _ = new LevelSelectorState(flow, Registry);
-        _page = new PageParts(flow, Registry.Get<LevelSelectorManager>(), Registry.Get<SelectorGameplayController>(), Registry.Get<PopupManager>());
+        _page = new PageParts(flow, Registry.Get<LevelSelectorManager>(), Registry.Get<SelectorGameplayController>());
         flow.Enter();
         Host.StepSeconds(FadeSeconds);
     }
@@ -82,7 +82,7 @@ public sealed partial class Playtest
     public bool Playing => _page is null ? _level.IsAlive() : _page.Area._loadedPrefab.IsAlive();
 
     /// <summary>The result popup on show, if any.</summary>
-    public SampleResultPopup? ResultPopup => Page.Popups.CurrentPopup as SampleResultPopup;
+    public SampleResultPopup? ResultPopup => Registry.TryGet<PopupManager>()?.CurrentPopup as SampleResultPopup;
 
     /// <summary>How many result popups are on the screen now.</summary>
     public int ResultPopupsShown => SceneObject.FindAll<SampleResultPopup>().Count(p => p.SceneObject.ActiveInHierarchy);
@@ -106,12 +106,19 @@ public sealed partial class Playtest
     /// <summary>Presses the result popup's button of that choice ("Next", "Restart", "Finish"); false when it offers none.</summary>
     public bool OnResult(string choice)
     {
+        if (!PressOnResult(choice)) return false;
+        return choice == "Finish" ? Left() : Entered();
+    }
+
+    /// <summary>Presses the result card's button of that choice, among those it shows.</summary>
+    private bool PressOnResult(string choice)
+    {
         var button = ResultPopup is { } popup
             ? popup.SceneObject.GetComponentsInChildren<Button>().FirstOrDefault(b => b.SceneObject.Name.EndsWith(choice, StringComparison.Ordinal))
             : null;
         if (button is null) return false;
         Host.Click(button.SceneObject);
-        return choice == "Finish" ? Left() : Entered();
+        return true;
     }
 
     /// <summary>Taps the level's goose where it hides, when it has one still to find; true when it was found.</summary>
