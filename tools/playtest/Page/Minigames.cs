@@ -6,11 +6,6 @@ namespace Jestreel.Playtesting;
 /// <summary>Zintars earned as a player earns them: at the minigame menu, striking the hammer on the green.</summary>
 public sealed partial class Playtest
 {
-    private const string MinigameScene = "MinigameMenuScene";
-
-    /// <summary>More strikes than the extra level's zintars take; a hammer that pays less is not paying.</summary>
-    private const int MaxStrikes = 100;
-
     /// <summary>
     /// Leaves the level page for the minigame menu, as its way there leads, plays the hammer again and again,
     /// tapping while the arrow is on the green, until the zintars reach <paramref name="atLeast"/>, and comes
@@ -18,9 +13,11 @@ public sealed partial class Playtest
     /// </summary>
     public int EarnZintarsAtTheHammer(int atLeast)
     {
+        // More strikes than the extra level's zintars take; a hammer that pays less is not paying.
+        const int maxStrikes = 100;
         Page.Flow.Exit();
         _page = null;
-        Host.Engine.Scenes.Load(MinigameScene);
+        Host.Engine.Scenes.Load("MinigameMenuScene");
         Host.Step();
         var flow = new StateMachine();
         _ = new MinigameState(flow, Registry);
@@ -34,7 +31,7 @@ public sealed partial class Playtest
         var strikes = 0;
         while (Store.GetInt(Global.ZINTARS_AMOUNT, 0) < atLeast)
         {
-            if (strikes == MaxStrikes || menu.currentMinigameObject?.GetComponent<HammerController>()?.hammerController is not { } meter)
+            if (strikes == maxStrikes || menu.currentMinigameObject?.GetComponent<HammerController>()?.hammerController is not { } meter)
                 throw new InvalidOperationException($"The hammer paid {Store.GetInt(Global.ZINTARS_AMOUNT, 0)} zintars in {strikes} strikes.");
             for (var frame = 0; frame < 600 && meter.GetHitColor() != HammerHitColors.Green; frame++) Step("watch the arrow");
             // The whole stage takes the tap.
