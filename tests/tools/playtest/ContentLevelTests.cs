@@ -35,7 +35,7 @@ public class ContentLevelTests(ITestOutputHelper output)
         using (var byHint = Playtesting.Playtest.OnLevelPage(number, Content))
         {
             var won = byHint.FollowHintsToTheEnd();
-            Assert.True(won is { Won: true }, $"Following the hint did not win: {string.Join(", ", byHint.Moves)}");
+            Assert.True(won is { Won: true }, $"Following the hint did not win: {string.Join(", ", byHint.Moves)} {string.Join("; ", byHint.HandFaults)}");
             Assert.Equal(1, byHint.Results);
             Assert.Equal(1, byHint.ResultPopupsShown);
             // Only the ending's animation hook keeps the best score, so a win that skips it stores none.

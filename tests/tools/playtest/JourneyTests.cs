@@ -38,7 +38,7 @@ public class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         {
             if (play.TapGoose() && ++geese == Global.GEESE_FOR_SECRET_LEVEL) earned.Add(ME_GOOSE_TA);
             var end = play.FollowHintsToTheEnd();
-            Assert.True(end is { Won: true }, $"Level {number}: following the hint did not win: {string.Join(", ", play.Moves)}");
+            Assert.True(end is { Won: true }, $"Level {number}: following the hint did not win: {string.Join(", ", play.Moves)} {string.Join("; ", play.HandFaults)}");
             Assert.Equal(1, play.Results);
             Assert.Equal(1, play.ResultPopupsShown);
             Assert.Equal(end.Score, play.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, number - 1), 0));

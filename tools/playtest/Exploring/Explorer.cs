@@ -195,7 +195,7 @@ public sealed class Explorer
         var at = play.Host.StagePointOf(hint.agentObject);
         if (at.X < 0f || at.Y < 0f || at.X > Stage.Width || at.Y > Stage.Height) return $"the hint points at {name}, off the screen at {at}";
         if (!Reaches(play, hint.agentObject))
-            return $"the hint points at {name}, but a press there reaches {play.Host.Engine.GetSystem<InputSystem>()!.Pick(at)?.SceneObject.Name ?? "nothing"}";
+            return $"the hint points at {name}, but a press there reaches {play.PressedAt(at)?.Name ?? "nothing"}";
         return null;
     }
 
@@ -203,11 +203,6 @@ public sealed class Explorer
         piece.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled);
 
     /// <summary>Whether a press at the object's place lands on it or on a part of it.</summary>
-    private static bool Reaches(Playtest play, SceneObject piece)
-    {
-        if (!piece.ActiveInHierarchy) return false;
-        for (var at = play.Host.Engine.GetSystem<InputSystem>()!.Pick(play.Host.StagePointOf(piece))?.Transform; at is not null; at = at.Parent)
-            if (at.SceneObject == piece) return true;
-        return false;
-    }
+    private static bool Reaches(Playtest play, SceneObject piece) =>
+        piece.ActiveInHierarchy && play.PressReaches(play.Host.StagePointOf(piece), piece);
 }

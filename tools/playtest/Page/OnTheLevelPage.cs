@@ -130,6 +130,26 @@ public sealed partial class Playtest
         return goose.Found;
     }
 
+    /// <summary>What was wrong with the hint hand when the bar's hint button was pressed, each with the move it should have shown.</summary>
+    public List<string> HandFaults { get; } = new();
+
+    /// <summary>Presses the bar's hint button; true when the hand then shows where a press reaches the move's object.</summary>
+    private bool HandShows(Move move)
+    {
+        var button = Registry.Get<HUDBar>().HintButton ?? throw new InvalidOperationException("The bar has no hint button.");
+        Host.Click(button.SceneObject);
+        Step("ask for a hint");
+        if (Page.Area.hintHand is not { } hand || !hand.SceneObject.ActiveInHierarchy)
+        {
+            HandFaults.Add($"no hint hand shows for {move}");
+            return false;
+        }
+        var at = StageWorld.ToStage((Vector2)hand.Transform.Position);
+        if (PressReaches(at, move.Source)) return true;
+        HandFaults.Add($"the hint hand for {move} presses at {at}, where a press reaches {PressedAt(at)?.Name ?? "nothing"}");
+        return false;
+    }
+
     /// <summary>The reel's frame of the level, turning the reel right or left until it shows.</summary>
     private LevelSelectorButton? Reel(LevelSelectorManager page, int index)
     {

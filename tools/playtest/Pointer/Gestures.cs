@@ -41,6 +41,17 @@ public sealed partial class Playtest
     /// <summary>How far along the way to its target a fumbled drop lets go.</summary>
     private const float ShortDrop = 0.35f;
 
+    /// <summary>What a press at the stage point lands on, if anything.</summary>
+    public SceneObject? PressedAt(Vector2 at) => Host.Engine.GetSystem<InputSystem>()!.Pick(at)?.SceneObject;
+
+    /// <summary>Whether a press at the stage point lands on the object or on a part of it.</summary>
+    public bool PressReaches(Vector2 at, SceneObject piece)
+    {
+        for (var part = PressedAt(at)?.Transform; part is not null; part = part.Parent)
+            if (part.SceneObject == piece) return true;
+        return false;
+    }
+
     /// <summary>Clicks until the agent reports, as often as the presses it still needs; a fumbled click presses once.</summary>
     private void Click(string label, SceneObject source, Vector2 at, bool once)
     {
