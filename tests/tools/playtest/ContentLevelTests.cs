@@ -10,13 +10,11 @@ public class ContentLevelTests(ITestOutputHelper output)
     internal static readonly string Content = FindContent();
 
     /// <summary>
-    /// How far the exploration walks: two moves deep on the level alone on every run, which takes each
-    /// level a few seconds; JESTREEL_EXPLORE_DEPTH asks for a deeper walk, played on the level page.
+    /// How many moves the exploration strings together: three on every run, which walks each level's states
+    /// in a few seconds; JESTREEL_EXPLORE_DEPTH asks for a deeper walk.
     /// </summary>
-    private static (int Depth, bool OnLevelPage) Exploring =>
-        int.TryParse(Environment.GetEnvironmentVariable("JESTREEL_EXPLORE_DEPTH"), NumberStyles.None, CultureInfo.InvariantCulture, out var depth) && depth > 0
-            ? (depth, true)
-            : (2, false);
+    private static int ExploreDepth =>
+        int.TryParse(Environment.GetEnvironmentVariable("JESTREEL_EXPLORE_DEPTH"), NumberStyles.None, CultureInfo.InvariantCulture, out var depth) && depth > 0 ? depth : 3;
 
     public static TheoryData<int> Levels() => new(LevelNumbers());
 
@@ -56,7 +54,7 @@ public class ContentLevelTests(ITestOutputHelper output)
             Assert.Equal(1, play.ResultPopupsShown);
         }
 
-        var explored = new Explorer(number, Content, Exploring.Depth, onLevelPage: Exploring.OnLevelPage).Run();
+        var explored = new Explorer(number, Content, ExploreDepth, onLevelPage: true).Run();
         output.WriteLine(explored.ToString());
         Assert.True(explored.Findings.Count == 0, explored.ToString());
     }
