@@ -15,12 +15,15 @@ public static class Program
             return 2;
         }
         var dataFolder = UserDataFolder.For(Title);
-        using var instance = SingleInstance.Claim(dataFolder);
+        using var instance = SingleInstance.Claim(dataFolder, out var unwritable);
         if (instance is null)
         {
-            Console.Error.WriteLine($"{Title} is already running with the data folder {dataFolder}; this copy ends.");
+            // Playing on where progress can't be kept would lose it without a word.
+            Console.Error.WriteLine(unwritable is null
+                ? $"{Title} is already running with the data folder {dataFolder}; this copy ends."
+                : $"{Title} can't keep its progress: its data folder {dataFolder} can't be written ({unwritable}).");
             Window.StopVideo();
-            return 3;
+            return unwritable is null ? 3 : 4;
         }
         try
         {

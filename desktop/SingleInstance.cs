@@ -12,17 +12,39 @@ internal sealed class SingleInstance : IDisposable
 
     private SingleInstance(FileStream held) => _lock = held;
 
-    /// <summary>The claim on the folder, or null when another copy holds it.</summary>
-    public static SingleInstance? Claim(string dataFolder)
+    /// <summary>
+    /// The claim on the folder; or null, with <paramref name="unwritable"/> null when another copy holds
+    /// it, or saying why when the folder can't be written at all (then no copy could keep progress there).
+    /// </summary>
+    public static SingleInstance? Claim(string dataFolder, out string? unwritable)
     {
-        Directory.CreateDirectory(dataFolder);
+        unwritable = null;
         try
         {
+            Directory.CreateDirectory(dataFolder);
             return new SingleInstance(new FileStream(Path.Combine(dataFolder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            unwritable = WhyUnwritable(dataFolder) ?? (exception is UnauthorizedAccessException ? exception.Message : null);
             return null;
+        }
+    }
+
+    /// <summary>A lock held by another copy looks like any other failure to open; a file of our own tells them apart.</summary>
+    private static string? WhyUnwritable(string dataFolder)
+    {
+        var probe = Path.Combine(dataFolder, $".write-check-{Environment.ProcessId}");
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
         }
     }
 

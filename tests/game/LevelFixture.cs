@@ -111,7 +111,7 @@ public sealed class LevelFixture : IDisposable
     public SoundManager Sound { get; }
 
     /// <summary>Sounds the fixture's table knows; others play nothing, with a warning.</summary>
-    public static readonly JestreelSounds[] KnownSounds = [JestreelSounds.LEVEL1_MUSIC, JestreelSounds.LEVEL2_MUSIC, JestreelSounds.LEVEL4_MUSIC, JestreelSounds.LEVEL5_MUSIC, JestreelSounds.LEVEL1_LASAGNE, JestreelSounds.LEVEL2_KISS];
+    public static readonly JestreelSounds[] KnownSounds = [JestreelSounds.LEVEL1_MUSIC, JestreelSounds.LEVEL2_MUSIC, JestreelSounds.LEVEL4_MUSIC, JestreelSounds.LEVEL5_MUSIC, JestreelSounds.LEVEL13_MUSIC, JestreelSounds.LEVEL14_MUSIC, JestreelSounds.LEVEL1_LASAGNE, JestreelSounds.LEVEL2_KISS];
 
     /// <summary>The id of the music now playing.</summary>
     public string? Music => Sound.Music.currentMusic?.sound?.id;

@@ -8,6 +8,8 @@ public sealed class LevelFilesTests
     [Theory]
     [InlineData(1, "01-lunch-break", "Beach")]
     [InlineData(8, "08-red-carpet", "Premiere")]
+    [InlineData(13, "13-pick-a-card", "Stage")]
+    [InlineData(14, "14-say-cheese", "Studio")]
     public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
     {
         using var stage = new LevelOnStage($"levels/{folder}/level", number);
@@ -24,6 +26,8 @@ public sealed class LevelFilesTests
     [Theory]
     [InlineData("01-lunch-break")]
     [InlineData("08-red-carpet")]
+    [InlineData("13-pick-a-card")]
+    [InlineData("14-say-cheese")]
     public void The_levels_files_pass_the_content_check(string folder)
     {
         using var host = new HeadlessHost(contentRoot: ContentFolder.Find());

@@ -18,6 +18,8 @@ public sealed partial class LevelSoundTests
     [InlineData(6, "levels/06-x-marks")]
     [InlineData(7, "levels/07-strike")]
     [InlineData(8, "levels/08-red-carpet")]
+    [InlineData(13, "levels/13-pick-a-card")]
+    [InlineData(14, "levels/14-say-cheese")]
     public void Each_of_the_levels_sounds_plays_from_its_own_clip(int number, string folder)
     {
         var content = ContentFolder.Find();
