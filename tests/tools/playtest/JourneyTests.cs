@@ -44,7 +44,7 @@ public class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
             Assert.Equal(end.Score, play.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, number - 1), 0));
             earned.AddRange(WonBy.GetValueOrDefault(number, []));
             output.WriteLine($"level {number} ({play.Level.Name}): {end}, {play.Moves.Count} moves, geese {geese}, unlocked {string.Join(" ", play.Achievements.Unlocked)}");
-            if (!made.Contains(number + 1)) break;
+            if (!made.Contains(number + 1) || !play.PagePlays(number + 1)) break;
             if (number + 1 == Global.LEVELS_COUNT - 1) EarnTheExtraLevel(play);
             // The result offers the next level up to the last of the second reel; from there the page leads on.
             if (!play.OnResult("Next"))

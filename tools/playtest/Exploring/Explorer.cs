@@ -22,7 +22,7 @@ public sealed class Explorer
 
     /// <param name="depth">The longest sequence of moves tried.</param>
     /// <param name="maxStates">The most distinct states checked; the walk stops there and says so.</param>
-    /// <param name="onLevelPage">Play the level on the level page, under its bar and with its result card, rather than alone.</param>
+    /// <param name="onLevelPage">Play the level on the level page, under its bar and with its result card, rather than alone, once the page plays it.</param>
     public Explorer(int number, string? contentRoot = null, int depth = 2, int maxStates = 400, bool onLevelPage = false)
     {
         _onLevelPage = onLevelPage;
@@ -111,7 +111,8 @@ public sealed class Explorer
         }
     }
 
-    private static void Replay(Playtest play, IReadOnlyList<Pace> moves)
+    /// <summary>Makes the moves of a sequence on the level, as the walk made them: a finding's moves show its fault again.</summary>
+    public static void Replay(Playtest play, IEnumerable<Pace> moves)
     {
         foreach (var pace in moves)
         {
@@ -131,7 +132,7 @@ public sealed class Explorer
         return faults;
     }
 
-    private Playtest Load() => _onLevelPage ? Playtest.OnLevelPage(_number, _contentRoot) : Playtest.OfLevel(_number, _contentRoot);
+    private Playtest Load() => _onLevelPage ? Playtest.AsPlayed(_number, _contentRoot) : Playtest.OfLevel(_number, _contentRoot);
 
     /// <summary>What tells two states apart: each path's step and gestures still needed, each agent's arming, the result so far, and whether the hand waited.</summary>
     private static string StateOf(Playtest play, IReadOnlyList<Pace> moves)

@@ -30,10 +30,28 @@ public sealed partial class Playtest
     public static Playtest OnLevelPage(int number, string? contentRoot = null, int seed = 1)
     {
         var play = OnLevelPage(contentRoot, seed, store => Opening(store, number - 1));
-        if (play.Choose(number)) return play;
+        if (play.PagePlays(number) && play.Choose(number)) return play;
+        var plays = play.PagePlays(number);
         play.Dispose();
-        throw new InvalidOperationException($"The level page does not open level {number} with the save that should open it.");
+        throw new InvalidOperationException(plays
+            ? $"The level page does not open level {number} with the save that should open it."
+            : $"The level page does not play level {number}.");
     }
+
+    /// <summary>
+    /// Level <paramref name="number"/> as a player meets it: on the level page once the page plays it, and
+    /// alone while the page does not list it yet.
+    /// </summary>
+    public static Playtest AsPlayed(int number, string? contentRoot = null, int seed = 1)
+    {
+        bool listed;
+        using (var page = OnLevelPage(contentRoot, seed)) listed = page.PagePlays(number);
+        return listed ? OnLevelPage(number, contentRoot, seed) : OfLevel(number, contentRoot, seed);
+    }
+
+    /// <summary>Whether the level page's area lists a level for that number, rather than the stand-in for one still to come.</summary>
+    public bool PagePlays(int number) =>
+        Page.Area.levelsPrefabs.ElementAtOrDefault(number - 1) is { } template && template.IsAlive() && template.GetComponent<LevelController>() is not null;
 
     private static Playtest OnLevelPage(string? contentRoot, int seed, Action<IDataStore> saved)
     {
