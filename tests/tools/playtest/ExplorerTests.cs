@@ -53,5 +53,8 @@ public class ExplorerTests
 
         var finding = Assert.Single(found.Findings, f => f.ToString().StartsWith(told, StringComparison.Ordinal));
         Assert.True(found.Findings.Count(f => f.Fault == finding.Fault) == 1, fault);
+        using var again = Playtesting.Playtest.OfLevel(FixtureLevel.Number, content.Root);
+        Explorer.Replay(again, finding.Moves);
+        Assert.Equal(finding.Fault, Explorer.FaultHere(again));
     }
 }

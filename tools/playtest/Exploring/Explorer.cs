@@ -125,7 +125,7 @@ public sealed class Explorer
     /// <summary>The faults of the state reached, the errors logged on the way among them.</summary>
     private static List<string> Faults(Session run)
     {
-        var faults = Check(run.Play) is { } fault ? new List<string> { fault } : new List<string>();
+        var faults = FaultHere(run.Play) is { } fault ? new List<string> { fault } : new List<string>();
         var errors = run.Play.Host.UnexpectedErrors;
         faults.AddRange(errors.Skip(run.ErrorsTold).Select(e => $"the level logged {e.Type}: {e.Text}"));
         run.ErrorsTold = errors.Count;
@@ -154,8 +154,8 @@ public sealed class Explorer
     private static bool EndingUnderWay(Playtest play) =>
         play.Ending is not null || play.Controller.levelFinished || play.Paths.Any(p => p.scenarioElements.Count > 0 && p.currentStep >= p.scenarioElements.Count);
 
-    /// <summary>The fault of this state, or none; it plays the level on to its end, so it comes last.</summary>
-    private static string? Check(Playtest play)
+    /// <summary>The fault of the state the level is in, or none; it plays the level on to its end, so it comes last.</summary>
+    public static string? FaultHere(Playtest play)
     {
         if (play.Results > 1) return $"the level announced {play.Results} results";
         if (EndingUnderWay(play))
