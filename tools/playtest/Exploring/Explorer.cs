@@ -7,8 +7,8 @@ namespace Jestreel.Playtesting;
 /// Walks the orders in which a player may make a level's gestures and their fumbled forms, each followed
 /// by a wait for the level to come to rest or by the next move at once, breadth first from a fresh load.
 /// The engine's state cannot be copied, so every state is reached by replaying its moves on a fresh copy
-/// of the level (a restart in the same run; a fault is confirmed on a fresh load); states that agree on every path's progress, every agent's arming and the level's result are explored
-/// once. At each state it checks that the level can still end: a path that is done ends the level with
+/// of the level (a restart in the same run; a fault is confirmed on a fresh load); states that agree on
+/// every path's progress, every agent's arming and the level's result are explored once. At each state it checks that the level can still end: a path that is done ends the level with
 /// one result, and otherwise the hint points at an object on screen that the pointer reaches, and
 /// following the hint from there ends the level with one result.
 /// </summary>
@@ -41,18 +41,17 @@ public sealed class Explorer
 
     public Exploration Run()
     {
-        IReadOnlyList<Gesture> gestures;
-        using (var fresh = Load()) gestures = Gesture.OfPaths(fresh);
-
+        Session? run = new(Load());
+        var restart = false;
         var queue = new Queue<IReadOnlyList<Pace>>([[]]);
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var findings = new List<Finding>();
         var faults = new HashSet<string>(StringComparer.Ordinal);
-        var loads = 0;
+        var loads = 1;
         var plays = 0;
-        Session? run = null;
         try
         {
+            var gestures = Gesture.OfPaths(run.Play);
             while (queue.Count > 0 && seen.Count < _maxStates)
             {
                 var moves = queue.Dequeue();
@@ -63,7 +62,8 @@ public sealed class Explorer
                     run = new Session(Load());
                     loads++;
                 }
-                else run.Play.Restart();
+                else if (restart) run.Play.Restart();
+                restart = true;
                 Replay(run.Play, moves);
                 if (!seen.Add(StateOf(run.Play, moves))) continue;
 
