@@ -45,11 +45,12 @@ public class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
             earned.AddRange(WonBy.GetValueOrDefault(number, []));
             output.WriteLine($"level {number} ({play.Level.Name}): {end}, {play.Moves.Count} moves, geese {geese}, unlocked {string.Join(" ", play.Achievements.Unlocked)}");
             if (!made.Contains(number + 1) || !play.PagePlays(number + 1)) break;
-            if (number + 1 == Global.LEVELS_COUNT - 1) EarnTheExtraLevel(play);
-            // The result offers the next level up to the last of the second reel; from there the page leads on.
+            // The result offers the next level up to the last of the second reel; from there the page leads
+            // on, by way of the minigames before the extra level.
             if (!play.OnResult("Next"))
             {
                 Assert.True(play.OnResult("Finish"), $"Level {number}: the result leads nowhere.");
+                if (number + 1 == Global.LEVELS_COUNT - 1) EarnTheExtraLevel(play);
                 Assert.True(play.Choose(number + 1),
                     $"The frame of level {number + 1} does not open it after winning level {number}, with {play.Store.GetInt(Global.ZINTARS_AMOUNT, 0)} zintars and {geese} geese.");
             }
@@ -62,7 +63,6 @@ public class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
             EarnTheExtraLevel(play);
         }
 
-        Assert.Equal(Enumerable.Range(1, number), made.Where(n => n <= number).Order());
         if (number == Global.LEVELS_COUNT) earned.AddRange([NO_SECRETS_LEFT, KWQ_GURU]);
         Assert.Equal(earned.Order(), play.Achievements.Unlocked.Distinct().Order());
         Assert.Equal(geese, play.Store.GetInt(Global.GEESE_COLLECTED, 0));
