@@ -25,9 +25,14 @@ public class ExplorerTests
     public static TheoryData<string, string, string, string> Faults() => new()
     {
         {
-            "a losing road that leaves its path resting",
-            "state: LOSE\n", "state: LOSE_PATH_01_01\n",
+            "a losing road that blocks the others and leaves its path resting",
+            "state: LOSE\n", $"state: LOSE_PATH_01_01\n{Indent}pathsToBlock: [WIN, LOSE_1, LOSE_2]\n",
             "drag Bone to Bin: a path is done but the level never ends"
+        },
+        {
+            "a path done without blocking the others",
+            "state: LOSE\n", "state: LOSE_PATH_01_01\n",
+            "drag Bone to Bin: the LOSE_1 path is done, yet Lamp still takes a click for the WIN path"
         },
         {
             // The hold reports the lamp for the losing path, and the report makes it forget the winning click.

@@ -8,9 +8,10 @@ namespace Jestreel.Playtesting;
 /// by a wait for the level to come to rest or by the next move at once, breadth first from a fresh load.
 /// The engine's state cannot be copied, so every state is reached by replaying its moves on a fresh copy
 /// of the level (a restart in the same run; a fault is confirmed on a fresh load); states that agree on
-/// every path's progress, every agent's arming and the level's result are explored once. At each state it checks that the level can still end: a path that is done ends the level with
-/// one result, and otherwise the hint points at an object on screen that the pointer reaches, and
-/// following the hint from there ends the level with one result.
+/// every path's progress, every agent's arming and the level's result are explored once. At each state
+/// it checks that the level can still end: a path that is done has blocked the others and ends the level
+/// with one result, and otherwise the hint points at an object on screen that the pointer reaches, and
+/// following the hint from there ends the level with one result. Moves go on while an ending plays.
 /// </summary>
 public sealed class Explorer
 {
@@ -67,7 +68,8 @@ public sealed class Explorer
                 Replay(run.Play, moves);
                 if (!seen.Add(StateOf(run.Play, moves))) continue;
 
-                var next = moves.Count < _depth && !EndingUnderWay(run.Play)
+                // Moves are tried while an ending plays too, until the level has told its result and frozen.
+                var next = moves.Count < _depth && !Ended(run.Play)
                     ? gestures.Where(g => g.On(run.Play) is { } move && Reaches(run.Play, move.Source)).ToList()
                     : [];
                 var found = Faults(run);
@@ -151,6 +153,8 @@ public sealed class Explorer
     }
 
     /// <summary>A path is done, or the level has already ended: no move of the player's is due any more.</summary>
+    private static bool Ended(Playtest play) => play.Ending is not null || play.Controller.levelFinished;
+
     private static bool EndingUnderWay(Playtest play) =>
         play.Ending is not null || play.Controller.levelFinished || play.Paths.Any(p => p.scenarioElements.Count > 0 && p.currentStep >= p.scenarioElements.Count);
 
@@ -160,6 +164,7 @@ public sealed class Explorer
         if (play.Results > 1) return $"the level announced {play.Results} results";
         if (EndingUnderWay(play))
         {
+            if (!Ended(play) && StillArmed(play) is { } armed) return armed;
             if (play.WaitForEnding(EndingSeconds) is null) return "a path is done but the level never ends";
             play.WaitForAnimations();
             return OneResult(play, "the ending");
@@ -173,6 +178,20 @@ public sealed class Explorer
         var end = play.FollowHintsToTheEnd();
         if (end is null) return $"following the hint from here does not end the level ({string.Join(", ", play.Moves.Select(m => m.Move + (m.Taken ? "" : " (refused)")))})";
         return OneResult(play, "following the hint");
+    }
+
+    /// <summary>A path that is done must have blocked the others: what of theirs still takes a gesture while its ending plays.</summary>
+    private static string? StillArmed(Playtest play)
+    {
+        var done = play.Paths.First(p => p.scenarioElements.Count > 0 && p.currentStep >= p.scenarioElements.Count);
+        foreach (var path in play.Paths)
+        {
+            if (path == done || path.currentStep >= path.scenarioElements.Count) continue;
+            foreach (var pair in path.scenarioElements[path.currentStep].sourceObjects)
+                if (pair.sourceObject.IsAlive() && Move.Expects(pair.sourceObject, pair.operation))
+                    return $"the {done.scenarioPath} path is done, yet {pair.sourceObject.Name} still takes a {pair.operation.ToString().ToLowerInvariant()} for the {path.scenarioPath} path";
+        }
+        return null;
     }
 
     private static string? OneResult(Playtest play, string road)
