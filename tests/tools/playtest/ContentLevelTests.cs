@@ -46,6 +46,11 @@ public class ContentLevelTests(ITestOutputHelper output)
         for (var index = 0; ; index++)
         {
             using var play = Playtesting.Playtest.AsPlayed(number, Content);
+            if (index == 0)
+            {
+                Assert.Equal(1, play.Paths.Count(p => p.scenarioPath == ScenarioPath.WIN));
+                Assert.Contains(play.Paths, p => p.scenarioPath != ScenarioPath.WIN);
+            }
             if (index == play.Paths.Count) break;
             var kind = play.Paths[index].scenarioPath;
             var end = play.PlayPath(index);
