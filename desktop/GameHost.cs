@@ -32,9 +32,10 @@ public sealed class GameHost : IDisposable
 
     /// <summary>
     /// Puts the local stand-ins for the native SDK and the game services in place, which the first scene's
-    /// start-up talks to as it is created, and opens that scene.
+    /// start-up talks to as it is created, and opens that scene; false when the content could not build it
+    /// (its faults have been logged, each with file and line).
     /// </summary>
-    public void Start()
+    public bool Start()
     {
         // Content finds its types among the loaded assemblies, and the program itself names none of the
         // game's: the game and what it builds on are loaded before the scene is read.
@@ -42,7 +43,7 @@ public sealed class GameHost : IDisposable
         // The stand-in's rewarded videos play the mock advert on screen.
         VideoScreenPlayer.Install(OfflineNativeSdk.Install(Engine, _dataFolder));
         _services = OfflineGameServices.Install(_dataFolder);
-        Engine.Scenes.Load(FirstScene);
+        return Engine.Scenes.Load(FirstScene).Roots.Count > 0;
     }
 
     public void Step(float seconds) => Engine.Step(seconds);

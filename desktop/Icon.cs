@@ -1,57 +1,50 @@
 using SDL;
 using SkiaSharp;
+using Vorrt;
 using static SDL.SDL3;
 
 namespace Jestreel.Desktop;
 
-/// <summary>The window's icon, drawn in code: a teal two-point cap with yellow bells on violet.</summary>
+/// <summary>The window's icon, drawn from the content's icon drawing.</summary>
 internal static unsafe class Icon
 {
     public const int Size = 64;
-    private const float CapScale = 21f;
+    public const string Drawing = "icon/icon.svg";
+    public const string Group = "icon";
 
     private static SKBitmap? _bitmap;
     private static SDL_Surface* _surface;
 
-    /// <summary>Made once and kept for the run, as SDL copies it at each use.</summary>
+    /// <summary>Made once and kept for the run, as SDL copies it at each use; null when there is no drawing to make it from.</summary>
     public static SDL_Surface* Surface
     {
         get
         {
             if (_surface is not null) return _surface;
-            _bitmap = Draw();
+            _bitmap ??= Draw();
+            if (_bitmap is null) return null;
             _surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, _bitmap.GetPixels(), _bitmap.RowBytes);
             return _surface;
         }
     }
 
-    public static SKBitmap Draw()
+    /// <summary>
+    /// The drawing at the icon's size, in the byte order and unpremultiplied alpha that SDL's ARGB8888 has in
+    /// memory; null, with a warning, when the content has no icon, as the window is better without one than not at all.
+    /// </summary>
+    public static SKBitmap? Draw()
     {
-        var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        using var ink = new SKPaint { IsAntialias = true, Color = SKColor.Parse("#2a1b3d"), Style = SKPaintStyle.Stroke, StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round };
-        using var fill = new SKPaint { IsAntialias = true };
-
-        fill.Color = SKColor.Parse("#7b6bd6");
-        canvas.DrawRoundRect(3, 3, 58, 58, 14, 14, fill);
-        canvas.DrawRoundRect(3, 3, 58, 58, 14, 14, ink);
-
-        using var cap = Cap.Outline(CapScale, 32, 30);
-        fill.Color = SKColor.Parse("#52dcc8");
-        canvas.DrawPath(cap, fill);
-        canvas.DrawPath(cap, ink);
-
-        fill.Color = SKColor.Parse("#fff1dc");
-        canvas.DrawRoundRect(14, 40, 36, 10, 4, 4, fill);
-        canvas.DrawRoundRect(14, 40, 36, 10, 4, 4, ink);
-
-        fill.Color = SKColor.Parse("#ffd447");
-        foreach (var x in new[] { 32f - CapScale, 32f + CapScale })
+        try
         {
-            canvas.DrawCircle(x, 30 + Cap.TipY * CapScale, 5, fill);
-            canvas.DrawCircle(x, 30 + Cap.TipY * CapScale, 5, ink);
+            var sprite = Sprite.Load(Drawing, Group);
+            var bitmap = sprite.ToBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+            sprite.ReleasePixels();
+            return bitmap;
         }
-        return bitmap;
+        catch (Exception e) when (e is IOException or InvalidDataException or KeyNotFoundException)
+        {
+            Log.Warning($"The window has no icon: {e.Message}");
+            return null;
+        }
     }
 }

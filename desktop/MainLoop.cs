@@ -8,12 +8,14 @@ internal sealed class MainLoop(Window window, GameHost host, AudioDevice? audio,
     /// <summary>How long to wait for events while minimised, when nothing is drawn or stepped.</summary>
     private const int MinimisedWaitMilliseconds = 100;
 
-    public void Run()
+    /// <summary>False when the game could not start, having said why.</summary>
+    public bool Run()
     {
         var events = new Events(window, host.Engine, audio);
         var pacer = new FramePacer(window.RefreshRate, window.Surface.PacedByDisplay);
         Log.Info($"Drawing {window.Surface.Kind}{(window.Surface.PacedByDisplay ? ", paced by the display" : "")}.");
-        host.Start();
+        // A first scene that content faults left empty would be a black window for ever.
+        if (!host.Start()) return false;
         while (!ShouldQuit(events))
         {
             events.Pump();
@@ -34,6 +36,7 @@ internal sealed class MainLoop(Window window, GameHost host, AudioDevice? audio,
             pacer.WaitForFrameEnd();
         }
         host.Engine.Quit();
+        return true;
     }
 
     private bool ShouldQuit(Events events) => events.CloseRequested || signals.Requested || services.QuitRequested;

@@ -39,8 +39,7 @@ public static class Program
             using var window = Window.Open(Title, 1280, 720);
             using var audio = AudioDevice.Open(host.Audio);
             using var signals = new QuitSignals();
-            new MainLoop(window, host, audio, services, signals).Run();
-            return 0;
+            return new MainLoop(window, host, audio, services, signals).Run() ? 0 : 5;
         }
         finally
         {

@@ -46,7 +46,7 @@ internal sealed unsafe class Window : IWindowMetrics, IDisposable
     public static Window Open(string title, int width, int height)
     {
         var window = OpenGl(title, width, height) ?? OpenCpu(title, width, height);
-        SDL_SetWindowIcon(window.Handle, Icon.Surface);
+        if (Icon.Surface is var icon && icon is not null) SDL_SetWindowIcon(window.Handle, icon);
         SDL_ShowWindow(window.Handle);
         return window;
     }

@@ -19,7 +19,7 @@ internal static unsafe class StartCommands
         {
             using var host = new GameHost(new EngineOptions { DataFolder = dataFolder, ContentRoot = contentRoot, Host = new DesktopServices(), ProductName = "Jestreel" });
             using var window = Window.Open("Jestreel", 1280, 720);
-            host.Start();
+            if (!host.Start()) return 1;
             for (var frame = 0; frame < 600; frame++)
             {
                 host.Step(1f / 60f);

@@ -127,6 +127,19 @@ public sealed class Sprite : EngineObject
         return _raster;
     }
 
+    /// <summary>The sprite drawn to fill a bitmap of its own, for pictures made outside a scene, such as a window's icon.</summary>
+    public SKBitmap ToBitmap(int width, int height, SKColorType colorType = SKColorType.Rgba8888, SKAlphaType alphaType = SKAlphaType.Premul)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, colorType, alphaType));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        var pixels = Pixels(Math.Max(width / StageBounds.Width, height / StageBounds.Height));
+        using var paint = new SKPaint { IsAntialias = true };
+        if (pixels is not null) canvas.DrawImage(pixels, new SKRect(0f, 0f, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        canvas.Flush();
+        return bitmap;
+    }
+
     private SKImage? TexturePixels()
     {
         if (!_texture.IsAlive()) return null;

@@ -163,6 +163,8 @@ public sealed class SettingsStore : IDisposable
 
     private void Load()
     {
+        var damaged = new List<string>();
+        var loaded = false;
         foreach (var path in new[] { FilePath, TempPath, BackupPath })
         {
             byte[] contents;
@@ -179,25 +181,29 @@ public sealed class SettingsStore : IDisposable
             if (SettingsFile.TryDecode(contents, out var entries))
             {
                 foreach (var (key, value) in entries) _entries[key] = value;
-                return;
+                loaded = true;
+                break;
             }
             if (path == TempPath) TryDelete(path);
-            else SetAside(path);
+            else damaged.Add(path);
         }
+        // Only once the search is over is it known whether a good copy was found.
+        var outcome = loaded ? "the last good copy was loaded" : "no good copy was left, so the settings start afresh";
+        foreach (var path in damaged) SetAside(path, outcome);
     }
 
     /// <summary>A damaged file is moved out of the way, never overwritten, so it can still be looked at.</summary>
-    private void SetAside(string path)
+    private void SetAside(string path, string outcome)
     {
         var aside = $"{path}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}";
         try
         {
             _disk.Move(path, aside);
-            Log.Error($"Settings file '{path}' was damaged; it was set aside as '{aside}' and the last good copy was loaded.");
+            Log.Error($"Settings file '{path}' was damaged; it was set aside as '{aside}' and {outcome}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Settings file '{path}' was damaged and couldn't be set aside: {exception.Message}");
+            Log.Error($"Settings file '{path}' was damaged and couldn't be set aside ({exception.Message}); {outcome}.");
         }
     }
 

@@ -13,6 +13,10 @@ public sealed partial class ScenarioAgent : IPressHandler, IReleaseHandler, IDra
     private bool _isObjectDragged;
     private bool _isObjectHeld;
     private SceneObject? touchedTargetObject;
+
+    // Every registered target the piece overlaps now, latest last: targets can overlap, and leaving one
+    // while on another must leave the piece on the other.
+    private readonly List<SceneObject> _touchedTargets = new();
     private SceneObject? instantiadedDragObject;
     private Vector2 _savedPostion;
     private Vector2 _firstTouchPosition;
@@ -179,6 +183,8 @@ public sealed partial class ScenarioAgent : IPressHandler, IReleaseHandler, IDra
     public void OnOverlapBegan(Collider2D other)
     {
         if (!IsRegisteredTarget(other)) return;
+        _touchedTargets.Remove(other.SceneObject);
+        _touchedTargets.Add(other.SceneObject);
         touchedTargetObject = other.SceneObject;
         _isObjectTouchingTarget = true;
     }
@@ -186,8 +192,9 @@ public sealed partial class ScenarioAgent : IPressHandler, IReleaseHandler, IDra
     public void OnOverlapEnded(Collider2D other)
     {
         if (!IsRegisteredTarget(other)) return;
-        if (ReferenceEquals(touchedTargetObject, other.SceneObject)) touchedTargetObject = null;
-        _isObjectTouchingTarget = false;
+        _touchedTargets.Remove(other.SceneObject);
+        touchedTargetObject = _touchedTargets.Count > 0 ? _touchedTargets[^1] : null;
+        _isObjectTouchingTarget = touchedTargetObject is not null;
     }
 
     private bool IsRegisteredTarget(Collider2D other)

@@ -6,7 +6,7 @@ namespace Jestreel;
 public sealed class ScoreButtons : Behaviour
 {
     /// <summary>The game services' identifier of the one leaderboard.</summary>
-    public const string LeaderboardId = "jestreel.leaderboard.total_score";
+    public const string LeaderboardId = "jestreel_total_score";
 
     private int _currentScore;
     private string _lbId = LeaderboardId;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Jestreel.Offline;
 
 /// <summary>An achievement with the progress the local player has reached.</summary>
-public sealed record AchievementStatus(string Id, string Title, double Percent)
+public sealed record AchievementStatus(string Id, string Title, string Clue, double Percent)
 {
     public bool Unlocked => Percent >= 100;
 }
@@ -42,7 +42,7 @@ public sealed class OfflineGameServices : IGameServices, IDisposable
     public LeaderboardScreen? LeaderboardScreenTemplate { get; set; }
 
     public IReadOnlyList<AchievementStatus> Achievements =>
-        GameServicesCatalogue.Achievements.Select(a => new AchievementStatus(a.Id, a.Title, _store.GetFloat(ProgressKey + a.Id))).ToArray();
+        GameServicesCatalogue.Achievements.Select(a => new AchievementStatus(a.Id, a.Title, a.Clue, _store.GetFloat(ProgressKey + a.Id))).ToArray();
 
     public void Initialize(GameServicesConfiguration configuration) =>
         Configuration = configuration ?? throw new ArgumentNullException(nameof(configuration));

@@ -60,6 +60,9 @@ public sealed partial class DesktopProgram : IDisposable
     /// <summary>Asks the program to end the way a desktop session or Ctrl+C does.</summary>
     public void Terminate() => Kill(_process.Id, 15);
 
+    /// <summary>Ends the program the way a crash or a pulled plug does: no signal it can answer.</summary>
+    public void KillAtOnce() => Kill(_process.Id, 9);
+
     [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
     private static partial int Kill(int pid, int signal);
 

@@ -31,26 +31,75 @@ public sealed class VirtualDisplay : IDisposable
         return missing.Length == 0 ? null : $"the window test needs {string.Join(", ", missing)} (.ci/install installs them)";
     }
 
-    public static VirtualDisplay Start()
+    public static VirtualDisplay Start(int width = Width, int height = Height)
     {
         if (MissingTools() is { } reason) throw new InvalidOperationException("Can't test the window: " + reason);
         for (var number = 70 + Environment.ProcessId % 20; number < 200; number++)
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
-            var server = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 {Width}x{Height}x24 -nolisten tcp")
+            if (!IsFree(number)) continue;
+            var server = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 {width}x{height}x24 -nolisten tcp")
             {
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
             })!;
             server.BeginErrorReadLine();
             server.BeginOutputReadLine();
-            if (Wait.Until(() => File.Exists($"/tmp/.X11-unix/X{number}") || server.HasExited, TimeSpan.FromSeconds(10)) && !server.HasExited)
-                return new VirtualDisplay(server, number);
-            if (!server.HasExited) server.Kill();
-            server.Dispose();
+            var display = new VirtualDisplay(server, number);
+            // A socket can be left by another server, so the display counts only once this server answers with its size.
+            if (Wait.Until(() => server.HasExited || display.Answers(width, height), TimeSpan.FromSeconds(10)) && !server.HasExited)
+                return display;
+            display.Dispose();
         }
         throw new InvalidOperationException("No free display number for Xvfb.");
     }
+
+    /// <summary>
+    /// Whether no server holds the number. A lock left by a server that has gone is stale: it and its socket
+    /// are cleared, as a server starting on that number would do.
+    /// </summary>
+    private static bool IsFree(int number)
+    {
+        var (lockFile, socket) = ($"/tmp/.X{number}-lock", $"/tmp/.X11-unix/X{number}");
+        if (!File.Exists(lockFile)) return !File.Exists(socket);
+        if (int.TryParse(ReadLock(lockFile), out var pid) && IsRunning(pid)) return false;
+        try
+        {
+            File.Delete(lockFile);
+            File.Delete(socket);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        return true;
+    }
+
+    private static string ReadLock(string lockFile)
+    {
+        try { return File.ReadAllText(lockFile).Trim(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return string.Empty; }
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the server takes requests and has the screen size asked for.</summary>
+    private bool Answers(int width, int height) =>
+        Run("xdotool", "getdisplaygeometry").Trim() == $"{width} {height}";
 
     /// <summary>The id of the first window with exactly this title, once it is there.</summary>
     public string? FindWindow(string title, TimeSpan timeout)
@@ -70,6 +119,20 @@ public sealed class VirtualDisplay : IDisposable
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
+
+    /// <summary>Moves and resizes the window, as a player dragging it to the corner and its edge would, and waits until it has its new size.</summary>
+    public void Place(string window, int x, int y, int width, int height)
+    {
+        Run("xdotool", "windowmove", window, Text(x), Text(y));
+        Run("xdotool", "windowsize", window, Text(width), Text(height));
+        Wait.Until(() => Geometry(window) is var now && (now.Width, now.Height) == (width, height), TimeSpan.FromSeconds(10));
+    }
+
+    private static string Text(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Moves the pointer to a point of the window without clicking.</summary>
+    public void MoveTo(string window, int x, int y) =>
+        Run("xdotool", "mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>Moves the pointer to a point of the window and clicks the main button.</summary>
     public void Click(string window, int x, int y) =>

@@ -11,6 +11,15 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
+/// <summary>The same, for a table of cases.</summary>
+public sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute()
+    {
+        if (VirtualDisplay.MissingTools() is { } reason && Environment.GetEnvironmentVariable("CI") != "true") Skip = reason;
+    }
+}
+
 public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -21,39 +30,62 @@ public sealed class WindowTests : IDisposable
 
     private string DataHome => Path.Combine(_folder, "data");
 
-    [DisplayFact]
-    public void The_window_answers_a_click_keeps_a_second_copy_out_and_ends_cleanly_on_a_signal()
+    /// <summary>
+    /// The window opens at its own size; on the other screens the player makes it fill the screen, so the
+    /// stage is letterboxed above and below, or beside, and clicks must still land where the picture is.
+    /// </summary>
+    [DisplayTheory]
+    [InlineData(VirtualDisplay.Width, VirtualDisplay.Height)]
+    [InlineData(800, 600)]
+    [InlineData(2560, 1080)]
+    public void From_the_privacy_screen_to_a_won_first_level_by_clicks_keeping_a_second_copy_out_and_ending_on_a_signal(int screenWidth, int screenHeight)
     {
-        using var display = VirtualDisplay.Start();
+        var route = WindowRoute.ToAWonFirstLevel(screenWidth, screenHeight);
+        using var display = VirtualDisplay.Start(screenWidth, screenHeight);
         using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
 
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
         var (x, y, width, height) = display.Geometry(window);
-        Assert.Equal((1280, 720), (width, height));
-
-        // The left of the privacy screen's accept button, beside its label, on the 1920 x 1080 stage drawn into the window.
-        var (acceptX, acceptY) = (x + 1025 * width / 1920, y + 750 * height / 1080);
-        uint before = 0;
-        Assert.True(Wait.Until(() => IsAcceptColour(before = display.Capture()[acceptX, acceptY]), Patience), $"The privacy screen never came up (0x{before:x6}).");
-        Save(display.Capture(), "before");
-
-        using (var second = DesktopProgram.Start(display.Name, DataHome, _folder))
+        Assert.Equal((VirtualDisplay.Width, VirtualDisplay.Height), (width, height));
+        if ((width, height) != (screenWidth, screenHeight))
         {
-            Assert.True(second.WaitForExit(Patience), "A second copy on the same data kept running.");
-            Assert.NotEqual(0, second.ExitCode);
-            Assert.Contains("already running", second.Errors, StringComparison.Ordinal);
+            display.Place(window, 0, 0, screenWidth, screenHeight);
+            (x, y, width, height) = display.Geometry(window);
+            Assert.Equal((screenWidth, screenHeight), (width, height));
         }
+        var stage = new Vorrt.Stage(width, height);
 
-        display.Click(window, acceptX - x, acceptY - y);
-        uint after = before;
-        Assert.True(Wait.Until(() => !IsAcceptColour(after = display.Capture()[acceptX, acceptY]), Patience), "The privacy screen stayed after its accept button was clicked.");
-        Save(display.Capture(), "after");
+        for (var index = 0; index < route.Count; index++)
+        {
+            var step = route[index];
+            var (px, py) = stage.ToPixels(step.StagePoint);
+            var (sx, sy) = (x + (int)px, y + (int)py);
+            var distance = double.MaxValue;
+            // Twice a little apart, so that a screen still fading past the picture is not taken for it.
+            Assert.True(Wait.Until(() => (distance = Distance(display.Capture(), step, sx, sy)) < Settled && Rested(() => Distance(display.Capture(), step, sx, sy), distance), Patience),
+                $"The window never showed {step.What} around {sx}, {sy}; it is {distance:0.0} off.\n{game.Errors}");
+            _log.WriteLine($"{step.What}: {distance:0.0} off");
+            Save(display.Capture(), $"step-{index}");
+            if (index == 0 && screenWidth == VirtualDisplay.Width) KeepsASecondCopyOut(display.Name);
+            if (!step.Press) continue;
+            display.Click(window, (int)px, (int)py);
+            // Off to a corner, so that no button the next step looks at is lit by the pointer.
+            display.MoveTo(window, 2, height - 2);
+        }
 
         game.Terminate();
         Assert.True(game.WaitForExit(Patience), "The program did not end after SIGTERM.");
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
+    }
+
+    private void KeepsASecondCopyOut(string display)
+    {
+        using var second = DesktopProgram.Start(display, DataHome, _folder);
+        Assert.True(second.WaitForExit(Patience), "A second copy on the same data kept running.");
+        Assert.NotEqual(0, second.ExitCode);
+        Assert.Contains("already running", second.Errors, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -68,8 +100,21 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(string.Empty, game.Output.Trim());
     }
 
-    /// <summary>The yellow of a wide button, at rest or under the pointer.</summary>
-    private static bool IsAcceptColour(uint colour) => colour is 0xffd447 or 0xffe27a;
+    /// <summary>
+    /// How far, as a mean channel difference, the window may be from the headless picture around a point and still
+    /// show the same: its drawing, the bits that move and a score that differs keep it under this; another screen is far above.
+    /// </summary>
+    private const double Settled = 14;
+
+    private static bool Rested(Func<double> distance, double before)
+    {
+        Thread.Sleep(300);
+        var after = distance();
+        return after < Settled && Math.Abs(after - before) < 2;
+    }
+
+    private static double Distance(Screenshot shot, RouteStep step, int x, int y) =>
+        step.DistanceFrom((px, py) => shot[Math.Clamp(px, 0, shot.Width - 1), Math.Clamp(py, 0, shot.Height - 1)], x, y);
 
     private void Save(Screenshot shot, string name)
     {

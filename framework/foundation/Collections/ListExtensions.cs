@@ -130,17 +130,3 @@ public static class IListExtensions
         return gone.Count > 0;
     }
 }
-
-/// <summary>Set-or-add and get-or-default on dictionaries.</summary>
-public static class GenericHelper
-{
-    public static void SetElement<TKey, TValue>(this Dictionary<TKey, TValue> dictionary, TKey key, TValue value) where TKey : notnull
-    {
-        if (dictionary.ContainsKey(key)) dictionary[key] = value;
-        else dictionary.Add(key, value);
-    }
-
-    /// <summary>The value, or the default value for a missing key; the key is not added.</summary>
-    public static TValue? GetElement<TKey, TValue>(this Dictionary<TKey, TValue> dictionary, TKey key) where TKey : notnull =>
-        dictionary.TryGetValue(key, out var value) ? value : default;
-}

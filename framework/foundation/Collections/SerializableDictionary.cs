@@ -1,3 +1,5 @@
+using Vorrt;
+
 namespace Quorvin.Vorrt.Serialization;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Quorvin.Vorrt.Serialization;
 /// it is stored, and it rebuilds itself from them after it is loaded.
 /// </summary>
 [Serializable]
-public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> where TKey : notnull
+public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IContentBound where TKey : notnull
 {
     public TKey[]? m_keys;
     public TValue[]? m_values;
@@ -54,4 +56,7 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> whe
         m_keys = null;
         m_values = null;
     }
+
+    /// <summary>Content has written the two arrays, so the entries are rebuilt from them.</summary>
+    void IContentBound.OnContentBound() => AfterDeserializing();
 }

@@ -1,8 +1,7 @@
 using Vorrt;
 
-/// <summary>A list of colours kept as content.</summary>
-[Serializable]
-public class ColorList
+/// <summary>A list of colours kept as a content data asset.</summary>
+public class ColorList : DataAsset
 {
     public List<ColorObject> list = new();
 

@@ -1,8 +1,10 @@
+using Vorrt;
+
 namespace Quorvin;
 
 /// <summary>A reference to a type by its full name, stored with content and resolved once it is loaded.</summary>
 [Serializable]
-public class SystemType(string FullName, string Name)
+public class SystemType(string FullName, string Name) : IContentBound
 {
     public string FullName = FullName;
 
@@ -20,4 +22,7 @@ public class SystemType(string FullName, string Name)
         if (string.IsNullOrEmpty(FullName) || FullName == " ") return;
         type = ReflectionUtils.FindType(FullName);
     }
+
+    /// <summary>Content has loaded the names, so the type is resolved now.</summary>
+    void IContentBound.OnContentBound() => OnAfterDeserialize();
 }

@@ -12,15 +12,8 @@ public class VersionInfo : Behaviour
 
     [Runtime] public VersionInfoSource? versionInfo;
 
-    static VersionInfo() => StaticState.Register(() => ResourceLoader = NoResources);
-
-    /// <summary>Loads an asset by its resource path; null when there is none.</summary>
-    public static Func<string, object?> ResourceLoader { get; set; } = NoResources;
-
-    private static object? NoResources(string path) => null;
-
-    /// <summary>The version data asset, or null when it is missing or of another type.</summary>
-    public static VersionInfoSource? GetDefaultVersionInfo() => ResourceLoader(VERSION_INFO_SOURCE_ASSET_PATH) as VersionInfoSource;
+    /// <summary>The version data asset from content, or null when it is missing or of another type.</summary>
+    public static VersionInfoSource? GetDefaultVersionInfo() => Resources.Load<VersionInfoSource>(VERSION_INFO_SOURCE_ASSET_PATH);
 
     protected override void OnCreated() => versionInfo = GetDefaultVersionInfo();
 }

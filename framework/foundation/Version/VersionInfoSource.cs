@@ -1,10 +1,10 @@
 using System.Text.RegularExpressions;
+using Vorrt;
 
 namespace Quorvin;
 
-/// <summary>The version data made by the build: version, revision and bundle identifier, with what derives from them.</summary>
-[Serializable]
-public partial class VersionInfoSource
+/// <summary>The version data asset made by the build: version, revision and bundle identifier, with what derives from them.</summary>
+public partial class VersionInfoSource : DataAsset
 {
     /// <summary>The version as written, such as 1.4.2 or rc2.10.</summary>
     public string version = string.Empty;
@@ -14,9 +14,9 @@ public partial class VersionInfoSource
     /// <summary>Stored with the data; nothing reads it.</summary>
     public int revisionNumber;
 
-    [NonSerialized] private string versionNumber = string.Empty;
-    [NonSerialized] private int versionCode;
-    [NonSerialized] private bool parsed;
+    private string versionNumber = string.Empty;
+    private int versionCode;
+    private bool parsed;
 
     /// <summary>The last part of the bundle identifier.</summary>
     public string bundleAppName => bundleIdentifier[(bundleIdentifier.LastIndexOf('.') + 1)..];

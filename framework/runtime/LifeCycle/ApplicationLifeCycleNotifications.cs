@@ -13,11 +13,3 @@ public sealed class ApplicationLifeCycleNotifications : Behaviour
     protected override void OnPauseChanged(bool paused) => onApplicationPause?.Invoke(paused);
     protected override void OnQuitting() => onApplicationQuit?.Invoke();
 }
-
-/// <summary>Raises an event with its own scene object every frame.</summary>
-public sealed class GameObjectUpdateNotification : Behaviour
-{
-    public event Action<SceneObject>? onUpdate;
-
-    protected override void OnFrame() => onUpdate?.Invoke(SceneObject);
-}

@@ -1,17 +1,5 @@
 namespace Quorvin;
 
-/// <summary>A store of arbitrary objects by text key.</summary>
-public interface IObjectStore
-{
-    event Action? onRequireReload;
-    bool IsReadOnly { get; }
-    void Synchronize();
-    bool HasKey(string key);
-    void DeleteKey(string key);
-    object? GetObject(string key, object? defaultValue);
-    void SetObject(string key, object? value);
-}
-
 /// <summary>
 /// An in-memory store over a dictionary that it may share with its creator. Values keep their kind and
 /// are converted tolerantly when read as another.

@@ -86,6 +86,24 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void With_every_copy_damaged_the_settings_start_afresh_and_say_so()
+    {
+        using (var host = Host())
+        {
+            Settings.SetInt("level", 1);
+            Settings.Save();
+            Settings.SetInt("level", 2);
+        }
+        foreach (var file in Directory.GetFiles(_folder)) File.WriteAllBytes(file, [1, 2, 3]);
+
+        using var again = Host();
+        again.Expect(LogType.Error, "start afresh");
+        Assert.False(Settings.HasKey("level"));
+        Assert.DoesNotContain(again.Logs, entry => entry.Text.Contains("last good copy", StringComparison.Ordinal));
+        Assert.Equal(2, Directory.GetFiles(_folder, "*.damaged-*").Length);
+    }
+
+    [Fact]
     public void Delete_all_is_not_undone_by_the_kept_copy()
     {
         using (var host = Host())

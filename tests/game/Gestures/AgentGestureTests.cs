@@ -18,6 +18,25 @@ public class AgentGestureTests
         return (agent, reports);
     }
 
+    [Fact]
+    public void Leaving_one_target_while_on_another_still_drops_on_the_other()
+    {
+        using var game = new LevelFixture();
+        // Overlapping targets: the piece reaches the bowl before it has left the bin.
+        var bin = game.Target("Bin", 800, 500);
+        var bowl = game.Target("Bowl", 860, 500);
+        var agent = game.Agent("Bone", 300, 500);
+        game.Host.Step();
+        var reports = new List<string>();
+        agent.SetRequiredOperation(Op.DRAG, 1, false, bin.GetComponent<BoxCollider2D>());
+        agent.SetRequiredOperation(Op.DRAG, 2, false, bowl.GetComponent<BoxCollider2D>());
+        agent.OnOperationCompleted = (_, list) => reports.Add(string.Join(",", list));
+
+        game.DragTo(agent, new Vector2(950, 500));
+
+        Assert.Equal(["2"], reports);
+    }
+
     [Theory]
     [InlineData(SwipeDirection.UP, 130, 300, true)]
     [InlineData(SwipeDirection.UP, 300, 300, false)]

@@ -8,8 +8,14 @@ public sealed class LevelFilesTests
     [Theory]
     [InlineData(1, "01-lunch-break", "Beach")]
     [InlineData(8, "08-red-carpet", "Premiere")]
+    [InlineData(11, "11-high-noon", "Town")]
+    [InlineData(12, "12-roadblock", "Street")]
     [InlineData(13, "13-pick-a-card", "Stage")]
     [InlineData(14, "14-say-cheese", "Studio")]
+    [InlineData(15, "15-breakfast", "Kitchen")]
+    [InlineData(16, "16-masterpiece", "Hall")]
+    [InlineData(17, "17-lift-off", "Office")]
+    [InlineData(18, "18-the-duck-job", "Gallery")]
     public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
     {
         using var stage = new LevelOnStage($"levels/{folder}/level", number);
@@ -26,8 +32,14 @@ public sealed class LevelFilesTests
     [Theory]
     [InlineData("01-lunch-break")]
     [InlineData("08-red-carpet")]
+    [InlineData("11-high-noon")]
+    [InlineData("12-roadblock")]
     [InlineData("13-pick-a-card")]
     [InlineData("14-say-cheese")]
+    [InlineData("15-breakfast")]
+    [InlineData("16-masterpiece")]
+    [InlineData("17-lift-off")]
+    [InlineData("18-the-duck-job")]
     public void The_levels_files_pass_the_content_check(string folder)
     {
         using var host = new HeadlessHost(contentRoot: ContentFolder.Find());

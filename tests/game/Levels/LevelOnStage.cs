@@ -35,6 +35,18 @@ public sealed class LevelOnStage : IDisposable
         Assert.True(Game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, Number), false));
     }
 
+    /// <summary>No step of any path has been made: the level plays on, and the hint still shows its first move.</summary>
+    public void AssertStoryUntouched(string hinted)
+    {
+        Assert.False(Level.levelFinished);
+        Assert.Equal(hinted, Level.currentHintData.agentObject!.Name);
+        Assert.DoesNotContain(Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+    }
+
+    /// <summary>The character whose faces are below <paramref name="faces"/> shows that one face and no other.</summary>
+    public void AssertFace(string faces, string face) =>
+        Assert.Equal([face], Piece(faces).Transform.Children.Where(f => f.SceneObject.ActiveSelf).Select(f => f.SceneObject.Name));
+
     public void Dispose() => Game.Dispose();
 
     /// <summary>An object of the picture by its path below the level's root.</summary>

@@ -18,8 +18,14 @@ public sealed partial class LevelSoundTests
     [InlineData(6, "levels/06-x-marks")]
     [InlineData(7, "levels/07-strike")]
     [InlineData(8, "levels/08-red-carpet")]
+    [InlineData(11, "levels/11-high-noon")]
+    [InlineData(12, "levels/12-roadblock")]
     [InlineData(13, "levels/13-pick-a-card")]
     [InlineData(14, "levels/14-say-cheese")]
+    [InlineData(15, "levels/15-breakfast")]
+    [InlineData(16, "levels/16-masterpiece")]
+    [InlineData(17, "levels/17-lift-off")]
+    [InlineData(18, "levels/18-the-duck-job")]
     public void Each_of_the_levels_sounds_plays_from_its_own_clip(int number, string folder)
     {
         var content = ContentFolder.Find();

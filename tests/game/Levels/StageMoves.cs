@@ -19,6 +19,18 @@ public static class StageMoves
         return stage;
     }
 
+    /// <summary>Readies the game for a level whose every sound, music included, is a long silent clip: given to the stage before the level starts.</summary>
+    public static Action<LevelFixture> Silenced(string prefix) => game =>
+    {
+        var table = game.Sound.soundList!;
+        foreach (var sound in Enum.GetValues<JestreelSounds>().Where(s => s.ToString().StartsWith(prefix, StringComparison.Ordinal)))
+        {
+            table.sounds.RemoveAll(e => e.id == SFXUtils.EnumToString(sound));
+            table.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(sound), sounds = { AudioClip.FromSamples(sound.ToString(), new float[30_000], 1, 1000) } });
+        }
+        table.Init();
+    };
+
     /// <summary>How far a test's swipe travels, in stage units.</summary>
     private const float Stroke = 240f;
 
@@ -51,6 +63,15 @@ public static class StageMoves
             stage.Host.StepSeconds(pause);
         }
     }
+
+    /// <summary>Plays moves by the names a level's test gives them ("clock teapot gun"); a name it does not
+    /// list is a click on the piece of that name in the picture.</summary>
+    public static void Play(this LevelOnStage stage, string names, IReadOnlyDictionary<string, string> storyboard, string picture, float pause = 1f) =>
+        stage.Play(string.Join(';', names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => storyboard.GetValueOrDefault(name, $"click {picture}/{name}"))), pause);
+
+    /// <summary>The level's effects still playing, named without the level's prefix.</summary>
+    public static IEnumerable<string> Heard(string prefix) =>
+        LevelSounds(prefix).Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()[prefix.Length..]).Order();
 
     private static Vector2 Direction(SwipeDirection direction) => direction switch
     {

@@ -53,4 +53,21 @@ public class ScoreButtonsTests
 
         Assert.Equal(["leaderboard"], board.Asked);
     }
+
+    [Fact]
+    public void The_board_is_one_the_local_game_services_keep_so_a_submitted_score_is_shown()
+    {
+        using var host = new HeadlessHost();
+        using var services = new Jestreel.Offline.OfflineGameServices(host.DataFolder);
+        services.Initialize(GameServicesConfiguration.Default);
+        services.Authenticate(false, _ => { });
+        GameServices.Activate(services);
+        var buttons = new SceneObject("Leaderboard").AddComponent<ScoreButtons>();
+        buttons.Init(2450);
+
+        buttons.OnSubmitScore();
+
+        Assert.Equal(Jestreel.Offline.GameServicesCatalogue.LeaderboardId, ScoreButtons.LeaderboardId);
+        Assert.Equal(2450, services.BestScore);
+    }
 }

@@ -73,14 +73,14 @@ public class ScreenScenesTests
     }
 
     [Fact]
-    public void The_gameplay_scene_plays_the_chosen_level_or_its_stand_in_under_a_bar_that_leads_to_the_level_page()
+    public void The_gameplay_scene_plays_the_chosen_level_under_a_bar_that_leads_to_the_level_page()
     {
-        // A level not made yet: its stand-in plays.
         Global.LAST_CHOOSEN_LEVEL = 14;
         using var screen = new ScreenFixture("GameplayScene", (machine, registry) => new GameplayState(machine, registry));
         screen.Host.StepSeconds(0.6f);
         screen.Picture("gameplay");
-        Assert.StartsWith("Coming Soon", screen.Find<SelectorGameplayController>("Level Area")._loadedPrefab!.Name, StringComparison.Ordinal);
+        var level = screen.Find<SelectorGameplayController>("Level Area")._loadedPrefab!;
+        Assert.NotNull(level.Transform.Find("Kitchen"));     // level 15's breakfast
         Assert.Equal(0f, screen.Find<Image>("Fader/Cover").Color.A, 2);
         Assert.Equal("15", screen.Find<Label>("Bar Canvas/HUD Bar/Level/Value").Text);
         Assert.False(screen.Find("Bar Canvas/HUD Bar/MoreHints").ActiveSelf);

@@ -41,9 +41,12 @@ public sealed class OfflineGameServicesTests : IDisposable
     }
 
     [Fact]
-    public void The_catalogue_holds_27_distinct_achievements()
+    public void The_catalogue_holds_27_distinct_achievements_each_with_a_title_and_a_clue()
     {
-        Assert.Equal(27, GameServicesCatalogue.Achievements.Select(a => a.Id).Distinct().Count());
+        var catalogue = GameServicesCatalogue.Achievements;
+        Assert.Equal(27, catalogue.Select(a => a.Id).Distinct().Count());
+        Assert.Equal(27, catalogue.Select(a => a.Title).Distinct().Count());
+        Assert.All(catalogue, a => Assert.False(string.IsNullOrWhiteSpace(a.Clue), a.Id + " has no clue."));
     }
 
     [Fact]
@@ -115,9 +118,13 @@ public sealed class OfflineGameServicesTests : IDisposable
         var screens = SceneObject.FindAll<AchievementsScreen>().Where(s => s.SceneObject.ActiveInHierarchy).ToArray();
         var screen = Assert.Single(screens);
         Assert.Equal(27, screen.rows.Count);
-        Assert.Equal(("First time", "Unlocked"), Row(screen, 0));
-        Assert.Equal(("Great game", "47%"), Row(screen, 1));
+        var catalogue = GameServicesCatalogue.Achievements;
+        Assert.Equal((catalogue[0].Title, "Unlocked"), Row(screen, 0));
+        Assert.Equal((catalogue[1].Title, "47%"), Row(screen, 1));
         Assert.Equal(AchievementsScreen.LockedText, Row(screen, 2).Detail);
+        Assert.Equal(catalogue[2].Clue, screen.rows[2].clue!.Text);
+        Assert.Equal([true, false, false], screen.rows.Take(3).Select(r => r.earnedLook!.ActiveSelf));
+        Assert.Equal([false, true, true], screen.rows.Take(3).Select(r => r.lockedLook!.ActiveSelf));
 
         screen.Close();
         _host.Step();
@@ -153,7 +160,7 @@ public sealed class OfflineGameServicesTests : IDisposable
     private static (string Title, string Detail) Row(GameServicesScreen screen, int index) =>
         (screen.rows[index].title!.Text, screen.rows[index].detail!.Text);
 
-    /// <summary>An inactive template: a heading, a list and a row of two labels.</summary>
+    /// <summary>An inactive template: a heading, a list and a row of three labels and two looks.</summary>
     private static T ScreenTemplate<T>() where T : GameServicesScreen, new()
     {
         var root = new SceneObject("Screen template");
@@ -170,6 +177,12 @@ public sealed class OfflineGameServicesTests : IDisposable
         screen.rowTemplate.title.Transform.SetParent(row.Transform, false);
         screen.rowTemplate.detail = new SceneObject("Detail").AddComponent<Label>();
         screen.rowTemplate.detail.Transform.SetParent(row.Transform, false);
+        screen.rowTemplate.clue = new SceneObject("Clue").AddComponent<Label>();
+        screen.rowTemplate.clue.Transform.SetParent(row.Transform, false);
+        screen.rowTemplate.earnedLook = new SceneObject("Earned");
+        screen.rowTemplate.earnedLook.Transform.SetParent(row.Transform, false);
+        screen.rowTemplate.lockedLook = new SceneObject("Locked");
+        screen.rowTemplate.lockedLook.Transform.SetParent(row.Transform, false);
         return screen;
     }
 }

@@ -1,5 +1,7 @@
 using Quorvin.Collections;
+using Quorvin.Foundation.Tests.Files;
 using Quorvin.Vorrt.Serialization;
+using Vorrt;
 
 namespace Quorvin.Foundation.Tests.Collections;
 
@@ -103,4 +105,22 @@ public class SafeAndReadOnlyCollectionTests
         Assert.Empty(dict);
         Assert.Null(dict.m_values);
     }
+
+    [Fact]
+    public void A_serializable_dictionary_read_from_content_is_rebuilt_from_its_arrays()
+    {
+        using var content = new TempFolder();
+        using var host = content.ContentHost("data/scores.yaml", "asset:\n  ScoreTable:\n    scores: { m_keys: [b, a, b], m_values: [1, 2, 3] }\n");
+
+        var scores = Resources.Load<ScoreTable>("data/scores")!.scores!;
+
+        Assert.Equal(new Dictionary<string, int> { ["b"] = 3, ["a"] = 2 }, scores);
+        Assert.Null(scores.m_keys);
+    }
+}
+
+/// <summary>A data asset holding a serializable dictionary.</summary>
+public sealed class ScoreTable : DataAsset
+{
+    public SerializableDictionary<string, int>? scores;
 }

@@ -1,3 +1,4 @@
+using Quorvin.Foundation.Tests.Files;
 using Vorrt;
 
 namespace Quorvin.Foundation.Tests.Colours;
@@ -69,10 +70,15 @@ public class ColorsTests
         Assert.Equal(Color.Black, new ColorList.ColorObject().color);
     }
 
-    private sealed class Download(bool isDone, string? error) : IWebDownload
+    [Fact]
+    public void A_colour_list_is_read_from_content()
     {
-        public bool isDone { get; } = isDone;
-        public string? error { get; } = error;
+        using var content = new TempFolder();
+        using var host = content.ContentHost("data/swatches.yaml", "asset:\n  ColorList:\n    list:\n      - color: '#FF8000'\n      - {}\n");
+
+        var swatches = Resources.Load<ColorList>("data/swatches")!;
+
+        Assert.Equal([new Color(1f, 128 / 255f, 0f, 1f), Color.Black], swatches.list.Select(entry => entry.color));
     }
 
     [Theory]
@@ -84,7 +90,20 @@ public class ColorsTests
     [InlineData(true, "timed out", -1)]
     [InlineData(true, "error 99999999999", -1)]
     public void A_download_status_is_200_without_an_error_else_the_first_number_of_the_error(bool isDone, string? error, int code) =>
-        Assert.Equal(code, new Download(isDone, error).GetStatusCode());
+        Assert.Equal(code, WWWExtensions.StatusCode(isDone, error));
+
+    [Fact]
+    public void The_engine_download_reports_its_status()
+    {
+        using var host = new HeadlessHost();
+        var cached = new Uri("https://cdn.example/cached.zip");
+        Directory.CreateDirectory(Downloads.CacheFolder(cached, 3));
+        File.WriteAllText(Path.Combine(Downloads.CacheFolder(cached, 3), ".complete"), "");
+
+        Assert.Equal(-1, new DownloadRequest().GetStatusCode());
+        Assert.Equal(200, Downloads.Bundle(cached, 3).GetStatusCode());
+        Assert.Equal(-1, Downloads.Bundle(new Uri("http://cdn.example/refused.zip"), 1).GetStatusCode());
+    }
 
     private sealed class Resource : ICleanable
     {

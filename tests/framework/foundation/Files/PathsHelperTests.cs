@@ -1,3 +1,4 @@
+using Quorvin.Foundation.Tests.Version;
 using Vorrt;
 
 namespace Quorvin.Foundation.Tests.Files;
@@ -29,12 +30,14 @@ public class PathsHelperTests
         }
     }
 
-    private static void OnAndroid(FakeBridge bridge, string bundle = "com.test.game")
+    private static void OnAndroid(FakeBridge bridge)
     {
         GeneralPlatformUtils.virtualMethods = new AndroidPlayer();
         NativeBridge.Current = bridge;
-        VersionInfo.ResourceLoader = path => path == "Data/VersionInfo" ? new VersionInfoSource { bundleIdentifier = bundle } : null;
     }
+
+    private static HeadlessHost WithBundle(TempFolder content, string bundle = "com.test.game") =>
+        VersionContent.Host(content, "VersionInfoSource: { version: '1.0', bundleIdentifier: " + bundle + " }");
 
     [Fact]
     public void Off_android_both_storage_paths_are_the_persistent_data_path()
@@ -49,8 +52,8 @@ public class PathsHelperTests
     [Fact]
     public void On_android_the_paths_come_from_the_native_side_once()
     {
-        using var host = new HeadlessHost();
         using var folder = new TempFolder();
+        using var host = WithBundle(folder);
         var files = folder.Combine("files");
         var bridge = new FakeBridge(files, folder.Combine("sdcard"));
         OnAndroid(bridge);
@@ -66,9 +69,9 @@ public class PathsHelperTests
     [Fact]
     public void On_android_a_failing_native_side_falls_back_and_says_why()
     {
-        using var host = new HeadlessHost();
         using var folder = new TempFolder();
-        OnAndroid(new FakeBridge(null, folder.Path), "com.test.nowhere");
+        using var host = WithBundle(folder, "com.test.nowhere");
+        OnAndroid(new FakeBridge(null, folder.Path));
 
         Assert.Equal(host.DataFolder, PathsHelper.InternalStoragePersistantPath);
         Assert.Contains(host.Logs, e => e.Type == LogType.Log && e.Text.Contains("no activity"));
@@ -79,10 +82,9 @@ public class PathsHelperTests
     [Fact]
     public void Without_the_version_data_the_engine_identifier_names_the_folders()
     {
-        using var host = new HeadlessHost();
         using var folder = new TempFolder();
+        using var host = new HeadlessHost(contentRoot: folder.Path);
         OnAndroid(new FakeBridge(folder.Path, folder.Path));
-        VersionInfo.ResourceLoader = _ => null;
 
         Assert.Equal(Path.Combine(folder.Path, $"Android/data/{(global::Vorrt.Platform.Identifier)}/files"), PathsHelper.ExternalStoragePersistantPath);
     }

@@ -1,3 +1,5 @@
+using Vorrt;
+
 namespace Quorvin.Foundation.Tests.Files;
 
 /// <summary>A fresh folder for one test, removed afterwards.</summary>
@@ -16,6 +18,14 @@ public sealed class TempFolder : IDisposable
     }
 
     public string Combine(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>A host whose content root is this folder, holding the one content file given.</summary>
+    public HeadlessHost ContentHost(string file, string text)
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Combine(file))!);
+        File(file, text);
+        return new HeadlessHost(contentRoot: Path);
+    }
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using Quorvin.Foundation.Tests.Files;
+using Vorrt;
 
 namespace Quorvin.Foundation.Tests.Reflection;
 
@@ -112,4 +114,23 @@ public class ReflectionUtilsTests
             Assert.Null(reference.type);
         }
     }
+
+    [Fact]
+    public void A_type_reference_read_from_content_is_resolved_as_it_loads()
+    {
+        using var content = new TempFolder();
+        using var host = content.ContentHost("data/choice.yaml", "asset:\n  TypeChoice:\n    kind: { FullName: Quorvin.JSON, Name: JSON }\n    blank: { FullName: ' ', Name: x }\n");
+
+        var choice = Resources.Load<TypeChoice>("data/choice")!;
+
+        Assert.Equal(typeof(JSON), choice.kind!.type);
+        Assert.Null(choice.blank!.type);
+    }
+}
+
+/// <summary>A data asset that names types.</summary>
+public sealed class TypeChoice : DataAsset
+{
+    public SystemType? kind;
+    public SystemType? blank;
 }

@@ -1,6 +1,13 @@
+using Quorvin.Foundation.Tests.Files;
 using Vorrt;
 
 namespace Quorvin.Foundation.Tests.Version;
+
+/// <summary>Another kind of data asset, kept where the version data should be.</summary>
+public sealed class ReleaseNotes : DataAsset
+{
+    public string text = "";
+}
 
 public class VersionInfoTests
 {
@@ -38,14 +45,25 @@ public class VersionInfoTests
     }
 
     [Fact]
-    public void The_behaviour_loads_the_version_data_when_created()
+    public void The_behaviour_loads_the_version_data_asset_from_content_when_created()
     {
-        using var host = new HeadlessHost();
-        var asset = new VersionInfoSource { version = "2.0" };
-        VersionInfo.ResourceLoader = path => path == VersionInfo.VERSION_INFO_SOURCE_ASSET_PATH ? asset : null;
+        using var content = new TempFolder();
+        using var host = VersionContent.Host(content, "VersionInfoSource: { version: '2.0', revision: r7, bundleIdentifier: com.test.game }");
 
-        Assert.Same(asset, new SceneObject("version").AddComponent<VersionInfo>().versionInfo);
-        VersionInfo.ResourceLoader = _ => "something else";
+        var versionInfo = new SceneObject("version").AddComponent<VersionInfo>().versionInfo;
+        Assert.Same(VersionInfo.GetDefaultVersionInfo(), versionInfo);
+        Assert.Equal(("2.0", "r7", "game", 200), (versionInfo!.version, versionInfo.revision, versionInfo.bundleAppName, versionInfo.GetVersionCode()));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("ReleaseNotes: { text: none yet }")]
+    public void Missing_or_other_version_data_gives_none(string? asset)
+    {
+        using var content = new TempFolder();
+        using var host = asset is null ? new HeadlessHost(contentRoot: content.Path) : VersionContent.Host(content, asset);
+
         Assert.Null(VersionInfo.GetDefaultVersionInfo());
+        Assert.Null(new SceneObject("version").AddComponent<VersionInfo>().versionInfo);
     }
 }

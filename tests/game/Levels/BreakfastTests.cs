@@ -1,0 +1,168 @@
+using Vorrt;
+
+namespace Jestreel.Tests.Levels;
+
+/// <summary>Level 15, played from its content by the pointer alone.</summary>
+public sealed class BreakfastTests : IDisposable
+{
+    private const string Prefix = "LEVEL15_";
+
+    private readonly LevelOnStage _stage = new("levels/15-breakfast/level", 15, LevelStory.Silenced(Prefix));
+
+    public void Dispose() => _stage.Dispose();
+
+    private SceneObject Piece(string path) => _stage.Piece("Kitchen/" + path);
+
+    private bool Shown(string path) => _stage.Shown("Kitchen/" + path);
+
+    /// <summary>One gesture of the player's, by name; the fumbled forms end in nothing happening.</summary>
+    private void Play(string gesture)
+    {
+        switch (gesture)
+        {
+            case "glass": _stage.Drag("Kitchen/Glass", "Kitchen/Loop"); break;
+            case "glass-ant": _stage.Drag("Kitchen/Glass", "Kitchen/Ant"); break;
+            case "glass-missed": _stage.Drag("Kitchen/Glass", "Kitchen/Lamp"); break;
+            case "hold": _stage.Hold("Kitchen/Loop", 2.5f); break;
+            case "hold-early": _stage.Hold("Kitchen/Loop", 0.5f); break;
+            case "milk": _stage.Drag("Kitchen/Milk", "Kitchen/Loop"); break;
+            case "milk-missed": _stage.Drag("Kitchen/Milk", "Kitchen/Tv"); break;
+            default: _stage.Click("Kitchen/" + gesture); break;
+        }
+    }
+
+    private void PlayAll(string gestures, float pause) => _stage.PlayEach(Play, gestures, pause);
+
+    [Theory]
+    [InlineData("", 0.1f)]    // each move lands while the last one's animation still plays
+    [InlineData("", 3f)]
+    [InlineData("glass-missed Lamp hold-early glass-missed", 1.5f)]
+    public void Following_the_hint_wins_and_keeps_the_score(string fumbles, float pause)
+    {
+        PlayAll(fumbles, 1.5f);
+        var moves = _stage.PlayByHint(pause);
+        _stage.Host.StepSeconds(6f);
+
+        var expected = new List<string> { "CLICK Lamp", "DRAG Glass Loop", "HOLD Loop", "DRAG Milk Loop" };
+        Assert.Equal(expected.Skip(fumbles.Contains("Lamp") ? 1 : 0), moves);
+        _stage.AssertWonAndStored();
+        Assert.Equal([Achievements.HAVE_SOME_LOOPS], _stage.Game.Services.Unlocked);
+        Assert.Contains("loop-bitten", Piece("Loop/Ring").GetComponent<SpriteRenderer>()!.Sprite!.Name, StringComparison.Ordinal);
+        Assert.Equal(1f, Piece("Loop/Ring").Transform.LocalScale.X, 2);
+        Assert.True(Shown("Light"));
+        AssertOneFaceEach("smug");
+        Assert.Equal("Jestreel.JestreelSounds/LEVEL15_MUSIC", _stage.Game.Music);
+    }
+
+    [Fact]
+    public void The_loop_stays_a_crumb_until_lit_magnified_and_held()
+    {
+        var glass = Piece("Glass").Transform.Position;
+        Play("glass");    // in the dark the loop is no target: the glass goes back
+        _stage.Host.StepSeconds(0.5f);
+        Assert.Equal(glass, Piece("Glass").Transform.Position);
+
+        Play("Lamp");
+        _stage.Host.StepSeconds(1.5f);
+        Play("hold");     // not yet under the glass
+        Play("milk");
+        _stage.Host.StepSeconds(1f);
+        Assert.Equal(0.09f, Piece("Loop/Ring").Transform.LocalScale.X, 3);
+        Assert.Equal("Glass", _stage.Level.currentHintData.agentObject!.Name);
+
+        Play("glass");
+        _stage.Host.StepSeconds(1.5f);
+        Play("hold-early");
+        Play("milk-missed");
+        _stage.Host.StepSeconds(1f);
+        Assert.Equal(0.09f, Piece("Loop/Ring").Transform.LocalScale.X, 3);
+        Assert.Equal(0, _stage.Game.Bus.Count("WIN_PATH_03"));
+        Assert.True(Shown("Glass/Magnified"));
+        Assert.False(_stage.Level.levelFinished);
+    }
+
+    [Theory]
+    [InlineData("glass-ant", "Cord", "sad")]
+    [InlineData("Lamp glass-ant", "Cord", "sad")]
+    [InlineData("Shelf", "BoxHat", "dazed")]
+    [InlineData("Lamp glass Shelf", "BoxHat", "dazed")]
+    [InlineData("Lamp glass hold Shelf", "BoxHat", "dazed")]    // the loop is grown, and Zint still wears the box
+    public void A_losing_path_plays_its_gag_and_then_loses(string gestures, string lastPose, string face)
+    {
+        PlayAll(gestures, 1.5f);
+        _stage.Host.StepSeconds(1f);
+        Assert.True(Shown(lastPose));
+        Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
+
+        // The gag holds the stage: nothing else can be started while it plays.
+        Play("milk");
+        Play("Shelf");
+        _stage.Host.StepSeconds(4f);
+
+        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
+        Assert.Equal(0, _stage.Game.Bus.Count("gameplayWin"));
+        Assert.Empty(_stage.Game.Services.Unlocked);
+        Assert.False(Shown("Wish"));
+        AssertOneFaceEach(face);
+    }
+
+    [Fact]
+    public void The_ant_under_the_glass_leaves_with_the_loop_and_the_television()
+    {
+        Play("glass-ant");
+        _stage.Host.StepSeconds(6f);
+
+        var offStage = 10.5f;
+        Assert.True(Piece("Ant").Transform.Position.X > offStage);
+        Assert.True(Piece("Loop").Transform.Position.X > offStage);
+        Assert.True(Piece("Tv").Transform.Position.X > offStage);
+        Assert.True(Piece("Ant/Natter/Size").Transform.LocalScale.X > 0.8f);
+        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
+    }
+
+    [Fact]
+    public void The_toys_react_and_change_nothing()
+    {
+        Play("Tv");
+        Play("Ant");
+        _stage.Host.StepSeconds(0.3f);
+        Assert.True(Shown("Tv/Advert"));
+        Assert.NotEqual(Vector3.One, Piece("Ant/Natter").Transform.LocalScale);
+
+        _stage.Host.StepSeconds(1.5f);
+        Assert.True(Shown("Tv/Show"));
+        Assert.False(Shown("Tv/Advert"));
+        Assert.False(_stage.Level.levelFinished);
+        Assert.Equal("Lamp", _stage.Level.currentHintData.agentObject!.Name);
+        Assert.True(_stage.NoStepMade());
+    }
+
+    [Fact]
+    public void The_goose_at_the_window_is_found_once_and_flies_off()
+    {
+        Play("Goose");
+        Play("Goose");
+        _stage.Host.StepSeconds(30f);
+
+        Assert.True(_stage.Game.Store.GetBool(Global.LevelKey(Global.IS_GEESE_COLLECTED_ON_LEVEL, 15), false));
+        Assert.Equal(1, _stage.Game.Store.GetInt(Global.GEESE_COLLECTED, 0));
+        Assert.False(Shown("Goose"));
+        Assert.False(_stage.Level.levelFinished);
+    }
+
+    [Theory]
+    [InlineData("Tv Ant Lamp glass hold milk", "MUSIC TV TALK LAMPON ZOOM TRANSFORM CHEW")]
+    [InlineData("glass-ant", "MUSIC ZOOM TALK TV")]
+    [InlineData("Shelf", "MUSIC FALL TALK")]
+    public void Each_path_plays_its_own_sounds(string gestures, string sounds)
+    {
+        PlayAll(gestures, 1.5f);
+        _stage.Host.StepSeconds(5f);
+
+        Assert.Equal(sounds.Split(' ').Order(), LevelStory.Heard(Prefix).Order());
+    }
+
+    /// <summary>However the story went, each character shows one face; Zint's is the one named.</summary>
+    private void AssertOneFaceEach(string zints) =>
+        _stage.AssertOneFaceEach("Kitchen/Zint/Size/Cast/head/faces", zints, "Kitchen/Ant/Natter/Size/Cast/head/faces");
+}

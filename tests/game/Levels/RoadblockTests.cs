@@ -1,0 +1,135 @@
+using Vorrt;
+
+namespace Jestreel.Tests.Levels;
+
+/// <summary>Level 12, played from its content by the pointer alone.</summary>
+public sealed class RoadblockTests : IDisposable
+{
+    private readonly LevelOnStage _stage = new("levels/12-roadblock/level", 12, StageMoves.Silenced("LEVEL12_"));
+
+    public void Dispose() => _stage.Dispose();
+
+    private bool Shown(string path) => _stage.Shown("Street/" + path);
+
+    /// <summary>The moves of the storyboard by name; the fumbled forms end in nothing happening. Other names are clicks.</summary>
+    private static readonly Dictionary<string, string> Storyboard = new()
+    {
+        ["hatch"] = "click Street/Bolt/Cast/hatch",
+        ["heart"] = "drag Street/Balloon Street/Bolt/Cast/hatch",
+        ["heart-short"] = "drag Street/Balloon Street/Light",
+        ["skates"] = "drag Street/Skates Street/Bolt/Spot",
+        ["skates-short"] = "drag Street/Skates Street/Pigeon",
+        ["scooter"] = "swipe Street/Scooter right",
+        ["scooter-left"] = "swipe Street/Scooter left",
+        ["face"] = "click Street/Bolt/Cast/head",
+    };
+
+    private void Play(string names, float pause = 1f) => _stage.Play(names, Storyboard, "Street", pause);
+
+    [Theory]
+    [InlineData("", 0.1f)]   // each move lands while the last one's animation still plays
+    [InlineData("", 3f)]
+    [InlineData("heart face scooter-left skates Light Pigeon", 1f)]   // nothing of the story before his hatch is open
+    public void Following_the_hint_wins_and_keeps_the_score(string fumbles, float pause)
+    {
+        Play(fumbles);
+        _stage.AssertStoryUntouched("hatch");
+
+        var moves = _stage.PlayByHint(pause);
+        _stage.Host.StepSeconds(6f);
+
+        Assert.Equal(["CLICK hatch", "DRAG Balloon hatch", "DRAG Skates Spot"], moves);
+        _stage.AssertWonAndStored();
+        Assert.Equal([Achievements.SEE_YOU_LATER], _stage.Game.Services.Unlocked);
+        Assert.True(Shown("Bolt/Wheels") && Shown("Bolt/Cast/hatch/heart"));
+        Assert.False(Shown("Skates") || Shown("Balloon"));
+        Assert.InRange(_stage.Piece("Street/Bolt/Cast/arm").Transform.LocalEulerAngles.Z, 266f, 286f);   // the barrier is up
+        Assert.True(_stage.Piece("Street/Zint").Transform.LocalScale.X < 0.5f);                          // off up the road
+        AssertFaces("smug", "smitten");
+        Assert.Equal("Jestreel.JestreelSounds/LEVEL12_MUSIC", _stage.Game.Music);
+    }
+
+    [Fact]
+    public void Missed_drops_go_back_and_leave_the_win_open()
+    {
+        Play("hatch heart-short", 1.5f);
+        Assert.Equal("Balloon", _stage.Level.currentHintData.agentObject!.Name);
+        Play("heart skates-short", 2f);
+        Assert.Equal("Skates", _stage.Level.currentHintData.agentObject!.Name);
+        Assert.True(Shown("Skates"));
+        Assert.False(Shown("Bolt/Wheels"));
+
+        Play("skates", 5f);
+        Assert.Equal(1, _stage.Game.Bus.Count("gameplayWin"));
+    }
+
+    [Theory]
+    [InlineData("scooter", "Stars", "dazed", "happy")]
+    [InlineData("hatch heart scooter", "Stars", "dazed", "happy")]    // in love or not, he keeps the road
+    [InlineData("hatch face heart face", "Lips", "sad", "smitten")]   // the face does nothing until he has a heart
+    public void A_losing_path_plays_its_gag_and_then_loses(string moves, string lastPose, string zint, string bolt)
+    {
+        Play(moves, 0.5f);
+        _stage.Host.StepSeconds(1.5f);
+        Assert.True(Shown(lastPose));
+        Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
+
+        // The gag holds the stage: nothing else can be started while it plays.
+        Play("skates face scooter", 0.1f);
+        _stage.Host.StepSeconds(4f);
+
+        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
+        Assert.Equal(0, _stage.Game.Bus.Count("gameplayWin"));
+        Assert.Empty(_stage.Game.Services.Unlocked);
+        Assert.False(Shown("Wish") || Shown("Bolt/Wheels"));
+        AssertFaces(zint, bolt);
+    }
+
+    [Theory]
+    [InlineData("scooter")]
+    [InlineData("heart")]
+    public void A_move_made_while_the_hatch_still_swings_finds_it_open(string next)
+    {
+        Play("hatch", 0.05f);
+        Play(next, 0.1f);
+        _stage.Host.StepSeconds(1f);
+
+        Assert.False(Shown("Bolt/Cast/hatch/lid"));
+        Assert.True(Shown("Bolt/Cast/hatch/open"));
+        Assert.Equal(Vector3.One, _stage.Piece("Street/Bolt/Cast/hatch").Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_toys_react_and_change_nothing()
+    {
+        var pigeon = _stage.Piece("Street/Pigeon").Transform.Position;
+        Play("Light Pigeon", 0.3f);
+        Assert.True(Shown("Light/Go"));
+        Assert.NotEqual(pigeon, _stage.Piece("Street/Pigeon").Transform.Position);
+
+        Play("Light", 1.5f);
+        Assert.False(Shown("Light/Go"));
+        Assert.Equal(pigeon, _stage.Piece("Street/Pigeon").Transform.Position);
+        _stage.AssertStoryUntouched("hatch");
+    }
+
+    [Theory]
+    [InlineData("Light Pigeon hatch heart skates", "OPEN ROBOT WHEELS")]
+    [InlineData("scooter", "LOSERIDE")]
+    [InlineData("hatch heart face", "OPEN ROBOT KISS")]
+    public void Each_path_plays_its_own_sounds(string moves, string sounds)
+    {
+        Play(moves, 0.5f);
+        _stage.Host.StepSeconds(4f);
+
+        Assert.Equal(sounds.Split(' ').Order(), StageMoves.Heard("LEVEL12_"));
+        Assert.Equal("Jestreel.JestreelSounds/LEVEL12_MUSIC", _stage.Game.Music);
+    }
+
+    /// <summary>However the story went, each of the two shows the one face expected.</summary>
+    private void AssertFaces(string zint, string bolt)
+    {
+        _stage.AssertFace("Street/Zint/Size/Cast/head/faces", zint);
+        _stage.AssertFace("Street/Bolt/Cast/head/faces", bolt);
+    }
+}
