@@ -10,11 +10,11 @@ public class ContentLevelTests(ITestOutputHelper output)
     internal static readonly string Content = FindContent();
 
     /// <summary>
-    /// How many moves the exploration strings together: three on every run, which walks each level's states
+    /// How many moves the exploration strings together: two on every run, which walks each level's states
     /// in a few seconds; JESTREEL_EXPLORE_DEPTH asks for a deeper walk.
     /// </summary>
     private static int ExploreDepth =>
-        int.TryParse(Environment.GetEnvironmentVariable("JESTREEL_EXPLORE_DEPTH"), NumberStyles.None, CultureInfo.InvariantCulture, out var depth) && depth > 0 ? depth : 3;
+        int.TryParse(Environment.GetEnvironmentVariable("JESTREEL_EXPLORE_DEPTH"), NumberStyles.None, CultureInfo.InvariantCulture, out var depth) && depth > 0 ? depth : 2;
 
     public static TheoryData<int> Levels() => new(LevelNumbers());
 

@@ -77,9 +77,10 @@ public sealed partial class Playtest
     {
         (Resources.Load<ComponentsProvider>("data/components")
             ?? throw new InvalidOperationException("The content has no shared components provider.")).components = Registry;
+        // Start-up keeps the run's services across scenes: the timed-action manager (the popups' shade fades
+        // through it), the sounds and the achievements, which some reach by looking for them in the scene.
+        foreach (var service in new Component[] { ActionManager.instance!, Sound, Achievements }) SceneObject.KeepAcrossLoads(service.SceneObject);
         Host.Engine.Scenes.Load(PageScene);
-        // Start-up keeps the timed-action manager for the whole run; the popups' shade fades through it.
-        SceneObject.KeepAcrossLoads(ActionManager.instance!.SceneObject);
         Host.Step();
         var flow = new StateMachine();
         _ = new LevelSelectorState(flow, Registry);
@@ -116,7 +117,7 @@ public sealed partial class Playtest
         var frame = index == page.extraLevel?.levelIndex ? page.extraLevel
             : index == page.secretLevel?.levelIndex ? page.secretLevel
             : Reel(page, index);
-        if (frame is null || !frame.Interactable) return false;
+        if (frame is null || !frame.Interactable || !Reachable(frame.SceneObject)) return false;
         Host.Click(frame.SceneObject);
         return Entered();
     }
@@ -134,8 +135,20 @@ public sealed partial class Playtest
         var button = ResultPopup is { } popup
             ? popup.SceneObject.GetComponentsInChildren<Button>().FirstOrDefault(b => b.SceneObject.Name.EndsWith(choice, StringComparison.Ordinal))
             : null;
-        if (button is null) return false;
+        if (button is null || !Reachable(button.SceneObject)) return false;
         Host.Click(button.SceneObject);
+        return true;
+    }
+
+    /// <summary>Waits, as a player does, until a press at the object's place reaches it: a fade or a card may still cover it.</summary>
+    private bool Reachable(SceneObject piece, float atMostSeconds = 3f)
+    {
+        var most = Seconds + atMostSeconds;
+        while (!PressReaches(Host.StagePointOf(piece), piece))
+        {
+            if (Seconds >= most) return false;
+            Step("wait for the screen");
+        }
         return true;
     }
 
@@ -202,7 +215,8 @@ public sealed partial class Playtest
 
     private bool Left()
     {
-        Host.StepSeconds(FadeSeconds * 2f);
+        var most = Seconds + FadeSeconds * 5f;
+        while (Playing && Seconds < most) Step("leave the level");
         return !Playing;
     }
 }
