@@ -72,8 +72,7 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Loads level <paramref name="number"/> (1 for the first) from the content folder's "levels/NN-name/level.yaml".</summary>
     public static Playtest OfLevel(int number, string? contentRoot = null, int seed = 1)
     {
-        var root = contentRoot ?? ContentFolder.Find()
-            ?? throw new DirectoryNotFoundException("There is no content folder in the working directory or beside the program.");
+        var root = ContentFolder.Require(contentRoot);
         return new Playtest(root, LevelFolders.TemplatePath(root, number), number - 1, seed);
     }
 

@@ -28,8 +28,7 @@ public sealed class Explorer
     {
         _onLevelPage = onLevelPage;
         _number = number;
-        _contentRoot = contentRoot ?? ContentFolder.Find()
-            ?? throw new DirectoryNotFoundException("There is no content folder in the working directory or beside the program.");
+        _contentRoot = ContentFolder.Require(contentRoot);
         _depth = depth;
         _maxStates = maxStates;
     }

@@ -55,8 +55,7 @@ public sealed partial class Playtest
 
     private static Playtest OnLevelPage(string? contentRoot, int seed, Action<IDataStore> saved)
     {
-        var root = contentRoot ?? ContentFolder.Find()
-            ?? throw new DirectoryNotFoundException("There is no content folder in the working directory or beside the program.");
+        var root = ContentFolder.Require(contentRoot);
         return new Playtest(root, seed, PageScene, play =>
         {
             saved(play.Store);
