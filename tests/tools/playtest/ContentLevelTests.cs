@@ -30,34 +30,30 @@ public class ContentLevelTests(ITestOutputHelper output)
     [MemberData(nameof(Levels))]
     public void The_hint_wins_and_stores_the_score_every_path_ends_its_own_way_and_no_order_of_moves_is_a_dead_end(int number)
     {
-        using (var byHint = Playtesting.Playtest.AsPlayed(number, Content))
+        using (var play = Playtesting.Playtest.AsPlayed(number, Content))
         {
-            var won = byHint.FollowHintsToTheEnd();
-            Assert.True(won is { Won: true }, $"Following the hint did not win: {string.Join(", ", byHint.Moves)} {string.Join("; ", byHint.HandFaults)}");
-            Assert.Equal(1, byHint.Results);
-            if (byHint.OnPage) Assert.Equal(1, byHint.ResultPopupsShown);
-            else output.WriteLine($"level {number} is played alone: the level page does not list it yet");
-            // Only the ending's animation hook keeps the best score, so a win that skips it stores none.
-            Assert.Equal(won.Score, byHint.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, byHint.LevelIndex), 0));
-            Assert.True(won.Score > 0);
-            Assert.True(byHint.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, byHint.LevelIndex), false));
-        }
-
-        for (var index = 0; ; index++)
-        {
-            using var play = Playtesting.Playtest.AsPlayed(number, Content);
-            if (index == 0)
-            {
-                Assert.Equal(1, play.Paths.Count(p => p.scenarioPath == ScenarioPath.WIN));
-                Assert.Contains(play.Paths, p => p.scenarioPath != ScenarioPath.WIN);
-            }
-            if (index == play.Paths.Count) break;
-            var kind = play.Paths[index].scenarioPath;
-            var end = play.PlayPath(index);
-            Assert.True(end is not null, $"Path {index} ({kind}) did not end the level: {string.Join(", ", play.Moves)}");
-            Assert.Equal(kind == ScenarioPath.WIN, end.Won);
+            var won = play.FollowHintsToTheEnd();
+            Assert.True(won is { Won: true }, $"Following the hint did not win: {string.Join(", ", play.Moves)} {string.Join("; ", play.HandFaults)}");
             Assert.Equal(1, play.Results);
             if (play.OnPage) Assert.Equal(1, play.ResultPopupsShown);
+            else output.WriteLine($"level {number} is played alone: the level page does not list it yet");
+            // Only the ending's animation hook keeps the best score, so a win that skips it stores none.
+            Assert.Equal(won.Score, play.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, play.LevelIndex), 0));
+            Assert.True(won.Score > 0);
+            Assert.True(play.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, play.LevelIndex), false));
+
+            Assert.Equal(1, play.Paths.Count(p => p.scenarioPath == ScenarioPath.WIN));
+            Assert.Contains(play.Paths, p => p.scenarioPath != ScenarioPath.WIN);
+            for (var index = 0; index < play.Paths.Count; index++)
+            {
+                play.Restart();
+                var kind = play.Paths[index].scenarioPath;
+                var end = play.PlayPath(index);
+                Assert.True(end is not null, $"Path {index} ({kind}) did not end the level: {string.Join(", ", play.Moves)}");
+                Assert.Equal(kind == ScenarioPath.WIN, end.Won);
+                Assert.Equal(1, play.Results);
+                if (play.OnPage) Assert.Equal(1, play.ResultPopupsShown);
+            }
         }
 
         var explored = new Explorer(number, Content, ExploreDepth, onLevelPage: true).Run();
