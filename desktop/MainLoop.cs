@@ -16,6 +16,7 @@ internal sealed class MainLoop(Window window, GameHost host, AudioDevice? audio,
         Log.Info($"Drawing {window.Surface.Kind}{(window.Surface.PacedByDisplay ? ", paced by the display" : "")}.");
         // A first scene that content faults left empty would be a black window for ever.
         if (!host.Start()) return false;
+        var iconShown = false;
         while (!ShouldQuit(events))
         {
             events.Pump();
@@ -32,6 +33,8 @@ internal sealed class MainLoop(Window window, GameHost host, AudioDevice? audio,
             {
                 host.Draw(window.Surface.Begin(width, height), new Stage(width, height));
                 window.Surface.Present();
+                if (!iconShown) window.ShowIcon();
+                iconShown = true;
             }
             pacer.WaitForFrameEnd();
         }

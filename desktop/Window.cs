@@ -46,9 +46,14 @@ internal sealed unsafe class Window : IWindowMetrics, IDisposable
     public static Window Open(string title, int width, int height)
     {
         var window = OpenGl(title, width, height) ?? OpenCpu(title, width, height);
-        if (Icon.Surface is var icon && icon is not null) SDL_SetWindowIcon(window.Handle, icon);
         SDL_ShowWindow(window.Handle);
         return window;
+    }
+
+    /// <summary>Gives the window its icon; the loop does it after the first picture, which it would only delay.</summary>
+    public void ShowIcon()
+    {
+        if (Icon.Surface is var icon && icon is not null) SDL_SetWindowIcon(Handle, icon);
     }
 
     /// <summary>The drawable size in pixels; zero while the window is minimised on some systems.</summary>

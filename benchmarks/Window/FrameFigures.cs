@@ -1,36 +1,73 @@
 using Jestreel.Playtesting;
+using Vorrt;
 
 namespace Jestreel.Benchmarks;
 
 /// <summary>
 /// The busiest level's whole frame in the window against the bare scene's, and the share of the level's
-/// frame that is not drawing.
+/// frame that is not drawing. The two are timed in turns, so that a change in the machine's load falls on
+/// both alike, and the median of the turns' ratios is kept.
 /// </summary>
 internal static class FrameFigures
 {
-    private const int Frames = 40;
-    private const int Glance = 12;
+    private const int Turns = 9;
+    private const int FramesEachTurn = 20;
 
     public static IEnumerable<(string Name, double Value)> Measure(BenchWindow window, string contentRoot)
     {
+        var busiest = Levels.Present(contentRoot).MaxBy(number => Drawn(contentRoot, number));
         using var bare = new BareScene(contentRoot);
-        var bareFrame = Timing.SecondsPerRun(() => window.Frame(bare.Draw), Frames);
+        using var play = Playtest.OfLevel(busiest, contentRoot);
+        var host = play.Host;
+        var clock = TimeProvider.System;
+        var stepping = 0L;
+        void Frame(SkiaSharp.SKCanvas canvas, Stage stage)
+        {
+            var start = clock.GetTimestamp();
+            host.Step(LevelFrame.Seconds);
+            stepping += clock.GetTimestamp() - start;
+            host.Engine.Draw(canvas, stage);
+        }
 
-        // A glance at every level finds the busiest, which is then timed with care.
-        var busiest = Levels.Present(contentRoot).MaxBy(number => FrameSeconds(window, contentRoot, number, Glance).Frame);
-        var (frame, step) = FrameSeconds(window, contentRoot, busiest, Frames);
-        Console.Error.WriteLine($"busiest level: {busiest}, {frame * 1e3:0.0} ms a frame against the bare scene's {bareFrame * 1e3:0.0} ms, drawn {window.Kind}");
-        yield return ("frame_vs_bare", frame / bareFrame);
-        yield return ("step_share", step / frame);
+        var ratios = new double[Turns];
+        var shares = new double[Turns];
+        var (levelSeconds, bareSeconds) = (0.0, 0.0);
+        for (var turn = -1; turn < Turns; turn++)
+        {
+            var bareFrame = Seconds(() => window.Frame(bare.Draw));
+            stepping = 0;
+            var levelFrame = Seconds(() => window.Frame(Frame));
+            // The first turn warms both up and is not counted.
+            if (turn < 0) continue;
+            ratios[turn] = levelFrame / bareFrame;
+            shares[turn] = clock.GetElapsedTime(0, stepping).TotalSeconds / FramesEachTurn / levelFrame;
+            (levelSeconds, bareSeconds) = (levelSeconds + levelFrame / Turns, bareSeconds + bareFrame / Turns);
+        }
+        Console.Error.WriteLine($"busiest level: {busiest}, {levelSeconds * 1e3:0.0} ms a frame against the bare scene's {bareSeconds * 1e3:0.0} ms, drawn {window.Kind}");
+        yield return ("frame_vs_bare", Median(ratios));
+        yield return ("step_share", Median(shares));
     }
 
-    private static (double Frame, double Step) FrameSeconds(BenchWindow window, string contentRoot, int number, int frames)
+    /// <summary>Seconds a frame over one turn.</summary>
+    private static double Seconds(Action frame)
+    {
+        var start = TimeProvider.System.GetTimestamp();
+        for (var i = 0; i < FramesEachTurn; i++) frame();
+        return TimeProvider.System.GetElapsedTime(start).TotalSeconds / FramesEachTurn;
+    }
+
+    private static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return values[values.Length / 2];
+    }
+
+    /// <summary>How much the level draws once it has opened: its sprites and UI pictures that are shown.</summary>
+    private static int Drawn(string contentRoot, int number)
     {
         using var play = Playtest.OfLevel(number, contentRoot);
-        var host = play.Host;
-        var draw = LevelFrame.Of(host);
-        var frame = Timing.SecondsPerRun(() => window.Frame(draw), frames);
-        var step = Timing.SecondsPerRun(() => host.Step(LevelFrame.Seconds), frames);
-        return (frame, step);
+        play.Host.StepSeconds(1f);
+        return play.Level.GetComponentsInChildren<SpriteRenderer>().Count(r => r.Enabled && r.SceneObject.ActiveInHierarchy)
+            + play.Level.GetComponentsInChildren<Image>().Count(i => i.Enabled && i.SceneObject.ActiveInHierarchy);
     }
 }

@@ -4,25 +4,20 @@ namespace Jestreel.Benchmarks;
 
 /// <summary>
 /// How long a fresh process takes to its first real picture, the game's privacy screen, against a bare
-/// SDL window's first frame: each run in a process of its own, timed from its start to its word.
+/// SDL window's first frame: each run in a process of its own, timed from its start to its word, the two
+/// in turns and the median of the turns' ratios kept.
 /// </summary>
 internal static class StartFigures
 {
     public const string Ready = "ready";
-    private const int Runs = 3;
+    private const int Runs = 5;
 
     public static IEnumerable<(string Name, double Value)> Measure()
     {
-        var bare = Median(StartCommands.Bare);
-        var game = Median(StartCommands.Game);
-        Console.Error.WriteLine($"first picture after {game:0.000} s, a bare window's after {bare:0.000} s");
-        yield return ("start_vs_bare", game / bare);
-    }
-
-    private static double Median(string command)
-    {
-        var samples = Enumerable.Range(0, Runs).Select(_ => SecondsToReady(command)).Order().ToArray();
-        return samples[Runs / 2];
+        var turns = Enumerable.Range(0, Runs).Select(_ => (Bare: SecondsToReady(StartCommands.Bare), Game: SecondsToReady(StartCommands.Game))).ToArray();
+        var (bare, game) = (turns.Average(t => t.Bare), turns.Average(t => t.Game));
+        Console.Error.WriteLine($"first picture after {game:0.000} s, a bare window's after {bare:0.000} s (means of {Runs})");
+        yield return ("start_vs_bare", turns.Select(t => t.Game / t.Bare).Order().ElementAt(Runs / 2));
     }
 
     private static double SecondsToReady(string command)

@@ -155,7 +155,8 @@ internal static class AnimationFiles
         if (parts.Count is < 2 or > 3) throw Fault(file, node, "A key is [time, value] or [time, value, ease].");
         var key = new TrackKey(Number(file, parts[0]), Vector4.Zero);
         var value = parts[1];
-        if (track.Property == AnimatedProperty.Sprite || (track.Property == AnimatedProperty.Member && value is YamlScalarNode s && !IsNumber(s)))
+        // A member track's word is a reference unless it is a flag: true and false switch a bool member.
+        if (track.Property == AnimatedProperty.Sprite || (track.Property == AnimatedProperty.Member && value is YamlScalarNode s && !IsNumber(s) && s.Value is not ("true" or "false")))
             key.Reference = Reference(file, value);
         else if (track.Property == AnimatedProperty.Active || value is YamlScalarNode { Value: "true" or "false" })
             key.Value = new Vector4(Flag(file, value) ? 1f : 0f, 0f, 0f, 0f);

@@ -68,6 +68,15 @@ public sealed class Sprite : EngineObject
         new Vector3((0.5f - Pivot.X) * Size.X, (0.5f - Pivot.Y) * Size.Y),
         new Vector3(Size.X, Size.Y));
 
+    /// <summary>How many sprites hold pixels at the moment.</summary>
+    public static int WithPixelsCount
+    {
+        get
+        {
+            lock (Rasterised) return Rasterised.Count;
+        }
+    }
+
     /// <summary>Whether pixels are held at the moment.</summary>
     public bool HasPixels => _raster is not null;
 

@@ -68,7 +68,8 @@ public sealed class ScenesFading : MirnSingleton<ScenesFading>, ISceneFader
             if (fadingImage.IsAlive()) fadingImage.Enabled = true;
             while (alpha <= 1f)
             {
-                if (!SetColorImage(ref alpha, direction)) yield break;
+                // Without a cover there is nothing to wait for; the callers' continuations still run.
+                if (!SetColorImage(ref alpha, direction)) break;
                 yield return null;
             }
             onFadeInCompleted.Invoke();
@@ -77,7 +78,7 @@ public sealed class ScenesFading : MirnSingleton<ScenesFading>, ISceneFader
 
     /// <summary>
     /// Applies the alpha to the image and moves it on by the frame's share of the fade. Without an image
-    /// the fade cannot advance, so it ends here instead of waiting for ever.
+    /// the fade cannot advance, so it ends there instead of waiting for ever.
     /// </summary>
     public bool SetColorImage(ref float alpha, FadeDirection direction)
     {

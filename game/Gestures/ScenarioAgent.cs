@@ -59,8 +59,6 @@ public sealed partial class ScenarioAgent : Behaviour
     private IEventDispatcher? _eventDispatcher;
     private SoundManager? _soundManager;
 
-    public bool WaitForAnimationEnd => _waitForAnimationEnd;
-
     protected override void OnStarted()
     {
         _gameComponents = componentProvider?.components

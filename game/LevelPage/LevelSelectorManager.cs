@@ -39,10 +39,6 @@ public sealed class LevelSelectorManager : Behaviour
     private IDataStore? _dataStore;
     private GameComponents? _components;
 
-    public int SummaryScore => _summaryScore;
-    public int GeeseCollected => _geeseCollected;
-    public int ZintarsCollected => _zintarsCollected;
-
     protected override void OnCreated()
     {
         if (componentProvider is null) throw new ArgumentNullException(nameof(componentProvider));
@@ -155,7 +151,7 @@ public sealed class LevelSelectorManager : Behaviour
     private void ShowLevel(LevelSelectorButton button, int level)
     {
         button.levelIndex = level;
-        if (level >= 0 && level < levelSprites.Count && button.image.IsAlive()) button.image.Sprite = levelSprites[level];
+        if (level >= 0 && level < levelSprites.Count) button.UpdateView(levelSprites[level]);
     }
 
     private void SpecialUnlocks()

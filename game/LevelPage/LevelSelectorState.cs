@@ -134,22 +134,10 @@ public class LevelSelectorState : State
         SampleResultPopup.ShowLevelResult(popupFactory!, popupManager!, levelWon, pointsGathered, total, OnFinishLevel, OnRestartLevel, OnNextLevel);
     }
 
-    public void OnFinishLevel(SampleResultPopup popup)
-    {
-        void Closed(Popup closed)
-        {
-            popup.onClosed -= Closed;
-            popup.onFinish -= OnFinishLevel;
-            popup.onRestart -= OnRestartLevel;
-            popup.onNext -= OnNextLevel;
-            Fader?.CoverThen(ProceedDsipatch);
-        }
-
-        popup.onClosed += Closed;
-    }
+    public void OnFinishLevel(SampleResultPopup popup) => popup.WhenClosed(() => CoverThenWhileHere(ProceedDsipatch));
 
     /// <summary>The HUD bar's back button.</summary>
-    public void FinishLevel(Event generalEvent) => Fader?.CoverThen(ProceedDsipatch);
+    public void FinishLevel(Event generalEvent) => CoverThenWhileHere(ProceedDsipatch);
 
     public void ProceedDsipatch()
     {
@@ -160,7 +148,7 @@ public class LevelSelectorState : State
         Fader?.FadeOutOnSceneLoaded();
     }
 
-    public void OnRestartLevel(SampleResultPopup popup) => Fader?.CoverThen(ProceedRestartDispatch);
+    public void OnRestartLevel(SampleResultPopup popup) => CoverThenWhileHere(ProceedRestartDispatch);
 
     public void ProceedRestartDispatch()
     {
@@ -168,7 +156,7 @@ public class LevelSelectorState : State
         Fader?.FadeOutOnSceneLoaded();
     }
 
-    public void OnNextLevel(SampleResultPopup popup) => Fader?.CoverThen(ProceedNextLevel);
+    public void OnNextLevel(SampleResultPopup popup) => CoverThenWhileHere(ProceedNextLevel);
 
     /// <summary>Goes on to the next level, never past the last one.</summary>
     public void ProceedNextLevel()
@@ -191,6 +179,12 @@ public class LevelSelectorState : State
     public void OnGoToCinemaState(Event generalEvent) => goToCinemaState?.Perform();
 
     private static ScenesFading? Fader => ScenesFading.instance;
+
+    /// <summary>
+    /// Covers the screen, then goes on unless the page was left meanwhile: another screen chosen during
+    /// the cover takes the page's scene, and what it held, away first.
+    /// </summary>
+    private void CoverThenWhileHere(Action next) => Fader?.CoverThen(WhileActive(next));
 
     private void ShowPage(bool shown)
     {

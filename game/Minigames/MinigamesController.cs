@@ -115,29 +115,14 @@ public sealed class MinigamesController : Behaviour
         if (popup.IsAlive() && _popupManager.IsAlive()) popup.Show(_popupManager, null);
     }
 
-    public void OnFinishLevel(SampleResultPopup popup)
-    {
-        void Closed(Popup closed)
-        {
-            popup.onClosed -= Closed;
-            BackFromMinigame();
-        }
-
-        Forget(popup);
-        popup.onClosed += Closed;
-    }
+    public void OnFinishLevel(SampleResultPopup popup) => popup.WhenClosed(BackFromMinigame);
 
     public void OnRestartLevel(SampleResultPopup popup)
     {
-        Forget(popup);
-        BackFromMinigame();
-        PlayMinigame(_lastMinigameIndex);
-    }
-
-    private void Forget(SampleResultPopup popup)
-    {
         popup.onFinish -= OnFinishLevel;
         popup.onRestart -= OnRestartLevel;
+        BackFromMinigame();
+        PlayMinigame(_lastMinigameIndex);
     }
 
     /// <summary>Leaves the running game for the menu; a game left before its end earns nothing.</summary>

@@ -48,6 +48,21 @@ public sealed class SampleResultPopup : Popup
         return popup;
     }
 
+    /// <summary>Runs the action once the popup has closed, after letting go of its choices.</summary>
+    public void WhenClosed(Action action)
+    {
+        void Closed(Popup closed)
+        {
+            onClosed -= Closed;
+            onFinish = null;
+            onRestart = null;
+            onNext = null;
+            action();
+        }
+
+        onClosed += Closed;
+    }
+
     public void Init(bool isWon, int pointsGathered, int totalScore, bool hideNextButton)
     {
         if (messageText.IsAlive())

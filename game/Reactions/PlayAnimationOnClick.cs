@@ -25,8 +25,6 @@ public sealed class PlayAnimationOnClick : Behaviour, IPressHandler
     private bool _animationAvailable = true;
     private string? _awaited;
 
-    public bool IsAvailable => _animationAvailable;
-
     protected override void OnStarted()
     {
         _animator = otherAnimator.IsAlive() ? otherAnimator : GetComponent<Animator>();

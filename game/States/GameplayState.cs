@@ -83,16 +83,7 @@ public class GameplayState : ScreenState
     }
 
     /// <summary>The screen changes once the popup has closed and the fader has covered it.</summary>
-    public void OnFinishLevel(SampleResultPopup popup)
-    {
-        void Closed(Popup closed)
-        {
-            popup.onClosed -= Closed;
-            Fader?.CoverThen(ProceedDsipatch);
-        }
-
-        popup.onClosed += Closed;
-    }
+    public void OnFinishLevel(SampleResultPopup popup) => popup.WhenClosed(() => CoverThenWhileHere(ProceedDsipatch));
 
     public void ProceedDsipatch()
     {
@@ -100,7 +91,7 @@ public class GameplayState : ScreenState
         else onGameplayLose?.Perform();
     }
 
-    public void OnRestartLevel(SampleResultPopup popup) => Fader?.CoverThen(ProceedRestartDispatch);
+    public void OnRestartLevel(SampleResultPopup popup) => CoverThenWhileHere(ProceedRestartDispatch);
 
     public void ProceedRestartDispatch()
     {
@@ -108,7 +99,7 @@ public class GameplayState : ScreenState
         Fader?.FadeOutOnSceneLoaded();
     }
 
-    public void OnNextLevel(SampleResultPopup popup) => Fader?.CoverThen(ProceedNextLevel);
+    public void OnNextLevel(SampleResultPopup popup) => CoverThenWhileHere(ProceedNextLevel);
 
     /// <summary>Goes on to the next level, never past the last one.</summary>
     public void ProceedNextLevel()
@@ -123,4 +114,7 @@ public class GameplayState : ScreenState
     }
 
     private static ScenesFading? Fader => ScenesFading.instance;
+
+    /// <summary>Covers the screen, then goes on unless another screen was chosen meanwhile.</summary>
+    private void CoverThenWhileHere(Action next) => Fader?.CoverThen(WhileActive(next));
 }

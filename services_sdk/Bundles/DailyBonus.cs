@@ -54,7 +54,11 @@ public class DailyBonusHelper : Behaviour
     public static SceneObject? HalvexDailyBonus;
     public static SceneObject? TempHalvexDailyBonus;
 
-    /// <summary>Turns a downloaded bundle's folder into the named template; set by the content loader.</summary>
+    /// <summary>
+    /// Turns a downloaded bundle's folder into the named template. The engine reads content only under
+    /// its own root, so a program that offers bundled calendars sets this; without it a bundle ends in
+    /// the daily-bonus error rather than in a screen that never comes.
+    /// </summary>
     public static Func<string, string, SceneObject?>? LoadTemplate { get; set; }
 
     static DailyBonusHelper() => StaticState.Register(() =>
@@ -62,6 +66,7 @@ public class DailyBonusHelper : Behaviour
         DailyBonus = null;
         HalvexDailyBonus = null;
         TempHalvexDailyBonus = null;
+        LoadTemplate = null;
     });
 
     /// <summary>Downloads the bundle, or takes it from the cache, and keeps its calendar template.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Halvex;
 
 /// <summary>The program's own age gate: three age ranges, and a rejection below the required age when blocking.</summary>
@@ -19,6 +21,10 @@ public class AgeGateHelper : Behaviour
     public SceneObject? ageGateQuestion, ageGateRejectMessage, ageGateDescription;
     public SceneObject? ageGateFirstChoiceButton, ageGateSecondChoiceButton, ageGateThirdChoiceButton;
 
+    [Runtime] public string question = string.Empty;
+    [Runtime] public string description = string.Empty;
+    [Runtime] public string rejectMessage = string.Empty;
+
     protected override void OnCreated()
     {
         if (!Instance.IsAlive())
@@ -33,16 +39,25 @@ public class AgeGateHelper : Behaviour
         AgeGateObject?.SetActive(true);
     }
 
-    public void SetupAgeGate()
+    public void SetupAgeGate() => SetupAgeGateWithAgeGateConfig(GetAgeGateConfiguration());
+
+    /// <summary>The texts of the user's language; without a configuration, plain English ones.</summary>
+    public void SetupAgeGateWithAgeGateConfig(AgeGateConfiguration? configuration)
     {
-        var configuration = GetAgeGateConfiguration();
         var texts = configuration is null ? AgeGate.Fallback : ConsentTexts.ForLanguage(configuration.ageGates, g => g.locale) ?? new AgeGate();
-        Widgets.SetText(ageGateQuestion, texts.question);
-        Widgets.SetText(ageGateDescription, texts.description);
-        Widgets.SetText(ageGateRejectMessage, texts.rejectMessage);
+        question = texts.question ?? string.Empty;
+        description = texts.description ?? string.Empty;
+        rejectMessage = texts.rejectMessage ?? string.Empty;
+        Widgets.SetText(ageGateQuestion, question);
+        Widgets.SetText(ageGateDescription, description);
+        Widgets.SetText(ageGateRejectMessage, rejectMessage);
     }
 
     public AgeGateConfiguration? GetAgeGateConfiguration() => ConsentTexts.Section<AgeGateConfiguration>();
+
+    /// <summary>The browser build's way to the configuration, as a routine; no build here hands one over.</summary>
+    public IEnumerator GetAgeGateConfigurationForWebGL(Action<AgeGateConfiguration?> action) =>
+        ConsentTexts.ForBrowser<AgeGateConfiguration>(null, action);
 
     public string GetLocaleFromSystemLanguage() => ConsentTexts.LocaleFromSystemLanguage();
 

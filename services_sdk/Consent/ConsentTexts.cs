@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json.Nodes;
 
 namespace Halvex;
@@ -34,11 +35,22 @@ public static class ConsentTexts
     }
 
     /// <summary>The section read as a record; null when the configuration or the section is missing.</summary>
-    public static T? Section<T>() where T : class
+    public static T? Section<T>() where T : class => Section<T>(Halvex.Instance.GetConfigAll(true), "androidSdkConfig");
+
+    /// <summary>The section under the first of the platform members that the configuration has; null when it has none.</summary>
+    public static T? Section<T>(string? configurationText, params string[] platformMembers) where T : class
     {
-        var configuration = JsonTree.Parse(Halvex.Instance.GetConfigAll(true)) as JsonObject;
-        var trov = configuration?["androidSdkConfig"]?["trov"];
+        var configuration = JsonTree.Parse(configurationText) as JsonObject;
+        var platform = platformMembers.Select(m => configuration?[m]).FirstOrDefault(m => m is not null);
+        var trov = platform?["trov"];
         return trov is null ? null : JsonHelper.getObjectFromJson<T>(JsonTree.Print(trov));
+    }
+
+    /// <summary>The browser build's reading: a frame later, from the configuration the page gives (none in this build).</summary>
+    public static IEnumerator ForBrowser<T>(string? configurationText, Action<T?> action) where T : class
+    {
+        yield return null;
+        action(Section<T>(configurationText, "webglSdkConfig", "androidSdkConfig"));
     }
 
     /// <summary>The entry of the user's language, else the English one, else none.</summary>
@@ -49,36 +61,4 @@ public static class ConsentTexts
         var code = LocaleFromSystemLanguage();
         return list.Find(e => locale(e) == code) ?? list.Find(e => locale(e) == "en");
     }
-}
-
-/// <summary>Partner names for external ids and social logins.</summary>
-public static class ExternalPartners
-{
-    public const string GameUserId = "gameUserId";
-    public const string Facebook = "facebook";
-    public const string FacebookUserId = "facebookUserId";
-    public const string FacebookAppId = "facebookAppId";
-    public const string GooglePlayGames = "google_play_games";
-    public const string GameCenter = "game_center";
-    public const string AdMob = "adMob";
-    public const string AppsFlyer = "appsFlyer";
-    public const string DeltaDNA = "deltaDNA";
-    public const string Helpshift = "helpshift";
-    public const string Adjust = "adjust";
-    public const string Steam = "steam";
-    public const string AppleSignIn = "appleSignIn";
-    public const string Firebase = "firebase";
-    public const string GameAnalytics = "gameAnalytics";
-}
-
-public static class AdNetworks
-{
-    public const string AdMob = "adMob";
-}
-
-public static class SocialLoginNetworks
-{
-    public const string Facebook = "facebook";
-    public const string GooglePlayGames = "google_play_games";
-    public const string GameCenter = "game_center";
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Halvex;
 
 /// <summary>The program's own privacy screen: a main page, a settings page and an information page.</summary>
@@ -24,8 +26,12 @@ public class PrivacyPolicyHelper : Behaviour
     [Runtime] public bool withPersonalisedAds;
     [Runtime] public bool openedSettings;
     [Runtime] public List<PartnerContainerView> spawnedPartnerContainers = new();
-    [Runtime] public string settingsLearnMoreUrl = string.Empty;
-    [Runtime] public string settingsPrivacyPolicyUrl = string.Empty;
+    [Runtime] public string mainDescription = string.Empty, mainAccept = string.Empty, mainAcceptAll = string.Empty, mainSettings = string.Empty;
+    [Runtime] public string settingsTitle = string.Empty, settingsPersonalisedContent = string.Empty, settingsPersonalisedAds = string.Empty;
+    [Runtime] public string settingsRememberSettings = string.Empty, settingsUnderstandHow = string.Empty, settingsSocialMedia = string.Empty;
+    [Runtime] public string settingsDescription = string.Empty, settingsLearnMore = string.Empty, settingsLearnMoreUrl = string.Empty;
+    [Runtime] public string settingsPrivacyPolicy = string.Empty, settingsPrivacyPolicyUrl = string.Empty, settingsSave = string.Empty;
+    [Runtime] public string infoDescription = string.Empty, infoOk = string.Empty;
     [Runtime] public List<PrivacyPolicyPartner>? settingsPartners;
 
     protected override void OnCreated()
@@ -59,6 +65,10 @@ public class PrivacyPolicyHelper : Behaviour
 
     public PrivacyPolicyConfiguration? GetPrivacyPolicyConfiguration() => ConsentTexts.Section<PrivacyPolicyConfiguration>();
 
+    /// <summary>The browser build's way to the configuration, as a routine; no build here hands one over.</summary>
+    public IEnumerator GetPrivacyPolicyConfigurationForWebGL(Action<PrivacyPolicyConfiguration?> action) =>
+        ConsentTexts.ForBrowser("{}", action);
+
     public string GetLocaleFromSystemLanguage() => ConsentTexts.LocaleFromSystemLanguage();
 
     public PrivacyPolicy? GetDefaultEnglishPrivacyPolicy(PrivacyPolicyConfiguration configuration) =>
@@ -68,9 +78,13 @@ public class PrivacyPolicyHelper : Behaviour
     {
         this.openId = openId;
         var texts = GetTexts().main ?? new PrivacyPolicyMain();
-        Widgets.SetText(MainDescription, texts.description);
-        Widgets.SetLabel(MainSettingsButton, texts.settings);
-        Widgets.SetLabel(MainAcceptButton, openedSettings ? texts.accept : texts.acceptAll);
+        mainDescription = texts.description ?? string.Empty;
+        mainAccept = texts.accept ?? string.Empty;
+        mainAcceptAll = texts.acceptAll ?? string.Empty;
+        mainSettings = texts.settings ?? string.Empty;
+        Widgets.SetText(MainDescription, mainDescription);
+        Widgets.SetLabel(MainSettingsButton, mainSettings);
+        Widgets.SetLabel(MainAcceptButton, openedSettings ? mainAccept : mainAcceptAll);
         Show(MainScreen);
     }
 
@@ -86,19 +100,29 @@ public class PrivacyPolicyHelper : Behaviour
     {
         openedSettings = true;
         var texts = GetTexts().settings ?? new PrivacyPolicySettings();
-        Widgets.SetText(SettingsTitle, texts.title);
-        Widgets.SetLabel(SettingsContentToggle, texts.personalisedContent);
-        Widgets.SetLabel(SettingsAdsToggle, texts.personalisedAds);
-        Widgets.SetText(SettingsRememberText, texts.rememberSettings);
-        Widgets.SetText(SettingsUnderstandText, texts.understandHow);
-        Widgets.SetText(SettingsSocialMediaText, texts.socialMedia);
-        Widgets.SetText(SettingsDescription, texts.description);
-        Widgets.SetLabel(SettingsLearnMoreButton, texts.learnMore);
-        Widgets.SetLabel(SettingsPrivacyPolicyButton, texts.privacyPolicy);
-        Widgets.SetLabel(SettingsSaveButton, texts.save);
+        settingsTitle = texts.title ?? string.Empty;
+        settingsPersonalisedContent = texts.personalisedContent ?? string.Empty;
+        settingsPersonalisedAds = texts.personalisedAds ?? string.Empty;
+        settingsRememberSettings = texts.rememberSettings ?? string.Empty;
+        settingsUnderstandHow = texts.understandHow ?? string.Empty;
+        settingsSocialMedia = texts.socialMedia ?? string.Empty;
+        settingsDescription = texts.description ?? string.Empty;
+        settingsLearnMore = texts.learnMore ?? string.Empty;
         settingsLearnMoreUrl = texts.learnMoreUrl ?? string.Empty;
+        settingsPrivacyPolicy = texts.privacyPolicy ?? string.Empty;
         settingsPrivacyPolicyUrl = texts.privacyPolicyUrl ?? string.Empty;
+        settingsSave = texts.save ?? string.Empty;
         settingsPartners = texts.partners;
+        Widgets.SetText(SettingsTitle, settingsTitle);
+        Widgets.SetLabel(SettingsContentToggle, settingsPersonalisedContent);
+        Widgets.SetLabel(SettingsAdsToggle, settingsPersonalisedAds);
+        Widgets.SetText(SettingsRememberText, settingsRememberSettings);
+        Widgets.SetText(SettingsUnderstandText, settingsUnderstandHow);
+        Widgets.SetText(SettingsSocialMediaText, settingsSocialMedia);
+        Widgets.SetText(SettingsDescription, settingsDescription);
+        Widgets.SetLabel(SettingsLearnMoreButton, settingsLearnMore);
+        Widgets.SetLabel(SettingsPrivacyPolicyButton, settingsPrivacyPolicy);
+        Widgets.SetLabel(SettingsSaveButton, settingsSave);
         // Rows of an earlier showing go, so that reopening the page does not list the partners twice.
         foreach (var row in spawnedPartnerContainers)
             if (row.IsAlive()) EngineObject.Destroy(row.SceneObject);
@@ -119,8 +143,10 @@ public class PrivacyPolicyHelper : Behaviour
     public void ShowInfoScreen()
     {
         var texts = GetTexts().info ?? new PrivacyPolicyInfo();
-        Widgets.SetText(InfoDescription, texts.description);
-        Widgets.SetLabel(InfoOkButton, texts.ok);
+        infoDescription = texts.description ?? string.Empty;
+        infoOk = texts.ok ?? string.Empty;
+        Widgets.SetText(InfoDescription, infoDescription);
+        Widgets.SetLabel(InfoOkButton, infoOk);
         Show(InfoScreen);
     }
 
@@ -247,26 +273,4 @@ public class PrivacyPolicyHelper : Behaviour
     {
         public string? title, personalisedAds, description, save;
     }
-}
-
-/// <summary>One partner row of the privacy settings page.</summary>
-public class PartnerContainerView : Behaviour
-{
-    public SceneObject? titleLabel, urlLabel;
-    [Runtime] public string? url;
-
-    public void Setup(string? title, string? url)
-    {
-        Widgets.SetText(titleLabel, title);
-        Widgets.SetText(urlLabel, url);
-        this.url = url;
-    }
-
-    public void OnViewClicked() => Platform.OpenUrl(url);
-}
-
-/// <summary>A button of the game that opens the privacy settings.</summary>
-public class PrivacyPolicyButton : Behaviour
-{
-    public void OnPrivacyPolicyButton() => Halvex.Instance.ShowPrivacyPolicySettings();
 }

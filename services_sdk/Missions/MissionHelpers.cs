@@ -75,6 +75,10 @@ public class MissionDataHelper
 
     public MissionProgress? GetMissionProgress(string? missionId) => missionProgressList.Find(m => m.MissionId == missionId);
 
+    public void UpdateContainerAndMissionProgress(ContainerProgress containerProgressData, MissionProgress missionProgressData,
+        string? reason, string? reasonDetails, string? location, string? transactionId) =>
+        UpdateContainerAndMissionProgress([containerProgressData], [missionProgressData], reason, reasonDetails, location, transactionId);
+
     public void UpdateContainerAndMissionProgress(List<ContainerProgress> containerProgressData, List<MissionProgress> missionProgressData,
         string? reason, string? reasonDetails, string? location, string? transactionId) =>
         Halvex.Instance.UpdateContainerAndMissionProgress(Json(containerProgressData), Json(missionProgressData), reason, reasonDetails, location, transactionId);

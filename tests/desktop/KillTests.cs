@@ -31,10 +31,8 @@ public sealed class KillTests : IDisposable
 #pragma warning restore RS0030
         for (var kill = 1; kill <= Kills; kill++)
         {
-            using (var game = DesktopProgram.Start(display.Name, DataHome, _folder))
+            using (var game = StartShown(display, kill, out var window))
             {
-                Assert.True(display.FindWindow("Jestreel", Patience) is not null, $"Start {kill} showed no window.\n{game.Errors}");
-                var window = display.FindWindow("Jestreel", Patience)!;
                 var (_, _, width, height) = display.Geometry(window);
                 // Some starts are killed at once, some after a few clicks about the menu and what it opens.
                 var end = TimeSpan.FromMilliseconds(random.Next(0, 3000));
@@ -54,6 +52,29 @@ public sealed class KillTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A start that shows its window. On a machine under heavy load the X connection itself can fail now and
+    /// then; the program then says so and ends, and only that is tried again, a few times.
+    /// </summary>
+    private DesktopProgram StartShown(VirtualDisplay display, int kill, out string window)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var game = DesktopProgram.Start(display.Name, DataHome, _folder);
+            if (display.FindWindow("Jestreel", Patience) is { } found && !game.HasExited)
+            {
+                window = found;
+                return game;
+            }
+            game.WaitForExit(Patience);
+            var noDisplay = game.HasExited && game.Errors.Contains("no display was found", StringComparison.Ordinal);
+            var errors = game.Errors;
+            game.Dispose();
+            Assert.True(noDisplay && attempt < 3, $"Start {kill} showed no window.\n{errors}");
+            _log.WriteLine($"start {kill}: the display did not answer, tried again");
+        }
+    }
+
     /// <summary>The first start, to the privacy screen's accept button; what it saves must outlive every kill.</summary>
     private (string User, int Consent) AcceptConsent(VirtualDisplay display)
     {
@@ -64,10 +85,12 @@ public sealed class KillTests : IDisposable
         var (acceptX, acceptY) = (x + 1025 * width / 1920, y + 750 * height / 1080);
         Assert.True(Wait.Until(() => display.Capture()[acceptX, acceptY] is 0xffd447 or 0xffe27a, Patience), "The privacy screen never came up.");
         display.Click(window, acceptX - x, acceptY - y);
-        Assert.True(Wait.Until(() => Loaded().Consent > 0, Patience), "Accepting was never saved.");
-        Thread.Sleep(1000);
+        // The running program's files are not read until it has gone: a reader would stand in its writer's way.
+        Assert.True(Wait.Until(() => display.Capture()[acceptX, acceptY] is not (0xffd447 or 0xffe27a), Patience), "The privacy screen stayed.");
+        Thread.Sleep(1500);
         game.KillAtOnce();
         game.WaitForExit(Patience);
+        Assert.True(Loaded().Consent > 0, "Accepting was never saved.");
         return Loaded();
     }
 

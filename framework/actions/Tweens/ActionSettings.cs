@@ -45,7 +45,7 @@ public sealed partial class Tween
     }
 
     /// <summary>The action of one step; methods named by the step are looked up once, here.</summary>
-    private static BaseAction? BuildStep(ActionSettings step)
+    private static BaseAction? GetAction(ActionSettings step)
     {
         var to = step.toValue;
         var xyz = new Vector3(to.X, to.Y, to.Z);

@@ -78,7 +78,7 @@ public sealed partial class Tween : Behaviour
         BaseAction? tree = null;
         if (actions.Count > 1)
         {
-            var steps = actions.Select(BuildStep).OfType<FiniteTimeAction>().ToList();
+            var steps = actions.Select(GetAction).OfType<FiniteTimeAction>().ToList();
             tree = containerType switch
             {
                 Container.sequence => steps.Aggregate(Sequence.Get(), static (s, step) => s.AddAction(step)),
@@ -86,7 +86,7 @@ public sealed partial class Tween : Behaviour
                 _ => null,
             };
         }
-        else if (actions.Count == 1) tree = BuildStep(actions[0]);
+        else if (actions.Count == 1) tree = GetAction(actions[0]);
         if (tree is null) return null;
 
         if (repeatForever) return RepeatForever.Get(tree as ActionInterval);

@@ -83,6 +83,9 @@ public class EventDispatcher : IEventDispatcher
         else list.RemoveAt(index);
     }
 
+    /// <summary>The registrations that are still in place, across every name.</summary>
+    public int ListenerCount => listeners.Values.Sum(static set => set.list.Count(static e => e.callback is not null));
+
     public void Dispatch(Event value)
     {
         if (listeners.TryGetValue(value.name, out var set) && !Walk(set, value)) return;

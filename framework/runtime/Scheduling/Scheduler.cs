@@ -73,6 +73,13 @@ public sealed class Scheduler : Behaviour
         }
     }
 
+    /// <summary>The tasks that will still run, timed and precise, including those added during a pass.</summary>
+    public int TaskCount => Armed(tasks) + Armed(tasksToAdd) + Armed(preciseTasks) + Armed(preciseTasksToAdd);
+
+    private static int Armed(List<Task> list) => list.Count(static t => t.action is not null);
+
+    private static int Armed(List<PreciseTask> list) => list.Count(static t => t.action is not null);
+
     /// <summary>Does nothing; reaching it through <see cref="Instance"/> makes the scheduler exist.</summary>
     public void Required() { }
 

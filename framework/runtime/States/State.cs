@@ -28,6 +28,12 @@ public class State : StatObject
 
     protected bool IsActive() => active;
 
+    /// <summary>The action, made to do nothing once this state has been left, for work that waits on something else to finish.</summary>
+    protected Action WhileActive(Action next) => () =>
+    {
+        if (active) next();
+    };
+
     public void Add(Transition transition)
     {
         if (transition is null) throw new MissingTransitionException("transition is null in State.Add name=" + name);

@@ -52,8 +52,16 @@ public sealed class HammerCounterController : Behaviour
         var arrow = arrowObject.Transform;
         arrow.Position += Transform.Right * (Time.DeltaTime * movementSpeed * (_facingRight ? 1f : -1f));
         var x = arrow.Position.X;
-        if (_facingRight && rightEdgePoint.IsAlive() && x >= rightEdgePoint.Position.X) _facingRight = false;
-        else if (!_facingRight && leftEdgePoint.IsAlive() && x <= leftEdgePoint.Position.X) _facingRight = true;
+        if (_facingRight && rightEdgePoint.IsAlive() && x >= rightEdgePoint.Position.X) TurnAt(arrow, rightEdgePoint);
+        else if (!_facingRight && leftEdgePoint.IsAlive() && x <= leftEdgePoint.Position.X) TurnAt(arrow, leftEdgePoint);
+    }
+
+    /// <summary>A long frame carries the arrow past the edge and off every zone; it turns on the edge itself.</summary>
+    private void TurnAt(Transform arrow, Transform edge)
+    {
+        var position = arrow.Position;
+        arrow.Position = new Vector3(edge.Position.X, position.Y, position.Z);
+        _facingRight = !_facingRight;
     }
 
     /// <summary>The first zone that holds the arrow's local x; red, with an error logged, when none does.</summary>

@@ -106,6 +106,25 @@ public class AnimationFileTests
     }
 
     [Fact]
+    public void A_member_track_switches_a_flag_written_as_true_or_false()
+    {
+        using var folder = new ContentFolder().Write("anims/deaf.clip", """
+            length: 1
+            tracks:
+              - { property: member, component: BoxCollider2D, member: Enabled, keys: [[0, false], [0.5, true]] }
+            """);
+        using var host = folder.Host();
+        var clip = Resources.Load<AnimationClip>("anims/deaf.clip")!;
+        var button = new SceneObject("button");
+        var collider = button.AddComponent<BoxCollider2D>();
+        Clips.AnimatorOn(button, AnimatorGraph.FromClips(clip));
+        host.StepSeconds(0.2f);
+        Assert.False(collider.Enabled);
+        host.StepSeconds(0.5f);
+        Assert.True(collider.Enabled);
+    }
+
+    [Fact]
     public void A_template_keeps_its_own_clips_and_animators_beside_its_objects()
     {
         using var folder = new ContentFolder()

@@ -47,6 +47,33 @@ public class ColourEffectTests
     }
 
     [Fact]
+    public void Mesh_shadow_and_light_tints_blend_their_own_colours_and_a_mesh_without_colours_is_left_alone()
+    {
+        using var stage = new Stage();
+        var filter = stage.Target.AddComponent<MeshFilter>();
+        filter.SharedMesh = new Mesh { Vertices = new Vector3[2], Colors = [Color.Black, Color.White] };
+        var shadow = stage.Target.AddComponent<Shadow>();
+        shadow.EffectColor = Color.Black;
+        var lit = new SceneObject("lit");
+        var light = lit.AddComponent<Light>();
+        light.Color = Color.Black;
+        var bare = new SceneObject("bare").AddComponent<MeshFilter>();
+        bare.SharedMesh = new Mesh { Vertices = new Vector3[2] };
+
+        TintMeshTo.Get(Color.White, 1f).Start(stage.Target);
+        TintEffect.Get(Color.White, 1f).Start(stage.Target);
+        ColorWidgetObject.Get(Color.White, 1f).Start(lit);
+        TintMeshTo.Get(Color.White, 1f).Start(bare.SceneObject);
+        stage.Frames(2, 0.25f);
+
+        var grey = new Color(0.5f, 0.5f, 0.5f, 1f);
+        Assert.All(filter.Mesh.Colors, c => Assert.True(c == grey));
+        Assert.True(shadow.EffectColor == grey);
+        Assert.True(light.Color == grey);
+        Assert.Empty(bare.Mesh.Colors);
+    }
+
+    [Fact]
     public void Fade_to_finds_the_first_alpha_below_and_the_recursive_fade_finds_them_all()
     {
         using var stage = new Stage();

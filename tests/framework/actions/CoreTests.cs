@@ -50,6 +50,38 @@ public class CoreTests
     }
 
     [Fact]
+    public void Holders_abort_what_they_replace_and_lists_cancel_from_the_last_while_cleanups_only_forget()
+    {
+        using var stage = new Stage();
+        var aborted = new List<string>();
+        BaseAction Delay(string name) => DelayTime.Get(1f).SetOnAbort(() => aborted.Add(name));
+
+        var holder = new ActionHolder();
+        holder.StartAction(Delay("replaced"), null);
+        holder.StartAction(Delay("held"), null);
+        Assert.Equal(["replaced"], aborted);
+        Assert.True(holder.IsActive);
+        holder.CancelAction();
+        Assert.Equal(["replaced", "held"], aborted);
+        Assert.False(holder.IsSet);
+
+        aborted.Clear();
+        var list = new List<ActionHolder>();
+        list.StartAction(Delay("first"), null);
+        var kept = list.StartAction(Delay("kept"), null);
+        list.StartAction(Delay("last"), null);
+        list.CleanupAction(kept);
+        list.CancelAllActions();
+        Assert.Equal(["last", "first"], aborted);
+        Assert.Empty(list);
+        Assert.True(kept.isActive);
+
+        list.AddAction(kept);
+        list.CancelAction(kept);
+        Assert.Equal(["last", "first", "kept"], aborted);
+    }
+
+    [Fact]
     public void Abort_runs_the_callback_once_only_for_an_unfinished_registered_action()
     {
         using var stage = new Stage();

@@ -89,4 +89,51 @@ public class TimeTests
         Assert.True(stage.Target.Transform.LocalPosition == new Vector3(8, 0, 0));
         Assert.False(constant.isActive);
     }
+
+    [Fact]
+    public void Reverse_time_plays_a_leaf_action_from_its_end_back_to_its_start()
+    {
+        using var stage = new Stage();
+        var reverse = ReverseTime.Get(MoveLocalTo.Get(new Vector3(8, 0, 0), 1f, false));
+        reverse.Start(stage.Target);
+        stage.Frame(0.25f);
+        Assert.True(stage.Target.Transform.LocalPosition == new Vector3(6, 0, 0));
+        stage.Frames(3, 0.25f);
+        Assert.True(stage.Target.Transform.LocalPosition == Vector3.Zero);
+        Assert.False(reverse.isActive);
+    }
+
+    [Fact]
+    public void Speed_follows_changes_made_while_it_runs_and_ends_with_its_inner_action()
+    {
+        using var stage = new Stage();
+        var speed = Speed.Get(MoveLocalTo.Get(new Vector3(8, 0, 0), 1f, false), 2f);
+        speed.Start(stage.Target);
+        stage.Frame(0.25f);
+        Assert.True(stage.Target.Transform.LocalPosition == new Vector3(4, 0, 0));
+        speed.speed = 0f;
+        stage.Frames(2, 0.25f);
+        Assert.True(stage.Target.Transform.LocalPosition == new Vector3(4, 0, 0));
+        speed.speed = 2f;
+        stage.Frame(0.25f);
+        Assert.True(stage.Target.Transform.LocalPosition == new Vector3(8, 0, 0));
+        Assert.False(speed.isActive);
+    }
+
+    [Fact]
+    public void Schedule_steps_with_the_engine_frame_time_whatever_it_is_given_and_never_ends()
+    {
+        using var stage = new Stage();
+        var schedule = Schedule.Get(MoveLocalTo.Get(new Vector3(8, 0, 0), 1f, false));
+        schedule.Start(stage.Target);
+        stage.Frame(0.25f);
+        Assert.True(stage.Target.Transform.LocalPosition == new Vector3(2, 0, 0));
+        schedule.Step(0f);
+        Assert.True(stage.Target.Transform.LocalPosition == new Vector3(4, 0, 0));
+        stage.Frames(4, 0.25f);
+        Assert.True(stage.Target.Transform.LocalPosition == new Vector3(8, 0, 0));
+        Assert.True(schedule.isActive);
+        schedule.Abort(0);
+        Assert.False(schedule.isActive);
+    }
 }

@@ -53,6 +53,17 @@ public class TransformEffectTests
         rotate.Update(0.5f);
         Assert.Equal(180f, t.LocalEulerAngles.Z, 2);
 
+        var turned = new SceneObject("turned");
+        turned.Transform.EulerAngles = new Vector3(0, 0, 90);
+        t.SetParent(turned.Transform);
+        t.LocalEulerAngles = Vector3.Zero;
+        var world = RotateTo.Get(new Vector3(0, 0, 180), 1f);
+        world.Start(stage.Target);
+        world.Update(0.5f);
+        Assert.Equal(135f, t.EulerAngles.Z, 2);
+        Assert.Equal(45f, t.LocalEulerAngles.Z, 2);
+        t.SetParent(null);
+
         t.LocalScale = new Vector3(3, 3, 1);
         var grow = ScaleBy.Get(new Vector3(2, 2, 1), 1f, _mult: true);
         grow.Start(stage.Target);

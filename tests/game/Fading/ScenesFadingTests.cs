@@ -64,6 +64,22 @@ public class ScenesFadingTests
     }
 
     [Fact]
+    public void Without_a_cover_image_a_covered_continuation_still_runs_once_and_uncovering_ends()
+    {
+        using var host = new HeadlessHost();
+        var fader = new SceneObject("Fader").AddComponent<ScenesFading>();
+        var runs = 0;
+
+        fader.CoverThen(() => runs++);
+        host.StepFrames(3);
+        fader.FadeOutOnSceneLoaded();
+        host.StepFrames(3);
+
+        Assert.Equal(1, runs);
+        Assert.Equal(0, fader.onFadeInCompleted.ListenerCount);
+    }
+
+    [Fact]
     public void A_scene_that_carries_the_uncovering_behaviour_is_uncovered_on_arrival()
     {
         using var host = new HeadlessHost();

@@ -18,6 +18,8 @@ public sealed partial class LevelSoundTests
     [InlineData(6, "levels/06-x-marks")]
     [InlineData(7, "levels/07-strike")]
     [InlineData(8, "levels/08-red-carpet")]
+    [InlineData(9, "levels/09-talent-night")]
+    [InlineData(10, "levels/10-black-belt")]
     [InlineData(11, "levels/11-high-noon")]
     [InlineData(12, "levels/12-roadblock")]
     [InlineData(13, "levels/13-pick-a-card")]

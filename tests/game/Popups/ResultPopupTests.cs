@@ -76,6 +76,24 @@ public class ResultPopupTests
     }
 
     [Fact]
+    public void The_screen_moves_on_once_the_popup_has_closed_and_it_keeps_none_of_the_choices()
+    {
+        using var stage = new Stage();
+        var popup = stage.Open(3, true);
+        var movedOn = 0;
+        popup.onFinish = p => p.WhenClosed(() => movedOn++);
+        popup.onRestart = _ => { };
+
+        stage.Game.Host.Click(Screens.Named(popup, "Finish"));
+        stage.Game.Host.StepFrames(2);
+
+        Assert.Equal(1, movedOn);
+        Assert.Null(popup.onFinish);
+        Assert.Null(popup.onRestart);
+        Assert.Null(popup.onNext);
+    }
+
+    [Fact]
     public void A_choice_without_a_callback_only_closes_the_popup()
     {
         using var stage = new Stage();

@@ -121,6 +121,26 @@ public class LevelSelectorSceneTests
         Assert.Equal(0f, screen.Find<Image>("Fader/Cover").Color.A, 2);
     }
 
+    [Theory]
+    [InlineData("LoseFinish")]
+    [InlineData("LoseRestart")]
+    public void A_result_choice_whose_cover_ends_after_the_page_was_left_does_nothing(string choice)
+    {
+        using var screen = Open();
+        screen.Click(Page + "/Reel/Level1");
+        screen.Game.Bus.Dispatch(new Event(Global.LOSE_DISPATCH_NAME, false, false));
+        screen.Host.StepSeconds(1f);
+        var popup = screen.Find<PopupManager>("Popups/System").CurrentPopup!;
+
+        // Another screen is chosen while the cover runs, and its scene takes the page's away first.
+        screen.Host.Click(Tests.Screens.Named(popup, choice));
+        screen.State!.Exit();
+        SceneObject.DestroyImmediate(screen.Find("Services"));
+        screen.Host.StepSeconds(2f);
+
+        Assert.Empty(screen.Host.UnexpectedErrors);
+    }
+
     [Fact]
     public void The_reset_button_asks_first_and_keeping_the_progress_changes_nothing()
     {

@@ -21,6 +21,28 @@ public class DailyBonusTests
     }
 
     [Fact]
+    public void A_cached_bundle_gives_its_calendar_template_without_a_download()
+    {
+        using var sdk = new SdkFixture();
+        const string url = "https://cdn.example/daily.zip";
+        var folder = Downloads.CacheFolder(new Uri(url), AssetBundle.ParseHash(url));
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, ".complete"), "");
+        var calendar = new SceneObject("Calendar");
+        var asked = new List<(string, string)>();
+        DailyBonusHelper.LoadTemplate = (from, name) => { asked.Add((from, name)); return calendar; };
+        sdk.Bridge.Answers["getDailyBonusConfig"] = $"{{\"url\":\"{url}\",\"type\":\"assetBundle\"}}";
+        var error = Callbacks.EventProbe.On(Halvex.Instance.DailyBonusCallbacks, "OnDailyBonusError");
+
+        sdk.Sdk.DailyBonusAvailable("assetBundle");
+        sdk.Host.StepFrames(2);
+
+        Assert.Equal([(folder, "DailyBonus")], asked);
+        Assert.Same(calendar, DailyBonusHelper.HalvexDailyBonus);
+        Assert.Empty(error.Raises);
+    }
+
+    [Fact]
     public void The_calendar_marks_today_and_labels_the_other_days()
     {
         using var sdk = new SdkFixture();

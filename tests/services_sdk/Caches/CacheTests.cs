@@ -191,6 +191,13 @@ public class CacheTests
         var sent = sdk.Bridge.Last("claimMissionsReward");
         Assert.Equal("[{\"missionId\":\"m\",\"status\":\"IN_PROGRESS\",\"progress\":{},\"lastCompleted\":0}]", sent[0]);
         Assert.Equal(["R", "L", "D", "T"], sent[1..]);
+
+        progress.UpdateMissionData("[{\"containerId\":\"c\",\"status\":\"COMPLETED\"}]", null);
+        progress.UpdateContainerAndMissionProgress(progress.GetContainerProgress("c")!, progress.GetMissionProgress("m")!, "R", "D", "L", "T");
+        sent = sdk.Bridge.Last("updateContainerAndMissionProgress");
+        Assert.Equal("[{\"containerId\":\"c\",\"status\":\"COMPLETED\",\"lastCompleted\":0}]", sent[0]);
+        Assert.Equal("[{\"missionId\":\"m\",\"status\":\"IN_PROGRESS\",\"progress\":{},\"lastCompleted\":0}]", sent[1]);
+        Assert.Equal(["R", "L", "D", "T"], sent[2..]);
     }
 
     [Fact]

@@ -102,6 +102,7 @@ public class PrivacyScreenTests
         using var _ = sdk;
 
         Assert.Equal(description, Screens.Shown(screen.MainDescription));
+        Assert.Equal(description, screen.mainDescription);
     }
 
     [Fact]
@@ -114,6 +115,34 @@ public class PrivacyScreenTests
 
         Assert.Equal("Accept all", Screens.Shown(screen.MainAcceptButton));
         Assert.Equal("Privacy settings", Screens.Shown(screen.SettingsTitle));
+        Assert.Equal(("Accept", "Accept all", "Privacy settings"), (screen.mainAccept, screen.mainAcceptAll, screen.settingsTitle));
+    }
+
+    [Theory]
+    [InlineData("""{"webglSdkConfig":{"trov":{"ageGates":[{"question":"W"}]}},"androidSdkConfig":{"trov":{"ageGates":[{"question":"A"}]}}}""", "W")]
+    [InlineData("""{"androidSdkConfig":{"trov":{"ageGates":[{"question":"A"}]}}}""", "A")]
+    [InlineData("""{"webglSdkConfig":{}}""", null)]
+    [InlineData("{}", null)]
+    [InlineData(null, null)]
+    public void The_browser_reading_prefers_its_own_section_and_falls_back_to_the_device_one(string? configuration, string? question)
+    {
+        var section = ConsentTexts.Section<AgeGateHelper.AgeGateConfiguration>(configuration, "webglSdkConfig", "androidSdkConfig");
+
+        Assert.Equal(question, section?.ageGates?.Single().question);
+    }
+
+    [Fact]
+    public void The_browser_variant_answers_a_frame_later_with_no_configuration()
+    {
+        var (sdk, screen) = Open();
+        using var _ = sdk;
+        var answers = new List<PrivacyPolicyHelper.PrivacyPolicyConfiguration?>();
+
+        screen.StartRoutine(screen.GetPrivacyPolicyConfigurationForWebGL(answers.Add));
+        Assert.Empty(answers);
+        sdk.Host.StepFrames(2);
+
+        Assert.Equal(new PrivacyPolicyHelper.PrivacyPolicyConfiguration?[] { null }, answers);
     }
 
     [Fact]
@@ -198,5 +227,6 @@ public class AgeGateScreenTests
         using var _ = sdk;
 
         Assert.Equal(question, Screens.Shown(screen.ageGateQuestion));
+        Assert.Equal(question, screen.question);
     }
 }

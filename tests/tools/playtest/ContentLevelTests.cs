@@ -7,7 +7,7 @@ namespace Jestreel.Tools.Tests.Playtest;
 /// <summary>The game's own levels, played on the level page by the pointer as a player would.</summary>
 public class ContentLevelTests(ITestOutputHelper output)
 {
-    internal static readonly string Content = FindContent();
+    internal static readonly string Content = RepositoryContent.Root;
 
     /// <summary>
     /// How many moves the exploration strings together: two on every run, which walks each level's states
@@ -77,13 +77,5 @@ public class ContentLevelTests(ITestOutputHelper output)
         Assert.True(play.FollowHintsToTheEnd()?.Won);
         Assert.Equal(1, play.Results);
         Assert.Equal(1, play.ResultPopupsShown);
-    }
-
-    /// <summary>The repository's content folder, above the test's output.</summary>
-    private static string FindContent()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "Jestreel.slnx"))) return Path.Combine(folder.FullName, "content");
-        throw new DirectoryNotFoundException("The tests run outside the repository: no Jestreel.slnx above " + AppContext.BaseDirectory);
     }
 }

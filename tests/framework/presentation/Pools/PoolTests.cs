@@ -41,6 +41,51 @@ public class PoolTests
         Assert.False(stray.IsAlive());
     }
 
+    [Fact]
+    public void Returning_children_sends_back_the_direct_ones_and_a_hierarchy_goes_back_children_first()
+    {
+        using var host = new HeadlessHost();
+        var template = new SceneObject("crate");
+        template.SetActive(false);
+        var pool = GameObjectPool.instance!;
+        SceneObject Take(Transform parent)
+        {
+            var instance = pool.GetInstance(template);
+            instance.Transform.SetParent(parent);
+            return instance;
+        }
+
+        var shelf = new SceneObject("shelf");
+        var left = Take(shelf.Transform);
+        var right = Take(shelf.Transform);
+        var onRight = Take(right.Transform);
+        GameObjectPool.ReturnChildInstances(shelf, true);
+        Assert.False(left.ActiveSelf || right.ActiveSelf);
+        Assert.Same(shelf.Transform, right.Transform.Parent);
+        Assert.True(onRight.ActiveSelf);
+
+        var outer = Take(pool.myTransform);
+        var inner = Take(outer.Transform);
+        GameObjectPool.RecurentReturnInstances(outer);
+        Assert.Same(pool.myTransform, inner.Transform.Parent);
+        Assert.Same(outer, pool.GetInstance(template));
+        Assert.Same(inner, pool.GetInstance(template));
+    }
+
+    [Fact]
+    public void Numbered_keys_turn_back_into_their_names()
+    {
+        var table = new Dictionary<string, Dictionary<string, int>>
+        {
+            ["_keys_"] = new() { ["level"] = 0, ["stars"] = 1 },
+            ["0"] = new() { ["1"] = 3 },
+        };
+        SmartPool.DecompressKeys(ref table);
+        var level = Assert.Single(table);
+        Assert.Equal("level", level.Key);
+        Assert.Equal(3, level.Value["stars"]);
+    }
+
     private static (Pool pool, SceneObject template) PlainPool(HeadlessHost host, int amount)
     {
         var template = new SceneObject("bolt");

@@ -25,6 +25,7 @@ public class StateMachineTests
         }
 
         public void Greet() => journal.Add(name + ":greeted");
+        public Action GreetWhileActive() => WhileActive(Greet);
         public void Take(int value, string text) => journal.Add($"{name}:took {value} {text}");
     }
 
@@ -39,6 +40,20 @@ public class StateMachineTests
         transition.onUpdate = () => journal.Add($"{from.name}>{to.name}:update");
         transition.onTransition = () => journal.Add($"{from.name}>{to.name}:go");
         return transition;
+    }
+
+    [Fact]
+    public void Work_kept_for_later_runs_only_while_its_state_is_current()
+    {
+        var start = new Noted(machine, "start", journal);
+        machine.Enter();
+        var later = start.GreetWhileActive();
+
+        later();
+        machine.Exit();
+        later();
+
+        Assert.Equal(["start:first", "start:enter", "start:greeted", "start:exit"], journal.Where(e => !e.EndsWith(":check")));
     }
 
     [Fact]

@@ -136,5 +136,22 @@ public sealed class HammerTests : IDisposable
         Assert.False(_bar.IsFinished);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2.5f)]
+    public void A_long_frame_turns_the_arrow_on_the_edge_so_a_tap_still_lands_in_a_zone(float frame)
+    {
+        _bar.movementSpeed = 400f;
+        for (var i = 0; i < 5; i++)
+        {
+            _level.Host.Step(frame);
+            Assert.InRange(_arrow.Transform.Position.X, BarX - HalfBar, BarX + HalfBar);
+        }
+
+        Tap();
+        _level.Host.StepSeconds(1f);
+        Assert.Single(_finished);
+    }
+
     public void Dispose() => _level.Dispose();
 }
