@@ -186,7 +186,7 @@ public sealed partial class Playtest
         for (var turns = 0; turns < 2 && page.buttons.All(b => b.levelIndex != index); turns++)
         {
             var arrow = index > page.buttons[^1].levelIndex ? page.rightArrow : page.leftArrow;
-            if (arrow is null || !arrow.Interactable) return null;
+            if (arrow is null || !arrow.Interactable || !Reachable(arrow.SceneObject)) return null;
             Host.Click(arrow.SceneObject);
             Host.StepSeconds(FadeSeconds);
         }
@@ -205,6 +205,8 @@ public sealed partial class Playtest
 
     private void RestartOnPage()
     {
+        // An ending under way would show its result over the page after the way back; it is let finish.
+        if (Ending is null) WaitForAnimations();
         if (OnResult("Restart")) return;
         var back = Registry.Get<HUDBar>().levelSelectorButton
             ?? throw new InvalidOperationException("The bar has no way back to the level page.");
