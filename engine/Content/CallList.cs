@@ -22,7 +22,6 @@ public sealed class CallList
 
     public void AddListener(Action listener) => (_listeners ??= new()).Add(listener);
     public void RemoveListener(Action listener) => _listeners?.Remove(listener);
-    public void RemoveAllListeners() => _listeners?.Clear();
     public int ListenerCount => _listeners?.Count ?? 0;
 
     public void Invoke()
@@ -42,7 +41,6 @@ public sealed class CallList<T>
 
     public void AddListener(Action<T> listener) => (_listeners ??= new()).Add(listener);
     public void RemoveListener(Action<T> listener) => _listeners?.Remove(listener);
-    public void RemoveAllListeners() => _listeners?.Clear();
     public int ListenerCount => _listeners?.Count ?? 0;
 
     /// <summary>Bound calls without an argument of their own get the value.</summary>

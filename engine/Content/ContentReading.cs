@@ -10,6 +10,7 @@ internal sealed class ContentReading
 {
     private readonly List<Action> _afterBuild = new();
     private readonly List<(IContentBound Target, int Line)> _bound = new();
+    private readonly List<Action> _afterBound = new();
     private readonly HashSet<IContentBound> _boundSeen = new(ReferenceEqualityComparer.Instance);
 
     public ContentReading(ContentLibrary library, string file)
@@ -82,6 +83,9 @@ internal sealed class ContentReading
         if (_boundSeen.Add(target)) _bound.Add((target, line));
     }
 
+    /// <summary>Runs once the components of the file have finished themselves, in the order the file gave them.</summary>
+    public void AfterBound(Action step) => _afterBound.Add(step);
+
     /// <summary>Resolves the waiting references, then lets bound components finish themselves.</summary>
     public void Finish()
     {
@@ -99,5 +103,6 @@ internal sealed class ContentReading
                 Errors.Add(new ContentError(File, line, $"{target.GetType().Name} couldn't take its content: {exception.Message}"));
             }
         }
+        foreach (var step in _afterBound) step();
     }
 }

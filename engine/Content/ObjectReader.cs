@@ -163,6 +163,7 @@ internal static class ObjectReader
                 break;
         }
         if (component is IContentBound bound) reading.Bound(bound, ContentReading.LineOf(typeNode));
+        if (component is SpriteRenderer renderer) reading.AfterBound(renderer.PlaceFromArtAtOrigin);
     }
 
     private static Component? Exact(SceneObject target, Type type)
@@ -183,19 +184,33 @@ internal static class ObjectReader
             return;
         }
         var rect = (RectTransform)TransformOf(target, typeof(RectTransform));
+        bool anchored = false, sized = false;
         foreach (var (keyNode, value) in map.Children)
         {
             if (MathValues.Pair(reading, value) is not { } pair) continue;
             switch (ContentValues.Text(keyNode))
             {
-                case "anchorMin": rect.AnchorMin = pair; break;
-                case "anchorMax": rect.AnchorMax = pair; break;
+                case "anchorMin": rect.AnchorMin = pair; anchored = true; break;
+                case "anchorMax": rect.AnchorMax = pair; anchored = true; break;
                 case "pivot": rect.Pivot = pair; break;
-                case "sizeDelta": rect.SizeDelta = pair; break;
+                case "sizeDelta": rect.SizeDelta = pair; sized = true; break;
                 case "anchoredPosition": rect.AnchoredPosition = pair; break;
                 default: reading.Fail(keyNode, $"A rect has no '{ContentValues.Text(keyNode)}'."); break;
             }
         }
+        if (anchored && !sized) FillAnchorSpan(rect);
+    }
+
+    /// <summary>
+    /// Anchors that are set apart without a size mean the span between them, so a stretched axis adds
+    /// nothing to it; only an axis whose anchors meet keeps the size it had.
+    /// </summary>
+    private static void FillAnchorSpan(RectTransform rect)
+    {
+        var size = rect.SizeDelta;
+        var stretchedX = rect.AnchorMin.X != rect.AnchorMax.X;
+        var stretchedY = rect.AnchorMin.Y != rect.AnchorMax.Y;
+        if (stretchedX || stretchedY) rect.SizeDelta = new Vector2(stretchedX ? 0f : size.X, stretchedY ? 0f : size.Y);
     }
 
     public static YamlNode? Get(YamlMappingNode map, string key)

@@ -97,19 +97,6 @@ public sealed class Camera : Behaviour
         return new Vector3(eye.X + (screen.X - rect.Center.X) / k, eye.Y + (screen.Y - rect.Center.Y) / k, eye.Z + screen.Z);
     }
 
-    public Vector3 WorldToViewportPoint(Vector3 world)
-    {
-        var screen = WorldToScreenPoint(world);
-        var rect = PixelRect;
-        return new Vector3((screen.X - rect.X) / rect.Width, (screen.Y - rect.Y) / rect.Height, screen.Z);
-    }
-
-    public Vector3 ViewportToWorldPoint(Vector3 viewport)
-    {
-        var rect = PixelRect;
-        return ScreenToWorldPoint(new Vector3(rect.X + viewport.X * rect.Width, rect.Y + viewport.Y * rect.Height, viewport.Z));
-    }
-
     /// <summary>The world box the camera shows.</summary>
     public Rect WorldRect
     {

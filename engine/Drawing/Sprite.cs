@@ -34,10 +34,10 @@ public sealed class Sprite : EngineObject
         PixelsPerUnit = pixelsPerUnit > 0f ? pixelsPerUnit : 100f;
     }
 
-    private Sprite(string name, SKPicture picture, Rect stageBounds, float pixelsPerUnit) : this(name, stageBounds, pixelsPerUnit)
+    private Sprite(string name, SKPicture picture, SKRect pictureRect, Rect stageBounds, float pixelsPerUnit) : this(name, stageBounds, pixelsPerUnit)
     {
         _picture = picture;
-        _pictureRect = picture.CullRect;
+        _pictureRect = pictureRect;
     }
 
     private Sprite(string name, Texture2D texture, Rect stageBounds, float pixelsPerUnit) : this(name, stageBounds, pixelsPerUnit) =>
@@ -88,11 +88,10 @@ public sealed class Sprite : EngineObject
     {
         var resolved = Resolve(path);
         var svg = SvgArt.Open(resolved);
-        var picture = SvgArt.Cut(svg, path, groupId);
-        var rect = picture.CullRect;
+        var picture = SvgArt.Cut(svg, path, groupId, out var rect);
         var pageHeight = SvgArt.PageHeight(svg);
         var bounds = new Rect(rect.Left, pageHeight - rect.Bottom, rect.Width, rect.Height);
-        return new Sprite(string.IsNullOrEmpty(groupId) ? Path.GetFileNameWithoutExtension(path) : groupId, picture, bounds, pixelsPerUnit);
+        return new Sprite(string.IsNullOrEmpty(groupId) ? Path.GetFileNameWithoutExtension(path) : groupId, picture, rect, bounds, pixelsPerUnit);
     }
 
     /// <summary>A reference of the form <c>file.svg#group</c>.</summary>

@@ -11,7 +11,7 @@ public enum SpriteDrawMode
 }
 
 /// <summary>Draws a sprite at its object's place, tinted by a colour, optionally mirrored.</summary>
-public sealed class SpriteRenderer : Renderer, IContentBound
+public sealed class SpriteRenderer : Renderer
 {
     [Configured] private Sprite? _sprite;
     [Configured] private Color _color = Color.White;
@@ -22,7 +22,8 @@ public sealed class SpriteRenderer : Renderer, IContentBound
 
     /// <summary>
     /// Content that leaves an object with a sprite at the origin puts it where the drawing has it,
-    /// so nobody types a coordinate twice; clear this to keep the origin.
+    /// so nobody types a coordinate twice; clear this to keep the origin. Only the file that says so
+    /// places it: a copy keeps the placement of what it copies.
     /// </summary>
     public bool PlaceFromArt = true;
 
@@ -72,7 +73,8 @@ public sealed class SpriteRenderer : Renderer, IContentBound
         }
     }
 
-    void IContentBound.OnContentBound()
+    /// <summary>Run once the file that gave this sprite is built, so every parent stands where it will.</summary>
+    internal void PlaceFromArtAtOrigin()
     {
         var local = Transform.LocalPosition;
         if (PlaceFromArt && local.X == 0f && local.Y == 0f) PlaceFromDrawing();

@@ -50,26 +50,62 @@ internal static class SvgArt
         return svg;
     }
 
-    /// <summary>The picture of one group, in the drawing's own coordinates, with the group's bounds as its cull rect.</summary>
-    public static SKPicture Cut(SKSvg svg, string path, string? groupId)
+    /// <summary>
+    /// The picture of one group, in the drawing's own coordinates, and the box its ink covers there
+    /// (<see cref="InkBounds"/>), which is what drawing it needs.
+    /// </summary>
+    public static SKPicture Cut(SKSvg svg, string path, string? groupId, out SKRect ink)
     {
         if (string.IsNullOrEmpty(groupId))
-            return svg.Picture ?? throw new InvalidDataException($"'{path}' has nothing drawn.");
+        {
+            var whole = svg.Picture ?? throw new InvalidDataException($"'{path}' has nothing drawn.");
+            ink = whole.CullRect;
+            return whole;
+        }
         var element = svg.SourceDocument?.GetElementById(groupId)
             ?? throw new KeyNotFoundException($"'{path}' has no group '{groupId}'.");
         var own = svg.CreateRetainedScenePicture(element, null)
             ?? throw new InvalidDataException($"Group '{groupId}' of '{path}' draws nothing.");
+        ink = own.CullRect;
+        if (!svg.TryGetRetainedSceneNode(element, out var node) || node is null) return own;
+        ink = InkBounds(node, own.CullRect);
         // The group's picture leaves out its ancestors' transforms, while its cull rect has them: put them back.
-        if (!svg.TryGetRetainedSceneNode(element, out var node) || node?.Parent is not { } parent) return own;
+        if (node.Parent is not { } parent) return own;
         var m = parent.TotalTransform;
         var placement = new SKMatrix(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1, m.Persp2);
         if (placement.IsIdentity) return own;
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(own.CullRect);
+        // A recording clips to its box, so the box must hold the strokes too. The group's own picture is
+        // played back rather than drawn: drawing it would test its box, which is in the drawing's
+        // coordinates, against its shapes, which are not, and skip a group under a moved parent.
+        var canvas = recorder.BeginRecording(ink);
         canvas.Concat(in placement);
-        canvas.DrawPicture(own);
+        own.Playback(canvas);
         own.Dispose();
         return recorder.EndRecording();
+    }
+
+    /// <summary>
+    /// The box the group's ink covers in the drawing's coordinates: the picture's box holds only the
+    /// shapes' outlines, so every visible stroke widens it by half its width.
+    /// </summary>
+    private static SKRect InkBounds(SvgSceneNode node, SKRect outline)
+    {
+        Widen(node, ref outline);
+        return outline;
+    }
+
+    private static void Widen(SvgSceneNode node, ref SKRect ink)
+    {
+        if (node.IsVisible && node.HasLocalVisuals && node.Stroke is { } stroke && node.StrokeWidth > 0f && stroke.Color is not { Alpha: 0 })
+        {
+            var m = node.TotalTransform;
+            var scale = node.IsStrokeNonScaling ? 1f : MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY));
+            var half = node.StrokeWidth * scale / 2f;
+            var box = node.TransformedBounds;
+            ink = SKRect.Union(ink, new SKRect(box.Left - half, box.Top - half, box.Right + half, box.Bottom + half));
+        }
+        foreach (var child in node.Children) Widen(child, ref ink);
     }
 
     /// <summary>The height of the drawing's page, to turn its y-down coordinates into the stage's.</summary>

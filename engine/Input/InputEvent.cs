@@ -42,7 +42,6 @@ public readonly record struct InputEvent(InputKind Kind, int FingerId, Vector2 P
     public static InputEvent Move(Vector2 position, int finger = 0, bool isMouse = true) => new(InputKind.PointerMove, finger, position, IsMouse: isMouse);
     public static InputEvent Up(Vector2 position, int finger = 0, bool isMouse = true) => new(InputKind.PointerUp, finger, position, IsMouse: isMouse);
     public static InputEvent MouseDown(Vector2 position, int button) => new(InputKind.PointerDown, 0, position, Button: button);
-    public static InputEvent MouseUp(Vector2 position, int button) => new(InputKind.PointerUp, 0, position, Button: button);
     public static InputEvent Scroll(Vector2 position, float amount) => new(InputKind.Wheel, 0, position, Wheel: amount);
     public static InputEvent Pressed(Key key) => new(InputKind.KeyDown, 0, default, key);
     public static InputEvent Released(Key key) => new(InputKind.KeyUp, 0, default, key);

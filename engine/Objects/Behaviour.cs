@@ -62,9 +62,6 @@ public abstract class Behaviour : Component
         return Engine.Require().Routines.Start(this, routine);
     }
 
-    public void StopRoutine(Routine? routine) => Engine.Current?.Routines.Stop(routine);
-    public void StopAllRoutines() => Engine.Current?.Routines.StopAll(this);
-
     /// <summary>Calls the named method of this behaviour after a delay of game time, never before it has started.</summary>
     public void CallLater(string methodName, float delay) => Engine.Require().Routines.CallLater(this, methodName, delay, -1f);
 

@@ -6,10 +6,6 @@ namespace Vorrt;
 /// </summary>
 public sealed class RigidBody : Component
 {
-    public float Mass = 1f;
-    public bool IsKinematic;
-    public bool UseGravity = true;
-
     [Runtime] public Vector3 Velocity;
     [Runtime] public Vector3 AngularVelocity;
 
@@ -24,12 +20,11 @@ public sealed class RigidBody : Component
 public readonly record struct ContactPoint(Vector3 Point, Vector3 Normal, float Separation = 0f);
 
 /// <summary>A collision as the body that took it sees it.</summary>
-public sealed class Collision(RigidBody body, SceneObject? other, IReadOnlyList<ContactPoint> contacts, Vector3 relativeVelocity = default)
+public sealed class Collision(RigidBody body, SceneObject? other, IReadOnlyList<ContactPoint> contacts)
 {
     public RigidBody Body { get; } = body;
     public SceneObject? Other { get; } = other;
     public IReadOnlyList<ContactPoint> Contacts { get; } = contacts;
-    public Vector3 RelativeVelocity { get; } = relativeVelocity;
 }
 
 /// <summary>Told when this object's body begins a collision.</summary>

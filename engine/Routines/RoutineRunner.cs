@@ -34,14 +34,6 @@ internal sealed class RoutineRunner
         return routine;
     }
 
-    public void Stop(Routine? routine) => routine?.Finish();
-
-    public void StopAll(Behaviour owner)
-    {
-        foreach (var routine in _routines)
-            if (ReferenceEquals(routine.Owner, owner)) routine.Finish();
-    }
-
     public void CallLater(Behaviour owner, string method, float delay, float rate)
     {
         if (Messages.Find(owner.GetType(), method) is null)

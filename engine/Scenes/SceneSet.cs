@@ -31,21 +31,14 @@ public sealed class SceneSet
         set
         {
             if (!value.IsLive || value.IsUnloaded) throw new ArgumentException($"Scene '{value.Name}' is not loaded.", nameof(value));
-            if (ReferenceEquals(_active, value)) return;
             _active = value;
-            ActiveSceneChanged?.Invoke(value);
         }
     }
 
     /// <summary>The loaded scenes, in load order; the scene of kept objects is not among them.</summary>
     public IReadOnlyList<Scene> Loaded => _loaded;
 
-    public event Action<Scene, LoadMode>? SceneLoaded;
     public event Action<Scene>? SceneUnloaded;
-    public event Action<Scene>? ActiveSceneChanged;
-
-    /// <summary>Raised once, after the first scene loaded by name has started.</summary>
-    public event Action? FirstSceneLoaded;
 
     public bool HasLoadedFirstScene { get; private set; }
 
@@ -206,12 +199,10 @@ public sealed class SceneSet
             if (root.IsAlive()) lifecycle.RefreshActivation(root);
         lifecycle.RunStarts();
 
-        SceneLoaded?.Invoke(scene, mode);
         if (!HasLoadedFirstScene)
         {
             HasLoadedFirstScene = true;
             StartupHooks.RunAfterFirstSceneLoad();
-            FirstSceneLoaded?.Invoke();
         }
         return scene;
     }
@@ -223,11 +214,7 @@ public sealed class SceneSet
         scene.IsLive = false;
         scene.IsUnloaded = true;
         _loaded.Remove(scene);
-        if (ReferenceEquals(_active, scene))
-        {
-            _active = _loaded.Count > 0 ? _loaded[^1] : null;
-            if (_active is not null) ActiveSceneChanged?.Invoke(_active);
-        }
+        if (ReferenceEquals(_active, scene)) _active = _loaded.Count > 0 ? _loaded[^1] : null;
         SceneUnloaded?.Invoke(scene);
     }
 

@@ -5,7 +5,7 @@ public enum RenderMode
     /// <summary>Drawn over the whole stage after every camera, one canvas unit per stage unit.</summary>
     Screen,
 
-    /// <summary>Drawn like an overlay; the camera is kept for code that asks for it.</summary>
+    /// <summary>Drawn like an overlay.</summary>
     ScreenWithCamera,
 
     /// <summary>Drawn by the cameras among the world, its rectangle in world units.</summary>
@@ -20,7 +20,6 @@ public sealed class Canvas : Behaviour
 {
     public RenderMode RenderMode;
     public int SortingOrder;
-    public Camera? WorldCamera;
 
     /// <summary>Place in the last drawing walk, to keep canvases of equal sort order in hierarchy order.</summary>
     internal int Order;

@@ -49,5 +49,6 @@ public class LocalizationAutoTranslate : Behaviour
         if (!string.IsNullOrEmpty(SuffixValue)) result += SuffixValue;
         if (GetComponent<IScreenText>() is { } text) text.Text = result ?? string.Empty;
         else if (GetComponent<Label>() is { } label) label.Text = result ?? string.Empty;
+        else if (GetComponent<TextMesh>() is { } mesh) mesh.Text = result ?? string.Empty;
     }
 }

@@ -103,6 +103,28 @@ public class SceneContentTests
         Assert.NotNull(host.Engine.Scenes.ActiveScene.Roots[1].GetComponent<Clicker>());
     }
 
+    [Theory]
+    [InlineData("{ anchorMin: [0, 0], anchorMax: [1, 1] }", 400f, 200f)]
+    [InlineData("{ anchorMin: [0, 1], anchorMax: [1, 1] }", 400f, 100f)]
+    [InlineData("{ anchorMin: [0, 0], anchorMax: [1, 1], sizeDelta: [-20, -20] }", 380f, 180f)]
+    [InlineData("{ anchoredPosition: [5, 5] }", 100f, 100f)]
+    public void A_stretched_rect_without_a_size_fills_its_anchors_span(string rect, float width, float height)
+    {
+        using var content = new ContentFolder().Write("scenes/Fill.yaml", $$"""
+            scene:
+              - name: Box
+                rect: { sizeDelta: [400, 200] }
+                children:
+                  - name: Inner
+                    rect: {{rect}}
+            """);
+        using var host = content.Host();
+        host.Engine.Scenes.Load("Fill");
+
+        var inner = (RectTransform)host.Engine.Scenes.ActiveScene.Roots[0].Transform.Find("Inner")!;
+        Assert.Equal((width, height), (inner.Size.X, inner.Size.Y));
+    }
+
     [Fact]
     public void Bound_calls_reach_their_targets_when_the_list_is_invoked()
     {

@@ -50,6 +50,34 @@ public class SpriteContentTests
     }
 
     [Fact]
+    public void A_sprite_a_template_places_on_its_parent_stays_there_in_every_copy()
+    {
+        using var content = new ContentFolder()
+            .Write("art/art.svg", Pictures.Art)
+            .Write("templates/pin.yaml", """
+                template:
+                  name: Pin
+                  position: [-8.1, -3.9]
+                  children:
+                    - name: Dot
+                      sprite: art/art.svg#red
+                """)
+            .Write("scenes/Level.yaml", """
+                scene:
+                  - template: templates/pin.yaml
+                    position: [2, 1]
+                """);
+        using var host = content.Host();
+
+        host.Engine.Scenes.Load("Level");
+        var pin = SceneObject.Find("Pin")!;
+        var copy = SceneObject.Instantiate(pin, new Vector3(-3, 2, 0), Quaternion.Identity);
+
+        Assert.True(pin.Transform.Find("Dot")!.Position == new Vector3(2, 1, 0));
+        Assert.True(copy.Transform.Find("Dot")!.Position == new Vector3(-3, 2, 0));
+    }
+
+    [Fact]
     public void A_group_the_drawing_lacks_is_a_content_error_with_its_file()
     {
         using var content = new ContentFolder()

@@ -31,6 +31,34 @@ public class SpriteDrawingTests
         Pictures.Near(Black, Pictures.At(picture, 890, 550));
     }
 
+    private const string Stroked = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1920" height="1080" viewBox="0 0 1920 1080">
+          <g id="ring" stroke="#000000" stroke-width="20"><rect x="100" y="880" width="100" height="100" fill="#ff0000"/></g>
+          <g transform="translate(600,0) scale(2)"><g id="scaled"><rect x="50" y="440" width="50" height="50" fill="#ff0000" stroke="#000000" stroke-width="10"/></g></g>
+          <g id="framed" stroke="#000000" stroke-width="20">
+            <path d="M1000 860h140v140h-140z" fill="none" stroke-opacity=".001" stroke-width="1"/>
+            <rect x="1020" y="880" width="100" height="100" fill="#ff0000"/>
+          </g>
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData("ring", 90f, 90f, 120f)]
+    [InlineData("scaled", 690f, 90f, 120f)]
+    [InlineData("framed", 1000f, 80f, 140f)]
+    public void A_sprite_covers_its_strokes_and_an_invisible_frame_adds_none_of_its_own(string group, float x, float y, float side)
+    {
+        using var host = new HeadlessHost();
+        var art = Path.Combine(host.DataFolder, "stroked.svg");
+        File.WriteAllText(art, Stroked);
+        Pictures.StageCamera(Color.White);
+        var sprite = Pictures.Sprite(art, group);
+
+        Assert.Equal(new Rect(x, y, side, side), sprite.Sprite!.StageBounds);
+        using var picture = host.Snapshot();
+        Pictures.Near(Black, Pictures.At(picture, x + side - (side - 100f) / 2f + 5f, y + side / 2f));
+    }
+
     [Theory]
     [InlineData("Default", 0, "Default", 0, "second")]
     [InlineData("Default", 1, "Default", 0, "first")]

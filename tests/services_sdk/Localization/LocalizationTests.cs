@@ -30,6 +30,26 @@ public class LocalizationTests
         Assert.Equal(["hello", "hello"], sdk.Bridge.Last("getLocalization"));
     }
 
+    [Theory]
+    [InlineData(typeof(Label))]
+    [InlineData(typeof(RichLabel))]
+    [InlineData(typeof(TextMesh))]
+    [InlineData(typeof(RichTextMesh))]
+    public void Canvas_and_scene_texts_plain_or_rich_take_the_localized_text(Type kind)
+    {
+        using var sdk = new SdkFixture();
+        LocalizationHelper.isLocalizationAvailable = true;
+        sdk.Bridge.Answers["getLocalization"] = "Hallo";
+        var holder = new SceneObject("Text");
+        holder.SetActive(false);
+        var text = holder.AddComponent(kind);
+        holder.AddComponent<LocalizationAutoTranslate>().LocalizationKey = "hello";
+
+        holder.SetActive(true);
+
+        Assert.Equal("Hallo", text is Label label ? label.Text : ((TextMesh)text).Text);
+    }
+
     [Fact]
     public void Capitals_apply_to_the_localized_text_and_not_to_its_prefix_and_suffix()
     {
