@@ -62,7 +62,12 @@ public sealed class Explorer
                     run = new Session(Load());
                     loads++;
                 }
-                else if (restart) run.Play.Restart();
+                else if (restart && !Restarted(run))
+                {
+                    run.Close();
+                    run = new Session(Load());
+                    loads++;
+                }
                 restart = true;
                 Replay(run.Play, moves);
                 if (!seen.Add(StateOf(run.Play, moves))) continue;
@@ -109,6 +114,20 @@ public sealed class Explorer
         {
             foreach (var type in new[] { LogType.Error, LogType.Assert, LogType.Exception }) Play.Host.Expect(type, "");
             Play.Dispose();
+        }
+    }
+
+    /// <summary>Restarts the level in the run; false when the screen would not lead back to it, and a fresh load must do.</summary>
+    private static bool Restarted(Session run)
+    {
+        try
+        {
+            run.Play.Restart();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 
