@@ -8,6 +8,7 @@ namespace Jestreel.Desktop;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     public const int StencilBits = 8;
+    private const long ResourceCacheBytes = 48L << 20;
     private const uint Rgba8 = 0x8058;
 
     private readonly SDL_Window* _window;
@@ -51,6 +52,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
             SDL_GL_DestroyContext(context);
             return null;
         }
+        // Sprites keep their own pixels; the drawing library's copies on the card need not outlive them by much.
+        skia.SetResourceCacheLimit(ResourceCacheBytes);
         return new GlSurface(window, context, gl, skia, vsync);
     }
 
