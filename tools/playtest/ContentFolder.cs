@@ -9,4 +9,8 @@ public static class ContentFolder
             if (Directory.Exists(candidate)) return candidate;
         return null;
     }
+
+    /// <summary>The content folder given, else the one found; it is an error when there is none.</summary>
+    public static string Require(string? given) =>
+        given ?? Find() ?? throw new DirectoryNotFoundException("There is no content folder in the working directory or beside the program.");
 }

@@ -12,14 +12,15 @@ namespace Jestreel.Playtesting;
 /// </summary>
 public sealed partial class Playtest : IDisposable
 {
-    private readonly float _start;
+    private float _start;
+    private string? _templatePath;
+    private SceneObject? _level;
     private readonly List<(Move Move, bool Taken)> _moves = new();
     private int _reports;
 
-    private Playtest(string contentRoot, string templatePath, int levelIndex, int seed)
+    private Playtest(string contentRoot, int seed, string what, Action<Playtest> place)
     {
         Host = new HeadlessHost(seed, contentRoot);
-        LevelIndex = levelIndex;
         try
         {
             Registry.Register(Bus, [typeof(IEventDispatcher), typeof(EventDispatcher)]);
@@ -28,21 +29,12 @@ public sealed partial class Playtest : IDisposable
             Achievements = new SceneObject("Achievements").AddComponent<NotedAchievements>();
             Registry.Register(Achievements, [typeof(IAchievementUnlocker)]);
             _ = ActionManager.instance;
-            var camera = new SceneObject("Camera").AddComponent<Camera>();
-            camera.BackgroundColor = new Color(0.93f, 0.91f, 0.86f);
-            camera.Transform.Position = new Vector3(0f, 0f, -10f);
 
             Bus.Register(Global.WIN_DISPATCH_NAME, Ended);
             Bus.Register(Global.LOSE_DISPATCH_NAME, Ended);
             Bus.Register(Global.GOOD_MOVE, _ => _reports++);
 
-            var template = Resources.Load<SceneObject>(templatePath)
-                ?? throw new ArgumentException($"There is no level template '{templatePath}' in {contentRoot}.", nameof(templatePath));
-            HandRegistryTo(template);
-            Global.LAST_CHOOSEN_LEVEL = levelIndex;
-            Level = SceneObject.Instantiate(template);
-            Controller = Level.GetComponent<LevelController>()
-                ?? throw new ArgumentException($"The template '{templatePath}' has no level controller.", nameof(templatePath));
+            place(this);
             _start = Time.TimeSinceStart;
             Step("start", gesture: false);
         }
@@ -52,15 +44,35 @@ public sealed partial class Playtest : IDisposable
             var faults = string.Concat(Host.UnexpectedErrors.Select(x => "\n" + x.Text));
             try { Host.Dispose(); }
             catch (InvalidOperationException) { }
-            throw new InvalidOperationException($"The level '{templatePath}' could not be played: {e.Message}{faults}", e);
+            throw new InvalidOperationException($"The level '{what}' could not be played: {e.Message}{faults}", e);
         }
+    }
+
+    private Playtest(string contentRoot, string templatePath, int levelIndex, int seed)
+        : this(contentRoot, seed, templatePath, play => play.Place(contentRoot, templatePath, levelIndex))
+    {
+    }
+
+    private void Place(string contentRoot, string templatePath, int levelIndex)
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.BackgroundColor = new Color(0.93f, 0.91f, 0.86f);
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        var template = Resources.Load<SceneObject>(templatePath)
+            ?? throw new ArgumentException($"There is no level template '{templatePath}' in {contentRoot}.", nameof(templatePath));
+        HandRegistryTo(template);
+        _templatePath = templatePath;
+        LevelIndex = levelIndex;
+        Global.LAST_CHOOSEN_LEVEL = levelIndex;
+        _level = SceneObject.Instantiate(template);
+        if (_level.GetComponent<LevelController>() is null)
+            throw new ArgumentException($"The template '{templatePath}' has no level controller.", nameof(templatePath));
     }
 
     /// <summary>Loads level <paramref name="number"/> (1 for the first) from the content folder's "levels/NN-name/level.yaml".</summary>
     public static Playtest OfLevel(int number, string? contentRoot = null, int seed = 1)
     {
-        var root = contentRoot ?? ContentFolder.Find()
-            ?? throw new DirectoryNotFoundException("There is no content folder in the working directory or beside the program.");
+        var root = ContentFolder.Require(contentRoot);
         return new Playtest(root, LevelFolders.TemplatePath(root, number), number - 1, seed);
     }
 
@@ -74,9 +86,15 @@ public sealed partial class Playtest : IDisposable
     public RAMDataStore Store { get; } = new();
     public SoundManager Sound { get; }
     public NotedAchievements Achievements { get; }
-    public int LevelIndex { get; }
-    public SceneObject Level { get; }
-    public LevelController Controller { get; }
+    /// <summary>The 0-based index of the level being played.</summary>
+    public int LevelIndex { get; private set; }
+
+    /// <summary>The level being played: the one placed alone, or the one the level page plays now.</summary>
+    public SceneObject Level => (_page is null ? _level : _page.Area._loadedPrefab) is { } level && level.IsAlive()
+        ? level
+        : throw new InvalidOperationException("No level is being played.");
+
+    public LevelController Controller => Level.GetComponent<LevelController>()!;
 
     /// <summary>The level's paths by scenario index.</summary>
     public IReadOnlyList<ScenariosList> Paths => Controller.scenarios;
@@ -87,11 +105,43 @@ public sealed partial class Playtest : IDisposable
     /// <summary>How the level ended, once it has.</summary>
     public LevelEnd? Ending { get; private set; }
 
+    /// <summary>How many results the level announced, win and lose together; a sound level announces one.</summary>
+    public int Results { get; private set; }
+
     /// <summary>Seconds of game time since the level was placed.</summary>
     public float Seconds => Time.TimeSinceStart - _start;
 
     /// <summary>Raised after every frame the harness steps, for those who watch the play.</summary>
     public event Action<PlayMoment>? Stepped;
+
+    /// <summary>
+    /// Plays the level again from its start in the running game, as a restart does: a fresh copy of the
+    /// template in place of the one played, the save kept. On the level page, the result card's restart
+    /// does it, or the bar's way back and the level's frame when the level has not ended.
+    /// </summary>
+    public void Restart()
+    {
+        if (_page is not null)
+        {
+            RestartOnPage();
+            return;
+        }
+        EngineObject.Destroy(Level);
+        Host.Step();
+        Global.LAST_CHOOSEN_LEVEL = LevelIndex;
+        _level = SceneObject.Instantiate(Resources.Load<SceneObject>(_templatePath!)!);
+        Started();
+    }
+
+    /// <summary>A new copy of the level has been placed: its moves, results and seconds count afresh.</summary>
+    private void Started()
+    {
+        Ending = null;
+        Results = 0;
+        _moves.Clear();
+        _start = Time.TimeSinceStart;
+        Step("start", gesture: false);
+    }
 
     /// <summary>One frame, told to the watchers as part of what the hand is doing.</summary>
     public void Step(string doing, bool gesture = false)
@@ -105,6 +155,7 @@ public sealed partial class Playtest : IDisposable
 
     private void Ended(Event value)
     {
+        Results++;
         // Content that ends a level on both roads announces the end twice; the first one tells it.
         Ending ??= new LevelEnd(value.name == Global.WIN_DISPATCH_NAME, Store.GetInt(Global.LAST_GAMEPLAY_SCORE, 0));
     }

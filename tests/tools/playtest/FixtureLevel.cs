@@ -21,7 +21,7 @@ public sealed class FixtureLevel : IDisposable
         </svg>
         """;
 
-    private const string Level = """
+    public const string Level = """
         template:
           name: Level
           components:
@@ -76,9 +76,10 @@ public sealed class FixtureLevel : IDisposable
                 - ScenarioAgent: { componentProvider: data/components.yaml, swipeDirection: LEFT }
         """;
 
-    public FixtureLevel()
+    /// <param name="level">The level's text, when a test wants it changed.</param>
+    public FixtureLevel(string level = Level)
     {
-        Write("levels/03-kitchen/level.yaml", Level);
+        Write("levels/03-kitchen/level.yaml", level);
         Write("levels/03-kitchen/art.svg", Art);
         Write("data/components.yaml", "asset:\n  ComponentsProvider: {}\n");
     }

@@ -1,3 +1,4 @@
+using Vorrt;
 using Jestreel.Playtesting;
 
 namespace Jestreel.Tools.Tests.Playtest;
@@ -35,6 +36,25 @@ public class PlaytestTests
         Assert.NotNull(end);
         Assert.Equal(won, end.Won);
         Assert.Equal(play.Store.GetInt(Global.LAST_GAMEPLAY_SCORE, 0), end.Score);
+    }
+
+    [Fact]
+    public void A_restart_places_a_fresh_copy_of_the_level_whose_counts_start_again()
+    {
+        using var content = new FixtureLevel();
+        using var play = Playtesting.Playtest.OfLevel(FixtureLevel.Number, content.Root);
+        var first = play.Level;
+        Assert.False(play.PlayPath(1)?.Won);
+
+        play.Restart();
+
+        Assert.False(first.IsAlive());
+        Assert.Null(play.Ending);
+        Assert.Empty(play.Moves);
+        Assert.Equal(0, play.Results);
+        Assert.All(play.Paths, p => Assert.Equal(0, p.currentStep));
+        Assert.True(play.FollowHintsToTheEnd()?.Won);
+        Assert.Equal(1, play.Results);
     }
 
     [Fact]

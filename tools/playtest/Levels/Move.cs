@@ -2,8 +2,12 @@ using Vorrt;
 
 namespace Jestreel.Playtesting;
 
-/// <summary>One gesture a player makes on a level: what to touch, how, and for a drag where to let go.</summary>
-public sealed record Move(SceneObject Source, ScenarioElement.RequiredOperation Operation, SceneObject? Target = null, SwipeDirection Direction = SwipeDirection.UP)
+/// <summary>
+/// One gesture a player makes on a level: what to touch, how, and for a drag where to let go; a fumbled
+/// one is the same gesture gone wrong (one press of several, a hold let go early, a drop short of the
+/// target, a swipe the other way).
+/// </summary>
+public sealed record Move(SceneObject Source, ScenarioElement.RequiredOperation Operation, SceneObject? Target = null, SwipeDirection Direction = SwipeDirection.UP, bool Fumbled = false)
 {
     /// <summary>The move the hint hand would show now, when its object is armed for it.</summary>
     public static Move? FromHint(HintData hint) =>
@@ -29,10 +33,24 @@ public sealed record Move(SceneObject Source, ScenarioElement.RequiredOperation 
         };
 
     /// <summary>How a caption names it: "click Lamp", "drag Bone to Bowl", "hold Kettle", "swipe Cat left".</summary>
-    public override string ToString() => Operation switch
+    public override string ToString() => Describe(Operation, Source.Name, Target?.Name, Direction, Fumbled);
+
+    /// <summary>The words for a gesture, fumbled or not: "press Lamp once", "hold Kettle, let go early", "drag Bone short of Bowl".</summary>
+    public static string Describe(ScenarioElement.RequiredOperation operation, string source, string? target, SwipeDirection direction, bool fumbled) => (operation, fumbled) switch
     {
-        ScenarioElement.RequiredOperation.DRAG => $"drag {Source.Name} to {Target?.Name ?? "?"}",
-        ScenarioElement.RequiredOperation.SWIPE => $"swipe {Source.Name} {Direction.ToString().ToLowerInvariant()}",
-        _ => $"{Operation.ToString().ToLowerInvariant()} {Source.Name}",
+        (ScenarioElement.RequiredOperation.DRAG, false) => $"drag {source} to {target ?? "?"}",
+        (ScenarioElement.RequiredOperation.DRAG, true) => $"drag {source} short of {target ?? "?"}",
+        (ScenarioElement.RequiredOperation.SWIPE, _) => $"swipe {source} {(fumbled ? Opposite(direction) : direction).ToString().ToLowerInvariant()}{(fumbled ? " (the wrong way)" : "")}",
+        (ScenarioElement.RequiredOperation.HOLD, true) => $"hold {source}, let go early",
+        (ScenarioElement.RequiredOperation.CLICK, true) => $"press {source} once",
+        _ => $"{operation.ToString().ToLowerInvariant()} {source}",
+    };
+
+    public static SwipeDirection Opposite(SwipeDirection direction) => direction switch
+    {
+        SwipeDirection.UP => SwipeDirection.DOWN,
+        SwipeDirection.DOWN => SwipeDirection.UP,
+        SwipeDirection.LEFT => SwipeDirection.RIGHT,
+        _ => SwipeDirection.LEFT,
     };
 }

@@ -9,8 +9,12 @@ public sealed partial class Playtest
     /// <summary>More moves than any level has; a level that keeps asking is stuck in a loop.</summary>
     private const int MaxMoves = 64;
 
-    /// <summary>Does what the hint hand shows, move after move, until the level ends, the hint has nothing armed or a move is refused.</summary>
-    public LevelEnd? FollowHintsToTheEnd() => PlayWhile(() => Move.FromHint(Controller.currentHintData));
+    /// <summary>
+    /// Does what the hint hand shows, move after move, until the level ends, the hint has nothing armed or a
+    /// move is refused. On the level page each move is asked of the bar's hint button first, and made only
+    /// when the hand shows where a press reaches the hinted object; <see cref="HandFaults"/> tells otherwise.
+    /// </summary>
+    public LevelEnd? FollowHintsToTheEnd() => PlayWhile(() => Move.FromHint(Controller.currentHintData) is { } move && (_page is null || HandShows(move)) ? move : null);
 
     /// <summary>Plays the path's steps from where it stands, each pair whose object is armed, until the level ends, the path rests or a move is refused.</summary>
     public LevelEnd? PlayPath(int scenarioIndex)

@@ -20,16 +20,17 @@ public sealed partial class Playtest
         switch (move.Operation)
         {
             case ScenarioElement.RequiredOperation.DRAG:
-                Travel(label, from, move.Target.IsAlive() ? Host.StagePointOf(move.Target) : from);
+                var to = move.Target.IsAlive() ? Host.StagePointOf(move.Target) : from;
+                Travel(label, from, move.Fumbled ? Vector2.LerpUnclamped(from, to, ShortDrop) : to);
                 break;
             case ScenarioElement.RequiredOperation.HOLD:
-                Hold(label, move.Source, from);
+                Hold(label, move.Source, from, move.Fumbled);
                 break;
             case ScenarioElement.RequiredOperation.SWIPE:
-                Travel(label, from, from + Towards(move.Direction) * SwipeLength);
+                Travel(label, from, from + Towards(move.Fumbled ? Move.Opposite(move.Direction) : move.Direction) * SwipeLength);
                 break;
             default:
-                Click(label, move.Source, from);
+                Click(label, move.Source, from, move.Fumbled);
                 break;
         }
         var taken = _reports > reports;
@@ -37,11 +38,25 @@ public sealed partial class Playtest
         return taken;
     }
 
-    /// <summary>Clicks until the agent reports, as often as the presses it still needs.</summary>
-    private void Click(string label, SceneObject source, Vector2 at)
+    /// <summary>How far along the way to its target a fumbled drop lets go.</summary>
+    private const float ShortDrop = 0.35f;
+
+    /// <summary>What a press at the stage point lands on, if anything.</summary>
+    public SceneObject? PressedAt(Vector2 at) => Host.Engine.GetSystem<InputSystem>()!.Pick(at)?.SceneObject;
+
+    /// <summary>Whether a press at the stage point lands on the object or on a part of it.</summary>
+    public bool PressReaches(Vector2 at, SceneObject piece)
+    {
+        for (var part = PressedAt(at)?.Transform; part is not null; part = part.Parent)
+            if (part.SceneObject == piece) return true;
+        return false;
+    }
+
+    /// <summary>Clicks until the agent reports, as often as the presses it still needs; a fumbled click presses once.</summary>
+    private void Click(string label, SceneObject source, Vector2 at, bool once)
     {
         var reports = _reports;
-        var presses = Math.Max(1, source.GetComponent<ScenarioAgent>()?.clicksNeeded ?? 1);
+        var presses = once ? 1 : Math.Max(1, source.GetComponent<ScenarioAgent>()?.clicksNeeded ?? 1);
         for (var i = 0; i < presses && _reports == reports; i++)
         {
             Host.Click(at);
@@ -49,11 +64,12 @@ public sealed partial class Playtest
         }
     }
 
-    /// <summary>Presses and keeps still until the agent reports the hold, or a little past its time.</summary>
-    private void Hold(string label, SceneObject source, Vector2 at)
+    /// <summary>Presses and keeps still until the agent reports the hold, or a little past its time; a fumbled hold lets go halfway.</summary>
+    private void Hold(string label, SceneObject source, Vector2 at, bool early)
     {
         var reports = _reports;
-        var limit = Seconds + (source.GetComponent<ScenarioAgent>()?.holdTimeToReach ?? 3f) + 0.5f;
+        var needed = source.GetComponent<ScenarioAgent>()?.holdTimeToReach ?? 3f;
+        var limit = Seconds + (early ? needed / 2f : needed + 0.5f);
         Host.Press(at);
         Told(label, gesture: true, at, pressed: true);
         while (_reports == reports && Seconds < limit)
