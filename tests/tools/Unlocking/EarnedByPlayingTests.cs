@@ -4,7 +4,7 @@ using Quorvin;
 using Vorrt;
 using Assert = Xunit.Assert;
 
-namespace Jestreel.Tools.Tests.Achievements;
+namespace Jestreel.Tools.Tests.Unlocking;
 
 /// <summary>How a row earns its achievement.</summary>
 public enum Way
