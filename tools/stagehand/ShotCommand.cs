@@ -1,8 +1,14 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Jestreel.Playtesting;
 using Vorrt;
 
 namespace Stagehand;
 
-/// <summary>Draws a scene, or a template placed in an empty scene, headlessly to a PNG file.</summary>
+/// <summary>
+/// Draws a scene, or a template placed in an empty scene, headlessly to a PNG file; a level is drawn with the
+/// services it asks for, as it opens.
+/// </summary>
 public sealed class ShotCommand : ICommand
 {
     public string Name => "shot";
@@ -22,6 +28,7 @@ public sealed class ShotCommand : ICommand
             return 1;
         }
         var (name, output) = (arguments[0], arguments[1]);
+        if (LevelNumber(name) is { } level) return ShootLevel(root, level, output, width, height);
         var host = new HeadlessHost(contentRoot: root);
         var drawn = false;
         try
@@ -72,6 +79,22 @@ public sealed class ShotCommand : ICommand
             camera.Transform.Position = new Vector3(0f, 0f, -10f);
         }
         return true;
+    }
+
+    /// <summary>The number of a level's template, "levels/01-lunch-break/level" being level 1.</summary>
+    private static int? LevelNumber(string name) =>
+        Regex.Match(name, @"^levels/(\d\d)-[^/]+/level(\.yaml)?$") is { Success: true } match
+            ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)
+            : null;
+
+    /// <summary>The level a second and a half after it has opened, when its first motions have settled.</summary>
+    private static int ShootLevel(string root, int level, string output, int width, int height)
+    {
+        using var play = Playtest.OfLevel(level, root);
+        play.Host.StepSeconds(1.5f);
+        play.Host.SavePng(output, width, height);
+        Console.WriteLine(Path.GetFullPath(output));
+        return 0;
     }
 
     /// <summary>The content folder of the working directory, else the one beside the program, as check finds it.</summary>
