@@ -15,7 +15,7 @@ internal static class FrameFigures
 
     public static IEnumerable<(string Name, double Value)> Measure(BenchWindow window, string contentRoot)
     {
-        var busiest = Levels.Present(contentRoot).MaxBy(number => Drawn(contentRoot, number));
+        var busiest = LevelFolders.Numbers(contentRoot).MaxBy(number => Drawn(contentRoot, number));
         using var bare = new BareScene(contentRoot);
         using var play = Playtest.OfLevel(busiest, contentRoot);
         var host = play.Host;

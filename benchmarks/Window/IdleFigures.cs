@@ -14,7 +14,7 @@ internal static class IdleFigures
     public static IEnumerable<(string Name, double Value)> Measure(BenchWindow window, string contentRoot)
     {
         var worst = (Where: "", Bytes: 0.0);
-        foreach (var number in Levels.Present(contentRoot))
+        foreach (var number in LevelFolders.Numbers(contentRoot))
         {
             using var play = Playtest.OfLevel(number, contentRoot);
             Keep(ref worst, $"level {number}", BytesPerFrame(window, play.Host));

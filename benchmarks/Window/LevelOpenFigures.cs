@@ -15,7 +15,7 @@ internal static class LevelOpenFigures
         // The game has run its menus before a level opens: its code is compiled by then.
         using (var warm = Playtest.OfLevel(1, contentRoot)) window.Frame(LevelFrame.Of(warm.Host));
         var (slowest, seconds) = (0, 0.0);
-        foreach (var number in Levels.Present(contentRoot))
+        foreach (var number in LevelFolders.Numbers(contentRoot))
         {
             var start = TimeProvider.System.GetTimestamp();
             using var play = Playtest.OfLevel(number, contentRoot);

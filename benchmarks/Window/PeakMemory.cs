@@ -28,7 +28,7 @@ internal static class PeakMemory
             Console.Error.WriteLine("no display: " + reason);
             return 2;
         }
-        foreach (var number in Levels.Present(contentRoot))
+        foreach (var number in LevelFolders.Numbers(contentRoot))
         {
             using var play = Playtest.OfLevel(number, contentRoot);
             var frame = LevelFrame.Of(play.Host);

@@ -19,12 +19,7 @@ public class ContentLevelTests(ITestOutputHelper output)
     public static TheoryData<int> Levels() => new(LevelNumbers());
 
     /// <summary>The numbers of the level folders in the content, in order.</summary>
-    internal static IEnumerable<int> LevelNumbers()
-    {
-        foreach (var folder in Directory.GetDirectories(Path.Combine(Content, "levels")).Order(StringComparer.Ordinal))
-            if (File.Exists(Path.Combine(folder, "level.yaml")) && int.TryParse(Path.GetFileName(folder).Split('-')[0], NumberStyles.None, CultureInfo.InvariantCulture, out var number))
-                yield return number;
-    }
+    internal static IEnumerable<int> LevelNumbers() => Playtesting.LevelFolders.Numbers(Content);
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -16,6 +16,16 @@ public static class LevelFolders
         return Path.GetFileName(found) ?? throw new DirectoryNotFoundException($"There is no level {number} ({prefix}*/level.yaml) in {levels}.");
     }
 
+    /// <summary>The numbers of the level folders the content holds, in order.</summary>
+    public static IEnumerable<int> Numbers(string contentRoot)
+    {
+        var levels = Path.Combine(contentRoot, "levels");
+        if (!Directory.Exists(levels)) yield break;
+        foreach (var folder in Directory.GetDirectories(levels).Order(StringComparer.Ordinal))
+            if (File.Exists(Path.Combine(folder, "level.yaml")) && int.TryParse(Path.GetFileName(folder).Split('-')[0], NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+                yield return number;
+    }
+
     /// <summary>The level's template path for the content loader.</summary>
     public static string TemplatePath(string contentRoot, int number) => $"levels/{Name(contentRoot, number)}/level";
 }
