@@ -40,6 +40,10 @@ public sealed class GameHostTests : IDisposable
             using var host = new GameHost(new EngineOptions { DataFolder = Path.Combine(_folder, "data"), ContentRoot = content, Host = new RecordingHostServices() });
             Assert.True(host.Start());
             Assert.Null(host.FaultedScene);
+            // The window's loop asks this every frame.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _ = host.FaultedScene;
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
             host.Engine.Scenes.Load("Broken");
 
