@@ -84,10 +84,11 @@ public sealed partial class LevelController : Behaviour
     /// <summary>An awaited state name was announced: the paths waiting for it are armed, their targeted pairs now included.</summary>
     public void ActiveOperationOn(Event generalEvent)
     {
+        if (!StateNames.TryRead(generalEvent.name, out var announced)) return;
         for (var i = 0; i < scenarios.Count; i++)
         {
             if (CurrentStepOf(scenarios[i]) is not { } step) continue;
-            if (step.waitForState.ToString() == generalEvent.name) Arm(scenarios[i], i, awaitedStateArrived: true);
+            if (step.waitForState == announced) Arm(scenarios[i], i, awaitedStateArrived: true);
         }
     }
 
