@@ -156,7 +156,7 @@ public sealed partial class LevelController : Behaviour
 
             if (step.state is GameplayStates.WIN or GameplayStates.LOSE)
             {
-                EndByStep(won: step.state == GameplayStates.WIN);
+                Finish(won: step.state == GameplayStates.WIN, byAgent: false);
                 return;
             }
 
@@ -181,8 +181,7 @@ public sealed partial class LevelController : Behaviour
         foreach (var path in scenarios)
             foreach (var step in path.scenarioElements)
                 if (step is not null) _eventDispatcher.Unregister(step.waitForState.ToString(), ActiveOperationOn);
-        _eventDispatcher.Unregister(Global.WIN_DISPATCH_NAME, LevelFinished);
-        _eventDispatcher.Unregister(Global.LOSE_DISPATCH_NAME, LevelFinished);
+        StopHearingEnds();
         _eventDispatcher.Unregister(Global.AGENT_WIN, OnFinishByAgent);
         _eventDispatcher.Unregister(Global.AGENT_LOSE, OnFinishByAgent);
     }
