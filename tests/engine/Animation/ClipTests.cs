@@ -128,6 +128,27 @@ public class ClipTests
     }
 
     [Fact]
+    public void Events_reach_a_behaviour_that_joined_after_they_were_bound_and_an_argument_nobody_takes_is_an_error_not_a_crash()
+    {
+        using var host = new HeadlessHost();
+        var owl = new SceneObject("owl");
+        var first = owl.AddComponent<EventProbe>();
+        var clip = new AnimationClip("tick") { Duration = 0.1f, Loop = true };
+        clip.Events.Add(new AnimationEvent(0.05f, "Count", "1"));
+        clip.Events.Add(new AnimationEvent(0.06f, "Feel", "Glum"));
+        Clips.AnimatorOn(owl, AnimatorGraph.FromClips(clip));
+        host.Expect(LogType.Error, "gives 'Glum'");
+
+        host.Step(0.1f);
+        var second = owl.AddComponent<EventProbe>();
+        host.Step(0.1f);
+
+        Assert.Equal(["count 1", "count 1"], first.Calls);
+        Assert.Equal(["count 1"], second.Calls);
+        Assert.Equal(2, host.Logs.Count(e => e.Type == LogType.Error && e.Text.Contains("gives 'Glum'", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_clip_that_is_done_leaves_its_object_to_the_game()
     {
         using var host = new HeadlessHost();
