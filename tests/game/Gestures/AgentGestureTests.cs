@@ -89,6 +89,41 @@ public class AgentGestureTests
     }
 
     [Fact]
+    public void An_agent_armed_for_two_gestures_hears_the_press_with_the_click_last_and_the_release_with_the_swipe_first()
+    {
+        using var game = new LevelFixture();
+        var reports = new List<string>();
+        // Each report disarms the agent, as the level's own callback does.
+        void Hook(ScenarioAgent a, List<int> list)
+        {
+            reports.Add(string.Join(",", list));
+            a.ResetAgent();
+        }
+        var bell = game.Agent("Bell", 100, 100, a => a.shake_speed = 50f);
+        var kite = game.Agent("Kite", 600, 100);
+        game.Host.Step();
+        bell.SetRequiredOperation(Op.HOLD, 1, false, null);
+        bell.SetRequiredOperation(Op.CLICK, 0, false, null);
+        kite.SetRequiredOperation(Op.DRAG, 2, false, null);
+        kite.SetRequiredOperation(Op.SWIPE, 3, false, null);
+        bell.OnOperationCompleted = Hook;
+        kite.OnOperationCompleted = Hook;
+
+        // The hold has begun before the click's report disarms the agent: it shakes until the release, unreported.
+        game.Host.Press(new Vector2(100, 100));
+        game.Host.StepSeconds(3.5f);
+        Assert.NotEqual(new Vector3(100, 100, 0), bell.Transform.Position);
+        game.Host.Release(new Vector2(100, 100));
+        Assert.Equal(["0"], reports);
+
+        // The swipe is taken at the release before the failed drop could send the kite back.
+        game.Host.Drag(new Vector2(600, 100), new Vector2(610, 400));
+        Assert.Equal(["0", "3"], reports);
+        Assert.Equal(0, game.Host.Engine.GetSystem<InputSystem>()!.VibrationRequests);
+        Assert.NotEqual(new Vector3(600, 100, 0), kite.Transform.Position);
+    }
+
+    [Fact]
     public void Clicks_needed_count_down_over_the_whole_level()
     {
         using var game = new LevelFixture();
