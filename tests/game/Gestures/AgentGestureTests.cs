@@ -18,25 +18,6 @@ public class AgentGestureTests
         return (agent, reports);
     }
 
-    [Fact]
-    public void Leaving_one_target_while_on_another_still_drops_on_the_other()
-    {
-        using var game = new LevelFixture();
-        // Overlapping targets: the piece reaches the bowl before it has left the bin.
-        var bin = game.Target("Bin", 800, 500);
-        var bowl = game.Target("Bowl", 860, 500);
-        var agent = game.Agent("Bone", 300, 500);
-        game.Host.Step();
-        var reports = new List<string>();
-        agent.SetRequiredOperation(Op.DRAG, 1, false, bin.GetComponent<BoxCollider2D>());
-        agent.SetRequiredOperation(Op.DRAG, 2, false, bowl.GetComponent<BoxCollider2D>());
-        agent.OnOperationCompleted = (_, list) => reports.Add(string.Join(",", list));
-
-        game.DragTo(agent, new Vector2(950, 500));
-
-        Assert.Equal(["2"], reports);
-    }
-
     [Theory]
     [InlineData(SwipeDirection.UP, 130, 300, true)]
     [InlineData(SwipeDirection.UP, 300, 300, false)]
@@ -163,12 +144,15 @@ public class AgentGestureTests
         Assert.Equal(place.Transform.Position, agent.Transform.Position);
     }
 
-    [Fact]
-    public void A_drop_on_one_of_two_targets_reports_only_the_path_of_that_target()
+    [Theory]
+    [InlineData(300, 900, 900, 900)]
+    // Overlapping targets: the piece reaches the bowl before it has left the bin, and leaving the bin keeps it on the bowl.
+    [InlineData(800, 500, 860, 950)]
+    public void A_drop_on_one_of_two_targets_reports_only_the_path_of_that_target(float binX, float binY, float bowlX, float dropX)
     {
         using var game = new LevelFixture();
-        var bowl = game.Target("Bowl", 900, 500);
-        var bin = game.Target("Bin", 300, 900);
+        var bin = game.Target("Bin", binX, binY);
+        var bowl = game.Target("Bowl", bowlX, 500);
         var agent = game.Agent("Bone", 300, 500);
         game.Host.Step();
         var reports = new List<string>();
@@ -176,7 +160,7 @@ public class AgentGestureTests
         agent.SetRequiredOperation(Op.DRAG, 2, false, bowl.GetComponent<BoxCollider2D>());
         agent.OnOperationCompleted = (_, list) => reports.Add(string.Join(",", list));
 
-        game.DragTo(agent, new Vector2(900, 500));
+        game.DragTo(agent, new Vector2(dropX, 500));
 
         Assert.Equal(["2"], reports);
     }
