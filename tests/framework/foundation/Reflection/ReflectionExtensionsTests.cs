@@ -16,7 +16,9 @@ public class ReflectionExtensionsTests
         public Base? owner = null;
         private string _secret = "s";
 
+#pragma warning disable IDE1006 // a property that hides the base's field of the same name is the case under test
         public new int count => 5;
+#pragma warning restore IDE1006
         public int? Limit { get; set; }
         private string Secret => _secret;
         public List<object?> Calls { get; } = new();
