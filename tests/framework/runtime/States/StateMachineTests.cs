@@ -53,7 +53,7 @@ public class StateMachineTests
         _machine.Exit();
         later();
 
-        Assert.Equal(["start:first", "start:enter", "start:greeted", "start:exit"], _journal.Where(e => !e.EndsWith(":check")));
+        Assert.Equal(["start:first", "start:enter", "start:greeted", "start:exit"], _journal.Where(e => !e.EndsWith(":check", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -137,7 +137,7 @@ public class StateMachineTests
     [Fact]
     public void An_update_hook_that_exits_the_machine_ends_the_update()
     {
-        new Noted(_machine, "start", _journal);
+        _ = new Noted(_machine, "start", _journal);
         _machine.onUpdate = _machine.Exit;
         _machine.Enter();
         _journal.Clear();
@@ -152,8 +152,8 @@ public class StateMachineTests
         using var host = new HeadlessHost();
         var start = new Noted(_machine, "start", _journal);
         var next = new Noted(_machine, "next", _journal);
-        new Transition(start, next, "go");
-        new Transition(next, start);
+        _ = new Transition(start, next, "go");
+        _ = new Transition(next, start);
         _machine.Enter();
         Evt.Dispatch("go");
         Assert.Equal("next", _machine.CurrentStateName);
@@ -187,7 +187,7 @@ public class StateMachineTests
     [Fact]
     public void The_cache_reads_by_kind_pops_whatever_it_finds_and_is_cleared_on_exit()
     {
-        new State(_machine, "s");
+        _ = new State(_machine, "s");
         _machine.Enter();
         _machine.StoreValue("n", 5);
         _machine.StoreValue("t", "text");
@@ -206,7 +206,7 @@ public class StateMachineTests
     public void Updating_an_active_state_allocates_nothing()
     {
         var start = new State(_machine, "start");
-        new Transition(start, new State(_machine, "next"));
+        _ = new Transition(start, new State(_machine, "next"));
         var ticks = 0;
         _machine.onUpdate = () => ticks++;
         _machine.Enter();
