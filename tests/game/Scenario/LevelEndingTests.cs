@@ -132,6 +132,31 @@ public class LevelEndingTests
         Assert.Equal(1, game.Bus.Count(hook == "agent_lose" ? "gameplayLose" : "gameplayWin"));
     }
 
+    [Theory]
+    [InlineData("final step", false)]
+    [InlineData("agent_win", true)]
+    public void Those_listening_before_the_level_hear_the_end_with_its_score_kept_and_before_the_progress(string road, bool bestKept)
+    {
+        using var game = new LevelFixture();
+        // The level page listens from before any level exists, and opens the result popup when it hears the end.
+        string? heard = null;
+        game.Bus.Register("gameplayWin", _ => heard =
+            $"{game.Store.GetInt("last_gameplay_score", -1)} {game.Store.HasKey("levelScore5")} {game.Store.HasKey("level_won5")} {game.Bus.Count("refresh_hud")}", 0);
+        var cat = game.Agent("Cat", 300, 500);
+        var level = game.Start(5, Path(ScenarioPath.WIN, Step(GameplayStates.WIN, ClickOn(cat))));
+        var bonus = level.BonusPoints;
+
+        if (road == "final step") game.Click(cat);
+        else game.Bus.Dispatch(new Event(road));
+
+        var score = level.CurrentScore;
+        Assert.Equal(bonus + (road == "final step" ? Global.RIGHT_CLICK_BONUS : 0), score);
+        Assert.Equal($"{score} {bestKept} False 0", heard);
+        Assert.True(game.Store.GetBool("level_won5", false));
+        Assert.Equal(1, game.Bus.Count("refresh_hud"));
+        Assert.Equal(bestKept, game.Store.HasKey("levelScore5"));
+    }
+
     [Fact]
     public void The_bonus_falls_by_20_a_second_to_zero_and_stops_when_the_level_ends()
     {
