@@ -52,7 +52,7 @@ public sealed partial class ScenarioAgent : Behaviour
     public GameplayStates stateOnHoldCancel = GameplayStates.NONE;
 
     // Which path waits for which gesture, in the order the paths were armed: a report lists them so.
-    private readonly List<KeyValuePair<int, ScenarioElement.RequiredOperation>> _operationsByPath = new();
+    private readonly List<KeyValuePair<int, ScenarioElement.RequiredOperation>> _scenarioOperationDictionary = new();
 
     // A press reaches the click last, since its report can disarm the agent before the others have seen
     // the press; a release tries the swipe before the drop.
@@ -108,12 +108,12 @@ public sealed partial class ScenarioAgent : Behaviour
     }
 
     /// <summary>Forgets one path's gesture; the gesture flags stay.</summary>
-    public void CleanOperationForIndex(int scenarioIndex) => _operationsByPath.RemoveAll(e => e.Key == scenarioIndex);
+    public void CleanOperationForIndex(int scenarioIndex) => _scenarioOperationDictionary.RemoveAll(e => e.Key == scenarioIndex);
 
     /// <summary>Forgets every path's gesture and disarms: the collider goes off and no gesture is expected.</summary>
     public void ResetAgent()
     {
-        _operationsByPath.Clear();
+        _scenarioOperationDictionary.Clear();
         SetOwnCollider(false);
         foreach (var recogniser in _recognisers) recogniser.Armed = false;
     }
@@ -135,9 +135,9 @@ public sealed partial class ScenarioAgent : Behaviour
     private void StoreOperation(int scenarioIndex, ScenarioElement.RequiredOperation operation)
     {
         var entry = new KeyValuePair<int, ScenarioElement.RequiredOperation>(scenarioIndex, operation);
-        var at = _operationsByPath.FindIndex(e => e.Key == scenarioIndex);
-        if (at >= 0) _operationsByPath[at] = entry;
-        else _operationsByPath.Add(entry);
+        var at = _scenarioOperationDictionary.FindIndex(e => e.Key == scenarioIndex);
+        if (at >= 0) _scenarioOperationDictionary[at] = entry;
+        else _scenarioOperationDictionary.Add(entry);
     }
 
     /// <summary>Reports the gesture with the paths that expected it; only a hooked agent is asked to.</summary>
@@ -146,7 +146,7 @@ public sealed partial class ScenarioAgent : Behaviour
         Dispatch(Global.HIDE_HINT);
         _operationCompleted = true;
         var indexes = new List<int>();
-        foreach (var (index, expected) in _operationsByPath)
+        foreach (var (index, expected) in _scenarioOperationDictionary)
             if (expected == operation) indexes.Add(index);
         OnOperationCompleted?.Invoke(this, indexes);
         Dispatch(Global.GOOD_MOVE);

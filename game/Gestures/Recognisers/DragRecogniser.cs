@@ -8,15 +8,15 @@ namespace Jestreel;
 /// </summary>
 internal sealed class DragRecogniser(ScenarioAgent agent) : GestureRecogniser(agent, ScenarioElement.RequiredOperation.DRAG)
 {
-    private readonly Dictionary<int, BoxCollider2D?> _targetCollidersByPath = new();
+    private readonly Dictionary<int, BoxCollider2D?> _scenariosAndTargetColliders = new();
 
     // Every registered target the piece overlaps now, latest last: targets can overlap, and leaving one
     // while on another must leave the piece on the other.
     private readonly List<SceneObject> _touchedTargets = new();
-    private SceneObject? _touchedTarget;
-    private SceneObject? _dragObject;
-    private bool _isDragged;
-    private Vector2 _savedPosition;
+    private SceneObject? touchedTargetObject;
+    private SceneObject? instantiadedDragObject;
+    private bool _isObjectDragged;
+    private Vector2 _savedPostion;
 
     public override bool Armed
     {
@@ -28,37 +28,37 @@ internal sealed class DragRecogniser(ScenarioAgent agent) : GestureRecogniser(ag
     public override void Arm(int scenarioIndex, BoxCollider2D? targetCollider)
     {
         Armed = true;
-        _targetCollidersByPath[scenarioIndex] = targetCollider;
+        _scenariosAndTargetColliders[scenarioIndex] = targetCollider;
         if (targetCollider.IsAlive()) targetCollider.Enabled = true;
     }
 
     public override void Pressed(PointerEvent pointer)
     {
-        _savedPosition = (Vector2)Agent.Transform.Position;
-        if (Armed) _isDragged = true;
+        _savedPostion = (Vector2)Agent.Transform.Position;
+        if (Armed) _isObjectDragged = true;
     }
 
     public void Dragged(PointerEvent pointer)
     {
-        if (!_isDragged) return;
+        if (!_isObjectDragged) return;
         Agent.SetOwnCollider(true);
         if (Agent.onDragPrefab.IsAlive()) Exchange(true);
         Agent.Transform.Position = PointerToWorld(pointer.Position);
     }
 
-    public override void PressEnded() => _isDragged = false;
+    public override void PressEnded() => _isObjectDragged = false;
 
     /// <summary>A touch on an agent resting on a target drops it there again, armed for a drag or not.</summary>
     public override bool Released(PointerEvent pointer)
     {
-        if (_touchedTarget.IsAlive())
+        if (touchedTargetObject.IsAlive())
         {
-            Drop(_touchedTarget);
+            Drop(touchedTargetObject);
             return true;
         }
         if (!Armed) return false;
         Exchange(false);
-        Agent.Transform.Position = new Vector3(_savedPosition.X, _savedPosition.Y, Agent.Transform.Position.Z);
+        Agent.Transform.Position = new Vector3(_savedPostion.X, _savedPostion.Y, Agent.Transform.Position.Z);
         Device.Vibrate();
         return false;
     }
@@ -69,7 +69,7 @@ internal sealed class DragRecogniser(ScenarioAgent agent) : GestureRecogniser(ag
         Agent.Transform.Position = place.Transform.Position;
         if (!Agent.IsHooked) return;
         var touched = target.GetComponent<BoxCollider2D>();
-        foreach (var (index, collider) in _targetCollidersByPath)
+        foreach (var (index, collider) in _scenariosAndTargetColliders)
             if (!ReferenceEquals(collider, touched)) Agent.CleanOperationForIndex(index);
         // Off before the report: the level may arm this agent again for its next step.
         Agent.SetOwnCollider(false);
@@ -96,12 +96,12 @@ internal sealed class DragRecogniser(ScenarioAgent agent) : GestureRecogniser(ag
             if (Agent.GetComponent<Image>().OrNull() is { } image) image.Enabled = !changeToPrefab;
         }
         // Made once, on the first switch, and kept for the life of the level.
-        if (changeToPrefab && _dragObject is null && Agent.onDragPrefab.IsAlive())
+        if (changeToPrefab && instantiadedDragObject is null && Agent.onDragPrefab.IsAlive())
         {
-            _dragObject = SceneObject.Instantiate(Agent.onDragPrefab, Agent.Transform);
-            _dragObject.Transform.LocalPosition = Vector3.Zero;
+            instantiadedDragObject = SceneObject.Instantiate(Agent.onDragPrefab, Agent.Transform);
+            instantiadedDragObject.Transform.LocalPosition = Vector3.Zero;
         }
-        if (_dragObject.IsAlive()) _dragObject.SetActive(changeToPrefab);
+        if (instantiadedDragObject.IsAlive()) instantiadedDragObject.SetActive(changeToPrefab);
     }
 
     public void OverlapBegan(Collider2D other)
@@ -109,20 +109,20 @@ internal sealed class DragRecogniser(ScenarioAgent agent) : GestureRecogniser(ag
         if (!IsRegisteredTarget(other)) return;
         _touchedTargets.Remove(other.SceneObject);
         _touchedTargets.Add(other.SceneObject);
-        _touchedTarget = other.SceneObject;
+        touchedTargetObject = other.SceneObject;
     }
 
     public void OverlapEnded(Collider2D other)
     {
         if (!IsRegisteredTarget(other)) return;
         _touchedTargets.Remove(other.SceneObject);
-        _touchedTarget = _touchedTargets.Count > 0 ? _touchedTargets[^1] : null;
+        touchedTargetObject = _touchedTargets.Count > 0 ? _touchedTargets[^1] : null;
     }
 
     private bool IsRegisteredTarget(Collider2D other)
     {
         if (other.SceneObject.GetComponent<BoxCollider2D>() is not { } box) return false;
-        foreach (var collider in _targetCollidersByPath.Values)
+        foreach (var collider in _scenariosAndTargetColliders.Values)
             if (ReferenceEquals(collider, box)) return true;
         return false;
     }

@@ -8,10 +8,10 @@ namespace Jestreel;
 /// </summary>
 internal sealed class HoldRecogniser(ScenarioAgent agent) : GestureRecogniser(agent, ScenarioElement.RequiredOperation.HOLD)
 {
-    private Vector3 _originPosition;
-    private bool _isHeld;
-    private float _timeHeld;
-    private bool _timing;
+    private Vector3 _originPositon;
+    private bool _isObjectHeld;
+    private float _timeTouched;
+    private bool _calculateTimeTouched;
 
     public override bool Armed
     {
@@ -21,29 +21,29 @@ internal sealed class HoldRecogniser(ScenarioAgent agent) : GestureRecogniser(ag
 
     public override void Started()
     {
-        _originPosition = Agent.Transform.Position;
+        _originPositon = Agent.Transform.Position;
         if (Agent.scaleAnimSpeedOnHold && Agent.targetAnimator.IsAlive())
             Agent.targetAnimator.SetFloat(ScenarioAgent.ANIMATION_SPEED, Agent.startAnimSpeed);
     }
 
     public override void Pressed(PointerEvent pointer)
     {
-        _timeHeld = 0f;
-        _timing = true;
+        _timeTouched = 0f;
+        _calculateTimeTouched = true;
         if (!Armed) return;
-        _isHeld = true;
+        _isObjectHeld = true;
         if (Agent.animationWhenHolding && Agent.animationPlayingOnHold is { } clip) Agent.OwnAnimator?.Play(clip.Name);
     }
 
     public override void Frame()
     {
-        if (!_isHeld) return;
+        if (!_isObjectHeld) return;
         var delta = Time.DeltaTime;
-        if (Armed && _timing)
+        if (Armed && _calculateTimeTouched)
         {
-            _timeHeld += delta;
+            _timeTouched += delta;
             if (Agent.scaleAnimSpeedOnHold && Agent.targetAnimator.IsAlive()) Agent.targetAnimator.SetFloat(ScenarioAgent.ANIMATION_SPEED, Agent.animSpeedOnHold);
-            if (_timeHeld >= Agent.holdTimeToReach)
+            if (_timeTouched >= Agent.holdTimeToReach)
             {
                 Complete();
                 return;
@@ -61,13 +61,13 @@ internal sealed class HoldRecogniser(ScenarioAgent agent) : GestureRecogniser(ag
         }
         var speed = Agent.shake_speed;
         Agent.shake_speed += Agent.shake_inensity_over_time * delta;
-        Agent.Transform.Position = Vector3.MoveTowards(Agent.Transform.Position, RandomPoints.AroundInPlane(_originPosition), speed * delta);
+        Agent.Transform.Position = Vector3.MoveTowards(Agent.Transform.Position, RandomPoints.AroundInPlane(_originPositon), speed * delta);
     }
 
     private void Complete()
     {
-        _timing = false;
-        _isHeld = false;
+        _calculateTimeTouched = false;
+        _isObjectHeld = false;
         Agent.SetOwnCollider(false);
         if (!Agent.IsHooked) return;
         if (Agent.targetAnimator.IsAlive()) Agent.targetAnimator.SetFloat(ScenarioAgent.ANIMATION_SPEED, 1f);
@@ -79,14 +79,14 @@ internal sealed class HoldRecogniser(ScenarioAgent agent) : GestureRecogniser(ag
     public override void PressEnded()
     {
         if (Agent.animationWhenHolding && !Agent.ReportedSinceArming) Agent.OwnAnimator?.FireTrigger(ScenarioAgent.TRIGGER_EXIT);
-        if (_isHeld && _timeHeld < Agent.holdTimeToReach && Agent.stateOnHoldCancel != GameplayStates.NONE)
+        if (_isObjectHeld && _timeTouched < Agent.holdTimeToReach && Agent.stateOnHoldCancel != GameplayStates.NONE)
             Agent.Dispatch(Agent.stateOnHoldCancel.ToString());
         if (Agent.hasHoldBar)
         {
             if (Agent.holdLoadingBarAnimator.IsAlive()) Agent.holdLoadingBarAnimator.SceneObject.SetActive(false);
             Log.Info("timer off", Agent);
         }
-        _timing = false;
-        _isHeld = false;
+        _calculateTimeTouched = false;
+        _isObjectHeld = false;
     }
 }
