@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations.Tracking;
 
 /// <summary>The builder base: an event name and its parameters in the order they were added.</summary>
 public abstract class BaseTracking
@@ -60,47 +60,4 @@ public abstract class BaseTracking
 internal static class Scenes
 {
     public static string ActiveSceneName() => Engine.Require().Scenes.ActiveScene.Name;
-}
-
-public class LevelCompleteObjectUsed
-{
-    public string? objectId;
-    public string? objectType;
-    public int objectCount;
-    public int[]? objectTimings;
-}
-
-public class PerformanceSubPoints(string? subPointInGame, long subPointTime)
-{
-    public string? subPointInGame = subPointInGame;
-    public long subPointTime = subPointTime;
-}
-
-public enum PerformanceMetricEnum { Memory = 0, CPU = 1, GPU = 2, FPS = 3, BatteryUsage = 4, NetworkTrafficSent = 5, NetworkTrafficReceived = 6 }
-
-public class PerformanceMetric(PerformanceMetricEnum name, float currentValue, float averageValue, float totalValue, float maxValue)
-{
-    public PerformanceMetricEnum name = name;
-    public float currentValue = currentValue;
-    public float averageValue = averageValue;
-    public float totalValue = totalValue;
-    public float maxValue = maxValue;
-}
-
-public class TrackingCurrency
-{
-    public string? name;
-    public int currentBalance;
-    public int delta;
-    public int type;
-}
-
-public class TrackingItem
-{
-    public string? name;
-    public int amount;
-    public int delta;
-    public int type;
-    public string? uniqueItemId;
-    public string? uniqueItemIdType;
 }

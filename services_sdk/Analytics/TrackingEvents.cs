@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations.Tracking;
 
 /// <summary>The analytics events: a builder per event, filled through chained calls and sent with <c>Track()</c>.</summary>
 public class HalvexTracking

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations;
 
 /// <summary>The operation surface over the native side: one named method call per operation.</summary>
 public partial class HalvexAndroidVorrtImplementation : HalvexVorrtImplementationBase
@@ -51,7 +51,7 @@ public partial class HalvexAndroidVorrtImplementation : HalvexVorrtImplementatio
     /// Arguments are never logged, since some of them are login and reward tokens.
     /// </summary>
     private static string? Call(string methodName, params object?[] arguments) =>
-        Vorrt.NativeBridge.Current?.CallActivity<string>(methodName, arguments);
+        NativeBridge.Current?.CallActivity<string>(methodName, arguments);
 
     public void SendCustomEventInternal(string? eventName, IDictionary<string, object?>? eventParams)
     {

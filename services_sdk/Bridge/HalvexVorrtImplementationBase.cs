@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations;
 
 /// <summary>The SDK's state: its caches, the twenty callback objects, consent and exception forwarding.</summary>
 public abstract class HalvexVorrtImplementationBase
@@ -119,13 +119,13 @@ public abstract class HalvexVorrtImplementationBase
     }
 
     /// <summary>Reads a local image file into a texture on the host, then reports it loaded, or failed.</summary>
-    public void LoadImage(Vorrt.Behaviour host, string localPath, int width, int height, object? textureFormat = null, bool mipMap = false) =>
+    public void LoadImage(Behaviour host, string localPath, int width, int height, object? textureFormat = null, bool mipMap = false) =>
         host.StartRoutine(LoadImageRoutine(localPath, width, height));
 
     private IEnumerator LoadImageRoutine(string localPath, int width, int height)
     {
         var load = Task.Run(() => File.ReadAllBytes(localPath));
-        yield return new Vorrt.WaitUntil(() => load.IsCompleted);
+        yield return new WaitUntil(() => load.IsCompleted);
         var texture = load.IsCompletedSuccessfully ? ImageFiles.Decode(load.Result, width, height) : null;
         if (texture is null)
         {
@@ -153,29 +153,29 @@ public abstract class HalvexVorrtImplementationBase
         if (_exceptionHooksRegistered) return;
         _exceptionHooksRegistered = true;
         AppDomain.CurrentDomain.UnhandledException += HandleException;
-        Vorrt.Log.MessageReceivedThreaded += OnLogEntry;
-        Vorrt.StaticState.Register(UnregisterExceptionHandlers);
+        Log.MessageReceivedThreaded += OnLogEntry;
+        StaticState.Register(UnregisterExceptionHandlers);
     }
 
     private void UnregisterExceptionHandlers()
     {
         AppDomain.CurrentDomain.UnhandledException -= HandleException;
-        Vorrt.Log.MessageReceivedThreaded -= OnLogEntry;
+        Log.MessageReceivedThreaded -= OnLogEntry;
         _exceptionHooksRegistered = false;
     }
 
-    private void OnLogEntry(Vorrt.LogEntry entry) => HandleLog(entry.Text, entry.StackTrace, entry.Type);
+    private void OnLogEntry(LogEntry entry) => HandleLog(entry.Text, entry.StackTrace, entry.Type);
 
     public void HandleException(object? sender, UnhandledExceptionEventArgs args)
     {
         var exception = (Exception)args.ExceptionObject;
         if (exception.StackTrace is null) return;
-        HandleLog(exception.Message, exception.StackTrace, Vorrt.LogType.Exception);
+        HandleLog(exception.Message, exception.StackTrace, LogType.Exception);
     }
 
-    public void HandleLog(string message, string stackTraceString, Vorrt.LogType type)
+    public void HandleLog(string message, string stackTraceString, LogType type)
     {
-        if (type != Vorrt.LogType.Exception) return;
+        if (type != LogType.Exception) return;
         var parts = GetMessageParts(message);
         Native.RecordCustomException(parts[0], parts[1], stackTraceString);
     }

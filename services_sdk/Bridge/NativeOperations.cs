@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations;
 
 /// <summary>The outbound operations: each is one call of a named method of the native side.</summary>
 public partial class HalvexAndroidVorrtImplementation

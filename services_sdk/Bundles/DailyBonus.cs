@@ -1,7 +1,7 @@
 using System.Collections;
 using Vorrt;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.DailyBonus;
 
 /// <summary>A daily-reward calendar as the native side configures it.</summary>
 public class DailyBonus
@@ -80,7 +80,7 @@ public class DailyBonusHelper : Behaviour
         }
         var version = AssetBundle.ParseHash(url);
         var request = Downloads.Bundle(address, version);
-        yield return new Vorrt.WaitUntil(() => request.IsDone);
+        yield return new WaitUntil(() => request.IsDone);
         if (request.Error is { } error || request.Folder is null)
         {
             Failed(request.Error ?? "nothing was downloaded");

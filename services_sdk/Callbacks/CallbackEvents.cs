@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Vorrt;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.SDK.Callbacks;
 
 /// <summary>The SDK's advertisement events.</summary>
 public partial class AdvertisementCallbacks

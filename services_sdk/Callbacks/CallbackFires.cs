@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Vorrt;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.SDK.Callbacks;
 
 public enum ATTPermissionStatusEnum { NotDetermined = 0, Restricted = 1, Denied = 2, Authorized = 3 }
 
@@ -317,16 +317,5 @@ public partial class UserDataCallbacks
         var data = JsonHelper.getObjectFromJson<UserAvailableData>(text) ?? throw new InvalidDataException("The user data is empty.");
         Halvex.Instance.PlayerDataObject?.UpdatePlayerData(data.wallet, data.inventory);
         Halvex.Instance.MissionDataObject?.UpdateMissionData(data.containers, data.missions);
-    }
-}
-
-public partial class HalvexAndroidVorrtImplementation
-{
-    /// <summary>Only a push-notification reward is announced; other responses are dropped.</summary>
-    internal void HandleResponseReceived(string? text)
-    {
-        var response = JsonHelper.getObjectFromJson<HalvexResponse>(text) ?? throw new InvalidDataException("The response is empty.");
-        var type = response.type?.Trim().ToLowerInvariant() ?? throw new InvalidDataException("The response has no type.");
-        if (type == "notificationreward") AdvertisementCallbacks.fireOnRewardEvent(JsonHelper.getObjectFromJson<PushNotificationRewardResponse>(text));
     }
 }

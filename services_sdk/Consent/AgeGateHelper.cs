@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.AgeGate;
 
 /// <summary>The program's own age gate: three age ranges, and a rejection below the required age when blocking.</summary>
 public class AgeGateHelper : Behaviour

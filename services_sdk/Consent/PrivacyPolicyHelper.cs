@@ -1,7 +1,5 @@
 using System.Collections;
 
-namespace Halvex;
-
 /// <summary>The program's own privacy screen: a main page, a settings page and an information page.</summary>
 public class PrivacyPolicyHelper : Behaviour
 {

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.Localization;
 
 /// <summary>Replaces its object's text by the localized text of its key.</summary>
 public class LocalizationAutoTranslate : Behaviour

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.PlayerData;
 
 public class PlayerCurrency : Currency
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vorrt;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt;
 
 public enum enumAndroidStore { GooglePlay = 0, Amazon = 1 }
 

@@ -1,4 +1,4 @@
-namespace Halvex.Tests;
+namespace HalvexSDK.Tests;
 
 /// <summary>A native side that writes down every call and answers from a table.</summary>
 public sealed class RecordingBridge : INativeBridge

@@ -1,4 +1,4 @@
-namespace Halvex.Tests.Analytics;
+namespace HalvexSDK.Tests.Analytics;
 
 using H = HalvexTracking;
 

@@ -1,4 +1,4 @@
-namespace Halvex.Tests.Bridge;
+namespace HalvexSDK.Tests.Bridge;
 
 using static HalvexAndroidVorrtImplementation;
 

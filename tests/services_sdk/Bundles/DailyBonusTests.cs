@@ -1,6 +1,6 @@
-using Halvex.Tests.Consent;
+using HalvexSDK.Tests.Consent;
 
-namespace Halvex.Tests.Bundles;
+namespace HalvexSDK.Tests.Bundles;
 
 public class DailyBonusTests
 {

@@ -1,4 +1,4 @@
-namespace Halvex.Tests.Caches;
+namespace HalvexSDK.Tests.Caches;
 
 using Status = MissionDataHelper.Status;
 

@@ -1,4 +1,4 @@
-namespace Halvex.Tests.Callbacks;
+namespace HalvexSDK.Tests.Callbacks;
 
 public class InboundMessagesTests
 {

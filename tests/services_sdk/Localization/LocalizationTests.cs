@@ -1,6 +1,6 @@
-using Halvex.Tests.Consent;
+using HalvexSDK.Tests.Consent;
 
-namespace Halvex.Tests.Localization;
+namespace HalvexSDK.Tests.Localization;
 
 public class LocalizationTests
 {

@@ -1,4 +1,4 @@
-namespace Halvex.Tests.Startup;
+namespace HalvexSDK.Tests.Startup;
 
 public class StartupTests
 {
