@@ -3,7 +3,7 @@ using System.Collections;
 namespace HalvexSDK.Vorrt.Base.Implementations;
 
 /// <summary>The SDK's state: its caches, the twenty callback objects, consent and exception forwarding.</summary>
-public abstract class HalvexVorrtImplementationBase
+public abstract partial class HalvexVorrtImplementationBase
 {
     public const string PluginName = "Vorrt";
     public const string PluginVersion = "4.1.0";
@@ -60,8 +60,6 @@ public abstract class HalvexVorrtImplementationBase
     public PromotionsHelper Promotions => PromotionsObject;
     public AssetBundlesHelper AssetBundles => AssetBundlesObject;
 
-    private HalvexAndroidVorrtImplementation Native => (HalvexAndroidVorrtImplementation)this;
-
     /// <summary>Re-announces a passed age gate, or shows the program's own age gate screen.</summary>
     public void CheckAgeGateVorrt(bool shouldBlock, int requiredAge)
     {
@@ -102,15 +100,15 @@ public abstract class HalvexVorrtImplementationBase
             ["location"] = location,
         };
         if (fromStartScreen) parameters["acceptGDPR"] = true;
-        Native.SendCustomEventInternal("privacyChanged", parameters);
+        SendCustomEventInternal("privacyChanged", parameters);
     }
 
     public void SetGDPRSettings(bool withPersonalisedAds, bool withPersonalisedContent) =>
-        Native.SavePrivValue(ConsentValue.Of(withPersonalisedContent, withPersonalisedAds));
+        SavePrivValue(ConsentValue.Of(withPersonalisedContent, withPersonalisedAds));
 
     public Dictionary<string, bool> GetGDPRSettings()
     {
-        var value = Native.GetPrivValue();
+        var value = GetPrivValue();
         return new Dictionary<string, bool>
         {
             ["withPersonalisedAds"] = ConsentValue.Ads(value),
@@ -140,7 +138,7 @@ public abstract class HalvexVorrtImplementationBase
     public void ShowDailyBonus()
     {
         if (DailyBonusHelper.DailyBonus?.Type == "assetBundle") DailyBonusHelper!.ShowDailyBonus();
-        else Native.ShowDailyBonusNative();
+        else ShowDailyBonusNative();
     }
 
     public DailyBonusHelper? GetDailyBonusHelper() => DailyBonusHelper;
@@ -153,14 +151,14 @@ public abstract class HalvexVorrtImplementationBase
         if (_exceptionHooksRegistered) return;
         _exceptionHooksRegistered = true;
         AppDomain.CurrentDomain.UnhandledException += HandleException;
-        Log.MessageReceivedThreaded += OnLogEntry;
+        Log.MessageReceived += OnLogEntry;
         StaticState.Register(UnregisterExceptionHandlers);
     }
 
     private void UnregisterExceptionHandlers()
     {
         AppDomain.CurrentDomain.UnhandledException -= HandleException;
-        Log.MessageReceivedThreaded -= OnLogEntry;
+        Log.MessageReceived -= OnLogEntry;
         _exceptionHooksRegistered = false;
     }
 
@@ -177,7 +175,7 @@ public abstract class HalvexVorrtImplementationBase
     {
         if (type != LogType.Exception) return;
         var parts = GetMessageParts(message);
-        Native.RecordCustomException(parts[0], parts[1], stackTraceString);
+        RecordCustomException(parts[0], parts[1], stackTraceString);
     }
 
     public string[] GetMessageParts(string message) => ExceptionReports.GetMessageParts(message);

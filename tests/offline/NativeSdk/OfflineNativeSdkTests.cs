@@ -133,7 +133,7 @@ public sealed class OfflineNativeSdkTests : IDisposable
     [Fact]
     public void An_unknown_method_throws()
     {
-        Assert.Throws<MissingMethodException>(() => _native.CallActivity("launchRockets"));
+        Assert.Throws<NativeCallException>(() => _native.CallActivity("launchRockets"));
     }
 
     [Fact]
