@@ -48,6 +48,27 @@ public class DownloadsTests
         Assert.Equal(1, server.Requests);
     }
 
+    [Theory]
+    [InlineData("bad\0name.txt")]
+    [InlineData("tab\tname.txt")]
+    [InlineData("../escape.txt")]
+    public void A_bundle_with_an_unusable_entry_ends_its_request_with_an_error_and_leaves_nothing(string entry)
+    {
+        using var host = new HeadlessHost();
+        using var server = new BundleServer(BundleServer.Zip(("ok.txt", "fine"), (entry, "bad")));
+        var folder = Downloads.CacheFolder(server.Address, 3);
+
+        var request = Downloads.Bundle(server.Address, 3);
+        for (var i = 0; i < 500 && !request.IsDone; i++) Thread.Sleep(10);
+
+        Assert.True(request.IsDone);
+        Assert.NotNull(request.Error);
+        Assert.Null(request.Folder);
+        Assert.False(Directory.Exists(folder));
+        Assert.False(Directory.Exists(folder + ".partial"));
+        Assert.False(Downloads.IsCached(server.Address, 3));
+    }
+
     [Fact]
     public void A_refused_address_fails_at_once()
     {
