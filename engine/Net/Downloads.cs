@@ -85,15 +85,16 @@ public static class Downloads
         try
         {
             UnpackInto(archive, staging);
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+            Directory.Move(staging, folder);
         }
         catch
         {
             if (Directory.Exists(staging)) Directory.Delete(staging, recursive: true);
             throw;
         }
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
-        Directory.Move(staging, folder);
+        // Written last: a folder without it is never taken from the cache.
         File.WriteAllText(Path.Combine(folder, CompleteMarker), string.Empty);
     }
 
