@@ -1,4 +1,4 @@
-using Halvex;
+using HalvexSDK.Vorrt.Base.Implementations.Tracking;
 using Quorvin;
 
 namespace Jestreel;
