@@ -57,6 +57,7 @@ public sealed class Sequence : ActionInterval
         var total = 0f;
         foreach (var child in list) total += child.duration;
         Init(total);
+        ChildRunner.HoldAll(list);
         actions = list;
         return this;
     }
@@ -64,13 +65,17 @@ public sealed class Sequence : ActionInterval
     public Sequence AddAction(FiniteTimeAction? action)
     {
         if (action is null) return this;
-        (actions ??= ownList).Add(action);
+        (actions ??= ownList).Add(ChildRunner.Hold(action));
         duration += action.duration;
         return this;
     }
 
     /// <summary>Puts another child in place; the duration stays and the old child is not given back.</summary>
-    public void ReplaceActionAtIndex(int index, FiniteTimeAction action) => actions![index] = action;
+    public void ReplaceActionAtIndex(int index, FiniteTimeAction action)
+    {
+        actions![index]._held = false;
+        actions[index] = ChildRunner.Hold(action);
+    }
 
     public override void OnEnter(SceneObject? newTarget)
     {

@@ -30,6 +30,7 @@ public sealed class Simultaneity : ActionInterval
         var longest = 0f;
         foreach (var child in list) longest = MathF.Max(longest, child.duration);
         Init(longest);
+        ChildRunner.HoldAll(list);
         actions = list;
         return this;
     }
@@ -37,7 +38,7 @@ public sealed class Simultaneity : ActionInterval
     public Simultaneity AddAction(FiniteTimeAction? action)
     {
         if (action is null) return this;
-        (actions ??= ownList).Add(action);
+        (actions ??= ownList).Add(ChildRunner.Hold(action));
         duration = MathF.Max(duration, action.duration);
         return this;
     }

@@ -27,6 +27,10 @@ public abstract class BaseAction : StatObject
     internal bool _inTable;
     internal bool _inOrder;
 
+    // Set while a container or a wrapper holds the action: its holder alone steps it and gives it back,
+    // so an abort of it must not queue it with the manager.
+    internal bool _held;
+
     static BaseAction() => StaticState.Register(() => currentKey = 0);
 
     protected BaseAction()
@@ -87,6 +91,7 @@ public abstract class BaseAction : StatObject
         if (unused) return false;
         if (active) OnExit();
         Clean();
+        _held = false;
         unused = true;
         token = ++currentKey;
         return true;
@@ -98,7 +103,7 @@ public abstract class BaseAction : StatObject
         if (aborted || !active || (abortToken != 0 && abortToken != token)) return;
         aborted = true;
         OnExit();
-        var registered = ActionManager.removeAction(this);
+        var registered = !_held && ActionManager.removeAction(this);
         if (registered && onAbort is not null && !isDone)
         {
             var callback = onAbort;
