@@ -26,7 +26,7 @@ public sealed partial class LevelController
         _currentScore += _bonusPoints;
         var store = _dataStore!;
         store.SetInt(Global.LAST_GAMEPLAY_SCORE, _currentScore);
-        var bestKey = Global.LevelKey(Global.LEVEL_SCORE, _levelNumber);
+        var bestKey = Global.LevelKey(Global.LEVEL_SCORE_TITLE, _levelNumber);
         if (!store.HasKey(bestKey) || store.GetInt(bestKey) < _currentScore) store.SetInt(bestKey, _currentScore);
         Dispatch(lost ? Global.LOSE_DISPATCH_NAME : Global.WIN_DISPATCH_NAME);
     }
