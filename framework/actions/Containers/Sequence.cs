@@ -6,10 +6,8 @@ namespace Quorvin;
 /// Runs its children one after another, handing what is left of each frame to the next child, so that
 /// instants and zero-length children chain within one frame.
 /// </summary>
-public sealed class Sequence : ActionInterval
+public sealed class Sequence : ActionInterval, IPooledAction<Sequence>
 {
-    private static readonly PooledQueue<Sequence> _pool = new();
-
     private List<FiniteTimeAction>? actions;
 
     // The list this sequence made for itself, kept across uses so that warm pools allocate nothing.
@@ -21,18 +19,18 @@ public sealed class Sequence : ActionInterval
 
     public static Sequence Get()
     {
-        var sequence = _pool.Take();
+        var sequence = IPooledAction<Sequence>.Take();
         sequence.Init();
         return sequence;
     }
 
     /// <summary>Keeps the caller's list itself as the children.</summary>
-    public static Sequence Get(List<FiniteTimeAction> list) => _pool.Take().Fill(list);
+    public static Sequence Get(List<FiniteTimeAction> list) => IPooledAction<Sequence>.Take().Fill(list);
 
     /// <summary>Copies the children into the sequence's own list.</summary>
     public static Sequence Get(params ReadOnlySpan<FiniteTimeAction> array)
     {
-        var sequence = _pool.Take();
+        var sequence = IPooledAction<Sequence>.Take();
         return sequence.Fill(ChildRunner.Refill(sequence.ownList, array));
     }
 
@@ -135,6 +133,4 @@ public sealed class Sequence : ActionInterval
         actions = null;
         ownList.Clear();
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

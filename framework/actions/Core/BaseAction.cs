@@ -85,7 +85,7 @@ public abstract class BaseAction : StatObject
         aborted = false;
     }
 
-    /// <summary>Exits and cleans the action and renews its token; false when it is already back.</summary>
+    /// <summary>Exits and cleans the action, renews its token and returns it to its class's pool; false when it is already back.</summary>
     public virtual bool GiveBack()
     {
         if (unused) return false;
@@ -94,6 +94,7 @@ public abstract class BaseAction : StatObject
         _held = false;
         unused = true;
         token = ++currentKey;
+        (this as IPooledAction)?.ReturnToPool();
         return true;
     }
 
@@ -144,9 +145,16 @@ public abstract class BaseAction : StatObject
     private string Describe(object message) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} Object type {1}. Unique key {2}. Current frame {3}.", message, GetType().FullName, uniqueKey, Time.FrameCount);
 
+    /// <summary>What an effect entered without a target says; empty says nothing.</summary>
+    protected virtual string MissingTargetText =>
+        GetType().Name + (CallsItselfAnAction ? " action require game object target." : " require game object target.");
+
+    /// <summary>Some effects' texts say "action" after their name; those texts are kept as they are.</summary>
+    protected virtual bool CallsItselfAnAction => false;
+
     /// <summary>An effect entered without a target says so in development builds, then only counts time.</summary>
-    protected void ReportMissingTarget(string text)
+    protected void ReportMissingTarget()
     {
-        if (Platform.IsDevelopmentBuild) global::Vorrt.Log.Error(text);
+        if (Platform.IsDevelopmentBuild && MissingTargetText is { Length: > 0 } text) global::Vorrt.Log.Error(text);
     }
 }
