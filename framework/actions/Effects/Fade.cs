@@ -125,6 +125,7 @@ public sealed class FadeCanvasGroupTo : FadeAction, IPooledAction<FadeCanvasGrou
         return fade;
     }
 
+    // Without a target it aborts itself on entry, and says nothing.
     protected override string MissingTargetText => "";
 
     public override void OnEnter(SceneObject? newTarget)

@@ -196,6 +196,7 @@ public sealed class MoveLocalThroughPoints : TransformAction, IPooledAction<Move
         return move;
     }
 
+    // The text has always spelt the name this way; logs and their readers know it so.
     protected override string MissingTargetText => "MoveLocalTroughPoints require game object target.";
     protected override void Capture(Transform transform) { }
 
