@@ -34,7 +34,7 @@ public sealed partial class LevelController
         // which the level page sums; a level ended by its final step leaves the best score as it was.
         if (byAgent)
         {
-            var bestKey = Global.LevelKey(Global.LEVEL_SCORE, _levelNumber);
+            var bestKey = Global.LevelKey(Global.LEVEL_SCORE_TITLE, _levelNumber);
             if (!store.HasKey(bestKey) || store.GetInt(bestKey) < _currentScore) store.SetInt(bestKey, _currentScore);
         }
 
@@ -114,8 +114,8 @@ public sealed partial class LevelController
             else store.SetInt(Global.OUTSTANDING_PROGRESS, _levelNumber == chain + 1 ? _levelNumber : 0);
         }
 
-        if (store.HasKey(Global.NEXT_LEVEL_NUMBER) && _levelNumber + 1 < Global.LEVELS_COUNT
-            && _levelNumber >= store.GetInt(Global.NEXT_LEVEL_NUMBER))
+        // An absent key reads as 0, so a win before the first Continue is kept for it too.
+        if (_levelNumber + 1 < Global.LEVELS_COUNT && _levelNumber >= store.GetInt(Global.NEXT_LEVEL_NUMBER))
             store.SetInt(Global.NEXT_LEVEL_NUMBER, Math.Min(_levelNumber, Global.LEVELS_COUNT - 3) + 1);
     }
 

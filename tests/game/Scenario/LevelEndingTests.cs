@@ -28,11 +28,15 @@ public class LevelEndingTests
         Assert.Equal(expected, game.Store.GetInt("next_level_number", -1));
     }
 
-    [Fact]
-    public void Next_level_is_left_absent_when_the_continue_button_never_made_it()
+    /// <summary>Wins before the first Continue count too, so Continue leads on from the furthest win.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 6)]
+    [InlineData(17, null)]
+    public void A_win_creates_the_next_level_when_the_continue_button_never_made_it(int won, int? expected)
     {
-        using var game = Ended(4, true, _ => { });
-        Assert.False(game.Store.HasKey("next_level_number"));
+        using var game = Ended(won, true, _ => { });
+        Assert.Equal(expected, game.Store.HasKey("next_level_number") ? game.Store.GetInt("next_level_number", -1) : null);
     }
 
     [Theory]
