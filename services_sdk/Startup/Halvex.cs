@@ -61,7 +61,7 @@ public partial class Halvex : Behaviour, INativeMessageReceiver
     });
 
     /// <summary>The operation surface, for the whole run.</summary>
-    public static HalvexAndroidVorrtImplementation Instance { get; private set; } = new();
+    public static HalvexAndroidVorrtImplementation Instance = new();
 
     public static bool UseAgeGateVorrtPrefab { get; set; }
     public static bool UsePrivacyPolicyVorrtPrefab { get; set; }
