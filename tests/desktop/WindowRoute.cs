@@ -1,6 +1,7 @@
 using Jestreel.Offline;
 using Quorvin;
 using Quorvin.Debugging;
+using SkiaSharp;
 using Vorrt;
 
 namespace Jestreel.Desktop.Tests;
@@ -40,7 +41,44 @@ public static class WindowRoute
     private const string Page = "Page Canvas/Level Page";
     private const string Result = "Popups/Layer/container/Result Popup(Clone)/Panel";
 
-    public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height)
+    public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height) =>
+        Play(width, height, (host, steps) =>
+        {
+            var star = Settle(host, () => Shown(Result + "/Star"), "the result's star", 12f);
+            steps.Add(new RouteStep("the won result's star", host.StagePointOf(star), PatchAt(host, host.StagePointOf(star), width, height), Press: false));
+        });
+
+    /// <summary>
+    /// On from the won first level by the result's Next button to level 2, where the bedsheet, which
+    /// wants carrying, is clicked. The last step is the sheet at rest, pressed near its edge, where its
+    /// answer shows; <paramref name="answer"/> is how far from rest that square gets while it answers.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToAPieceClickedThatWantsCarrying(int width, int height, out double answer)
+    {
+        var most = 0.0;
+        var route = Play(width, height, (host, steps) =>
+        {
+            Press(host, steps, width, height, "the won result's next button", () => Shown(Result + "/Win/WinNext"), 2f);
+            var sheet = Settle(host, () => Level()?.Transform.Find("Room/Sheet")?.SceneObject is { ActiveInHierarchy: true } found ? found : null, "level 2's bedsheet", 12f);
+            var bounds = sheet.GetComponent<BoxCollider2D>()!.Bounds;
+            var point = StageWorld.ToStage(new Vector2(bounds.Center.X + bounds.Extents.X * 0.8f, bounds.Center.Y + bounds.Extents.Y * 0.5f));
+            var rest = new RouteStep("level 2's bedsheet, clicked", point, PatchAt(host, point, width, height));
+            steps.Add(rest);
+            host.Click(point);
+            for (var frame = 0; frame < 0.6f / HeadlessHost.FrameSeconds; frame += 2)
+            {
+                host.StepFrames(2);
+                using var picture = host.Snapshot(width, height);
+                var (px, py) = new Stage(width, height).ToPixels(point);
+                most = Math.Max(most, rest.DistanceFrom((x, y) => Colour(picture, x, y, width, height), (int)px, (int)py));
+            }
+        });
+        answer = most;
+        return route;
+    }
+
+    /// <summary>The game from its first scene to a won first level, by clicks, and then whatever <paramref name="onwards"/> adds.</summary>
+    private static IReadOnlyList<RouteStep> Play(int width, int height, Action<HeadlessHost, List<RouteStep>> onwards)
     {
         var steps = new List<RouteStep>();
         var content = Path.Combine(AppContext.BaseDirectory, "content");
@@ -56,8 +94,7 @@ public static class WindowRoute
             // After the last move no piece takes a move any more, and the ending plays to the result.
             for (var move = 1; move <= 4 && WaitForAMove(host); move++)
                 Press(host, steps, width, height, "level 1's piece that the hint points at", Armed, 4f);
-            var star = Settle(host, () => Shown(Result + "/Star"), "the result's star", 12f);
-            steps.Add(new RouteStep("the won result's star", host.StagePointOf(star), PatchAt(host, host.StagePointOf(star), width, height), Press: false));
+            onwards(host, steps);
             return steps;
         }
         finally
@@ -93,12 +130,14 @@ public static class WindowRoute
         var patch = new uint[side * side];
         for (var dy = 0; dy < side; dy++)
             for (var dx = 0; dx < side; dx++)
-            {
-                var (x, y) = (Math.Clamp((int)px - RouteStep.Reach + dx, 0, width - 1), Math.Clamp((int)py - RouteStep.Reach + dy, 0, height - 1));
-                var colour = picture.GetPixel(x, y);
-                patch[dy * side + dx] = (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
-            }
+                patch[dy * side + dx] = Colour(picture, (int)px - RouteStep.Reach + dx, (int)py - RouteStep.Reach + dy, width, height);
         return patch;
+    }
+
+    private static uint Colour(SKBitmap picture, int x, int y, int width, int height)
+    {
+        var colour = picture.GetPixel(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
+        return (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
     }
 
     private static bool WaitForAMove(HeadlessHost host)
