@@ -1,6 +1,7 @@
 using Jestreel.Offline;
 using Quorvin;
 using Quorvin.Debugging;
+using SkiaSharp;
 using Vorrt;
 
 namespace Jestreel.Desktop.Tests;
@@ -43,14 +44,51 @@ public static class WindowRoute
     public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height) => Route(host =>
     {
         var steps = new List<RouteStep>();
+        WinTheFirstLevel(host, steps, width, height);
+        Look(host, steps, width, height, "the won result's star", () => Shown(Result + "/Star"));
+        return steps;
+    });
+
+    /// <summary>
+    /// On from the won first level by the result's Next button to level 2, where the bedsheet, which
+    /// wants carrying, is clicked. The last step is the sheet at rest, pressed near its edge, where its
+    /// answer shows; <paramref name="answer"/> is how far from rest that square gets while it answers.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToAPieceClickedThatWantsCarrying(int width, int height, out double answer)
+    {
+        var most = 0.0;
+        var route = Route(host =>
+        {
+            var steps = new List<RouteStep>();
+            WinTheFirstLevel(host, steps, width, height);
+            Press(host, steps, width, height, "the won result's next button", () => Shown(Result + "/Win/WinNext"), 2f);
+            var sheet = Settle(host, () => Level()?.Transform.Find("Room/Sheet")?.SceneObject is { ActiveInHierarchy: true } found ? found : null, "level 2's bedsheet", 12f);
+            var bounds = sheet.GetComponent<BoxCollider2D>()!.Bounds;
+            var point = StageWorld.ToStage(new Vector2(bounds.Center.X + bounds.Extents.X * 0.8f, bounds.Center.Y + bounds.Extents.Y * 0.5f));
+            var rest = new RouteStep("level 2's bedsheet, clicked", point, PatchAt(host, point, width, height));
+            steps.Add(rest);
+            host.Click(point);
+            for (var frame = 0; frame < 0.6f / HeadlessHost.FrameSeconds; frame += 2)
+            {
+                host.StepFrames(2);
+                using var picture = host.Snapshot(width, height);
+                var (px, py) = new Stage(width, height).ToPixels(point);
+                most = Math.Max(most, rest.DistanceFrom((x, y) => Colour(picture, x, y, width, height), (int)px, (int)py));
+            }
+            return steps;
+        });
+        answer = most;
+        return route;
+    }
+
+    private static void WinTheFirstLevel(HeadlessHost host, List<RouteStep> steps, int width, int height)
+    {
         ToTheLevelPage(host, steps, width, height);
         Press(host, steps, width, height, "the first level's frame", () => Shown(Page + "/Reel/Level1"));
         // After the last move no piece takes a move any more, and the ending plays to the result.
         for (var move = 1; move <= 4 && WaitForAMove(host); move++)
             Press(host, steps, width, height, "level 1's piece that the hint points at", Armed, 4f);
-        Look(host, steps, width, height, "the won result's star", () => Shown(Result + "/Star"));
-        return steps;
-    });
+    }
 
     /// <summary>
     /// From the privacy screen through the level page to one round of the hammer, tapped wherever the arrow
@@ -133,12 +171,14 @@ public static class WindowRoute
         var patch = new uint[side * side];
         for (var dy = 0; dy < side; dy++)
             for (var dx = 0; dx < side; dx++)
-            {
-                var (x, y) = (Math.Clamp((int)px - RouteStep.Reach + dx, 0, width - 1), Math.Clamp((int)py - RouteStep.Reach + dy, 0, height - 1));
-                var colour = picture.GetPixel(x, y);
-                patch[dy * side + dx] = (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
-            }
+                patch[dy * side + dx] = Colour(picture, (int)px - RouteStep.Reach + dx, (int)py - RouteStep.Reach + dy, width, height);
         return patch;
+    }
+
+    private static uint Colour(SKBitmap picture, int x, int y, int width, int height)
+    {
+        var colour = picture.GetPixel(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
+        return (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
     }
 
     private static bool WaitForAMove(HeadlessHost host)
