@@ -10,8 +10,8 @@ public static class BasicComponentsInitializer
 {
     public const string DefaultSecret = "brisLanternKelp";
 
-    /// <summary>Errors, assertions and exceptions.</summary>
-    public const LogMask LoggedTypes = LogMask.Error | LogMask.Assert | LogMask.Exception;
+    /// <summary>Every type: the log file is the only place the game's log lines are kept, the terminal showing warnings and errors alone.</summary>
+    public const LogMask LoggedTypes = LogMaskUtility.AllLogs;
 
     private static string _secret = DefaultSecret;
 

@@ -1,6 +1,4 @@
-using Jestreel.Offline;
-using Quorvin;
-using Quorvin.Debugging;
+using Jestreel.Composition;
 using Vorrt;
 
 namespace Jestreel.Desktop.Tests;
@@ -43,28 +41,18 @@ public static class WindowRoute
     public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height)
     {
         var steps = new List<RouteStep>();
-        var content = Path.Combine(AppContext.BaseDirectory, "content");
-        using var host = new HeadlessHost(contentRoot: content);
-        VideoScreenPlayer.Install(OfflineNativeSdk.Install(host.Engine, host.DataFolder));
-        using var services = OfflineGameServices.Install(host.DataFolder);
-        try
-        {
-            host.Engine.Scenes.Load(GameHost.FirstScene);
-            Press(host, steps, width, height, "the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
-            Press(host, steps, width, height, "the main menu's levels button", () => Shown("Canvas/Levels"));
-            Press(host, steps, width, height, "the first level's frame", () => Shown(Page + "/Reel/Level1"));
-            // After the last move no piece takes a move any more, and the ending plays to the result.
-            for (var move = 1; move <= 4 && WaitForAMove(host); move++)
-                Press(host, steps, width, height, "level 1's piece that the hint points at", Armed, 4f);
-            var star = Settle(host, () => Shown(Result + "/Star"), "the result's star", 12f);
-            steps.Add(new RouteStep("the won result's star", host.StagePointOf(star), PatchAt(host, host.StagePointOf(star), width, height), Press: false));
-            return steps;
-        }
-        finally
-        {
-            host.Engine.Quit();
-            Resources.Load<ComponentsProvider>("data/components.yaml")?.components?.TryGet<VorrtLogToFile>()?.Dispose();
-        }
+        using var game = GameComposition.Headless(contentRoot: Path.Combine(AppContext.BaseDirectory, "content"));
+        var host = game.Host;
+        game.Start();
+        Press(host, steps, width, height, "the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        Press(host, steps, width, height, "the main menu's levels button", () => Shown("Canvas/Levels"));
+        Press(host, steps, width, height, "the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        // After the last move no piece takes a move any more, and the ending plays to the result.
+        for (var move = 1; move <= 4 && WaitForAMove(host); move++)
+            Press(host, steps, width, height, "level 1's piece that the hint points at", Armed, 4f);
+        var star = Settle(host, () => Shown(Result + "/Star"), "the result's star", 12f);
+        steps.Add(new RouteStep("the won result's star", host.StagePointOf(star), PatchAt(host, host.StagePointOf(star), width, height), Press: false));
+        return steps;
     }
 
     private static void Press(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Func<SceneObject?> target, float after = 1f)
