@@ -14,9 +14,10 @@ internal sealed class MainLoop(Window window, GameComposition game, AudioDevice?
     {
         var events = new Events(window, game.Engine, audio);
         var pacer = new FramePacer(window.RefreshRate, window.Surface.PacedByDisplay);
-        Log.Info($"Drawing {window.Surface.Kind}{(window.Surface.PacedByDisplay ? ", paced by the display" : "")}.");
         // A first scene that content faults left empty would be a black window for ever.
         if (!game.Start()) return false;
+        // Said once start-up has opened the game's log file, which keeps it.
+        Log.Info($"Drawing {window.Surface.Kind}{(window.Surface.PacedByDisplay ? ", paced by the display" : "")}.");
         var iconShown = false;
         while (!ShouldQuit(events))
         {

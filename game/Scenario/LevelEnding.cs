@@ -56,6 +56,12 @@ public sealed partial class LevelController
         Dispatch(Global.REFRESH_HUD);
     }
 
+    /// <summary>
+    /// Whether the level plays its ending: a path has run through its last step, or the ending has begun,
+    /// and the result is not in yet.
+    /// </summary>
+    public bool IsEnding => !levelFinished && (_ending || scenarios.Any(path => path.scenarioElements.Count > 0 && path.currentStep >= path.scenarioElements.Count));
+
     private bool BeginEnding()
     {
         if (_ending || levelFinished) return false;
