@@ -73,6 +73,37 @@ public sealed class CompositionTests : IDisposable
         Assert.Contains(pickers, picker => picker is Physics2D);
     }
 
+    /// <summary>
+    /// Every line the game logs is kept in the game's log file; the terminal shows warnings and errors, one line
+    /// each. The log file was left empty, and hundreds of plain lines went to the terminal.
+    /// </summary>
+    [Fact]
+    public void The_window_game_keeps_its_log_in_the_file_and_shows_warnings_and_errors_alone_on_the_terminal()
+    {
+        var terminal = new StringWriter();
+        var (output, errors) = (Console.Out, Console.Error);
+        Console.SetOut(terminal);
+        Console.SetError(terminal);
+        try
+        {
+            using var game = Window(Path.Combine(AppContext.BaseDirectory, "content"));
+            Assert.True(game.Start());
+            game.Engine.Step(1f / 60f);
+            Log.Info("A plain line");
+            Log.Warning("A warning\nover two lines");
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(errors);
+        }
+
+        Assert.Equal(["Warning: A warning; over two lines"], terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var file = File.ReadAllText(Path.Combine(_folder, "data", "gameLog.txt"));
+        foreach (var line in new[] { "Creating instance of Jestreel.StateMachineTicker", "A plain line", "A warning" })
+            Assert.Contains(line, file, StringComparison.Ordinal);
+    }
+
     public void Dispose()
     {
         Log.MessageReceivedThreaded -= Collect;

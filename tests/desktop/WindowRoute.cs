@@ -3,11 +3,28 @@ using Vorrt;
 
 namespace Jestreel.Desktop.Tests;
 
+/// <summary>What a player does at one step of a route, once the screen shows the step's picture.</summary>
+public enum RouteAction
+{
+    /// <summary>Clicks the point.</summary>
+    Click,
+
+    /// <summary>Only looks.</summary>
+    Look,
+
+    /// <summary>Taps Escape.</summary>
+    Back,
+
+    /// <summary>Clicks the point and, at once after it, the second point.</summary>
+    ClickTwice,
+}
+
 /// <summary>
-/// One press of a route through the window: where on the stage, and the square of window pixels around it
-/// (0xRRGGBB, row by row) as they are once the screen has settled.
+/// One step of a route through the window: where on the stage to look, the square of window pixels around
+/// that point (0xRRGGBB, row by row) as they are once the screen has settled, and what is done then. A step
+/// without a square is done at once, without waiting to see anything.
 /// </summary>
-public sealed record RouteStep(string What, Vector2 StagePoint, uint[] Patch, bool Press = true)
+public sealed record RouteStep(string What, Vector2 StagePoint, uint[]? Patch, RouteAction Action = RouteAction.Click, Vector2 Then = default)
 {
     /// <summary>Pixels from the point to the square's edge.</summary>
     public const int Reach = 24;
@@ -15,6 +32,7 @@ public sealed record RouteStep(string What, Vector2 StagePoint, uint[] Patch, bo
     /// <summary>How far the window's square is from the settled one: the mean difference of a colour channel, 0 to 255.</summary>
     public double DistanceFrom(Func<int, int, uint> window, int x, int y)
     {
+        if (Patch is null) return 0;
         long total = 0;
         var side = 2 * Reach + 1;
         for (var dy = 0; dy < side; dy++)
@@ -28,71 +46,150 @@ public sealed record RouteStep(string What, Vector2 StagePoint, uint[] Patch, bo
 }
 
 /// <summary>
-/// The clicks from the privacy screen to a won first level, worked out from the shipped content on the
-/// headless engine: the same game is played there by the same clicks, and each step keeps the stage point
-/// of what it presses and the pixels drawn around it at the window's size, so that the window test can
-/// wait for the screen to show them before it clicks. The last step only looks: at the result's star.
+/// Routes through the game, worked out from the shipped content on the headless engine: the same game is
+/// played there by the same clicks and keys, and each step keeps the stage point it looks at and the pixels
+/// drawn around it at the window's size, so that the window test can wait for the screen to show them before
+/// it acts.
 /// </summary>
 public static class WindowRoute
 {
     private const string Page = "Page Canvas/Level Page";
+    private const string Bar = "Bar Canvas/HUD Bar";
     private const string Result = "Popups/Layer/container/Result Popup(Clone)/Panel";
 
+    /// <summary>The clicks from the privacy screen to a won first level; the last step looks at the result's star.</summary>
     public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height)
     {
-        var steps = new List<RouteStep>();
-        using var game = GameComposition.Headless(contentRoot: Path.Combine(AppContext.BaseDirectory, "content"));
-        var host = game.Host;
-        game.Start();
-        Press(host, steps, width, height, "the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
-        Press(host, steps, width, height, "the main menu's levels button", () => Shown("Canvas/Levels"));
-        Press(host, steps, width, height, "the first level's frame", () => Shown(Page + "/Reel/Level1"));
-        // After the last move no piece takes a move any more, and the ending plays to the result.
-        for (var move = 1; move <= 4 && WaitForAMove(host); move++)
-            Press(host, steps, width, height, "level 1's piece that the hint points at", Armed, 4f);
-        var star = Settle(host, () => Shown(Result + "/Star"), "the result's star", 12f);
-        steps.Add(new RouteStep("the won result's star", host.StagePointOf(star), PatchAt(host, host.StagePointOf(star), width, height), Press: false));
-        return steps;
+        using var route = new Builder(width, height);
+        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        route.Click("the main menu's levels button", () => Shown("Canvas/Levels"));
+        route.Click("the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        route.WinTheFirstLevel(backDuringTheEnding: false);
+        route.Look("the won result's star", () => Shown(Result + "/Star"), 12f);
+        return route.Steps;
     }
 
-    private static void Press(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Func<SceneObject?> target, float after = 1f)
+    /// <summary>
+    /// A new player's first visit: the privacy screen, the credits opened and closed with Escape, the level
+    /// page left with Escape, level 1 won by clicks with Escape pressed during its ending, the result's "Again"
+    /// and "Done" clicked at once, the restarted level left with Escape, and the main menu's way out.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> AFirstVisit(int width, int height)
     {
-        var found = Settle(host, target, what, 10f);
-        var point = host.StagePointOf(found);
-        steps.Add(new RouteStep($"{what} ({found.Name})", point, PatchAt(host, point, width, height)));
-        host.Click(point);
-        host.StepSeconds(after);
+        using var route = new Builder(width, height);
+        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        route.Click("the main menu's credits", () => Shown("Canvas/Credits"));
+        route.Back("the credits", () => SceneObject.FindAll<CreditsPopup>().FirstOrDefault(p => p.SceneObject.ActiveInHierarchy)?.finishButton?.SceneObject);
+        route.Click("the main menu's levels button, the credits closed", () => Shown("Canvas/Levels"));
+        route.Back("the level page", () => Shown(Page + "/Reel/Level1"));
+        route.Click("the main menu's levels button again", () => Shown("Canvas/Levels"));
+        route.Click("the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        route.WinTheFirstLevel(backDuringTheEnding: true);
+        route.ClickTwice("the result's Again, then its Done", () => Shown(Result + "/Win/WinRestart"), () => Shown(Result + "/Win/WinFinish"));
+        route.Back("the restarted level's bar", () => Shown(Bar + "/Back"));
+        route.Back("the level page", () => Shown(Page + "/Reel/Level1"));
+        route.Click("the main menu's way out", () => Shown("Canvas/Quit"));
+        return route.Steps;
     }
 
-    /// <summary>Steps until the target is on screen with no curtain over it, and a second more for it to come to rest.</summary>
-    private static SceneObject Settle(HeadlessHost host, Func<SceneObject?> target, string what, float seconds)
+    /// <summary>Plays the route on the headless game and keeps each step's picture.</summary>
+    private sealed class Builder : IDisposable
     {
-        for (var frame = 0; frame < seconds / HeadlessHost.FrameSeconds && (target() is null || Covered()); frame++) host.Step();
-        var found = target() ?? throw new InvalidOperationException($"The headless game never showed {what}.");
-        host.StepSeconds(1f);
-        return found;
-    }
+        private readonly GameComposition _game = GameComposition.Headless(contentRoot: Path.Combine(AppContext.BaseDirectory, "content"));
+        private readonly int _width;
+        private readonly int _height;
 
-    private static uint[] PatchAt(HeadlessHost host, Vector2 stagePoint, int width, int height)
-    {
-        using var picture = host.Snapshot(width, height);
-        var (px, py) = new Stage(width, height).ToPixels(stagePoint);
-        var side = 2 * RouteStep.Reach + 1;
-        var patch = new uint[side * side];
-        for (var dy = 0; dy < side; dy++)
-            for (var dx = 0; dx < side; dx++)
+        public Builder(int width, int height)
+        {
+            (_width, _height) = (width, height);
+            _game.Start();
+        }
+
+        public List<RouteStep> Steps { get; } = new();
+
+        private HeadlessHost Host => _game.Host;
+
+        public void Click(string what, Func<SceneObject?> target, float after = 1f, float patience = 10f)
+        {
+            var point = Settled(what, target, patience);
+            Host.Click(point);
+            Host.StepSeconds(after);
+        }
+
+        public void Look(string what, Func<SceneObject?> target, float patience) => Settled(what, target, patience, RouteAction.Look);
+
+        /// <summary>Escape, once the target shows; the next step's picture shows where it led.</summary>
+        public void Back(string what, Func<SceneObject?> target)
+        {
+            Settled(what, target, 10f, RouteAction.Back);
+            Host.Tap(Key.Escape);
+            Host.StepSeconds(1f);
+        }
+
+        public void ClickTwice(string what, Func<SceneObject?> first, Func<SceneObject?> second)
+        {
+            var then = Host.StagePointOf(Settle(what, second, 10f));
+            var point = Settled(what, first, 10f, RouteAction.ClickTwice, then);
+            Host.Click(point);
+            Host.StepFrames(4);
+            Host.Click(then);
+            Host.StepSeconds(1f);
+        }
+
+        /// <summary>Clicks the piece the hint points at until no piece takes a move; Escape, if asked, as soon as the ending plays.</summary>
+        public void WinTheFirstLevel(bool backDuringTheEnding)
+        {
+            for (var move = 1; move <= 4 && Level() is not { IsEnding: true } && WaitForAMove(); move++)
             {
-                var (x, y) = (Math.Clamp((int)px - RouteStep.Reach + dx, 0, width - 1), Math.Clamp((int)py - RouteStep.Reach + dy, 0, height - 1));
-                var colour = picture.GetPixel(x, y);
-                patch[dy * side + dx] = (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
+                Click("level 1's piece that the hint points at", Armed, backDuringTheEnding ? 0f : 4f);
+                for (var frame = 0; backDuringTheEnding && frame < 3f / HeadlessHost.FrameSeconds && Level() is not { IsEnding: true }; frame++) Host.Step();
             }
-        return patch;
-    }
+            if (!backDuringTheEnding) return;
+            if (Level() is not { IsEnding: true }) throw new InvalidOperationException("The headless level 1 did not play its ending.");
+            Steps.Add(new RouteStep("Escape during the ending", default, null, RouteAction.Back));
+            Host.Tap(Key.Escape);
+        }
 
-    private static bool WaitForAMove(HeadlessHost host)
-    {
-        for (var frame = 0; frame < 10f / HeadlessHost.FrameSeconds && Armed() is null && Shown(Result) is null; frame++) host.Step();
-        return Armed() is not null;
+        private Vector2 Settled(string what, Func<SceneObject?> target, float patience, RouteAction action = RouteAction.Click, Vector2 then = default)
+        {
+            var found = Settle(what, target, patience);
+            var point = Host.StagePointOf(found);
+            Steps.Add(new RouteStep($"{what} ({found.Name})", point, PatchAt(point), action, then));
+            return point;
+        }
+
+        /// <summary>Steps until the target is on screen with no curtain over it, and a second more for it to come to rest.</summary>
+        private SceneObject Settle(string what, Func<SceneObject?> target, float seconds)
+        {
+            for (var frame = 0; frame < seconds / HeadlessHost.FrameSeconds && (target() is null || Covered()); frame++) Host.Step();
+            var found = target() ?? throw new InvalidOperationException($"The headless game never showed {what}.");
+            Host.StepSeconds(1f);
+            return found;
+        }
+
+        private uint[] PatchAt(Vector2 stagePoint)
+        {
+            using var picture = Host.Snapshot(_width, _height);
+            var (px, py) = new Stage(_width, _height).ToPixels(stagePoint);
+            var side = 2 * RouteStep.Reach + 1;
+            var patch = new uint[side * side];
+            for (var dy = 0; dy < side; dy++)
+                for (var dx = 0; dx < side; dx++)
+                {
+                    var (x, y) = (Math.Clamp((int)px - RouteStep.Reach + dx, 0, _width - 1), Math.Clamp((int)py - RouteStep.Reach + dy, 0, _height - 1));
+                    var colour = picture.GetPixel(x, y);
+                    patch[dy * side + dx] = (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
+                }
+            return patch;
+        }
+
+        private bool WaitForAMove()
+        {
+            for (var frame = 0; frame < 10f / HeadlessHost.FrameSeconds && Armed() is null && Shown(Result) is null; frame++) Host.Step();
+            return Armed() is not null;
+        }
+
+        public void Dispose() => _game.Dispose();
     }
 
     /// <summary>The piece the hint points at, once it is on screen and takes its move.</summary>

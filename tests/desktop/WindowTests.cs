@@ -46,33 +46,18 @@ public sealed class WindowTests : IDisposable
 
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
-        var (x, y, width, height) = display.Geometry(window);
+        var (_, _, width, height) = display.Geometry(window);
         Assert.Equal((VirtualDisplay.Width, VirtualDisplay.Height), (width, height));
         if ((width, height) != (screenWidth, screenHeight))
         {
             display.Place(window, 0, 0, screenWidth, screenHeight);
-            (x, y, width, height) = display.Geometry(window);
+            (_, _, width, height) = display.Geometry(window);
             Assert.Equal((screenWidth, screenHeight), (width, height));
         }
-        var stage = new Vorrt.Stage(width, height);
-
-        for (var index = 0; index < route.Count; index++)
+        new RoutePlayer(display, window, game, _log, _folder).Play(route, index =>
         {
-            var step = route[index];
-            var (px, py) = stage.ToPixels(step.StagePoint);
-            var (sx, sy) = (x + (int)px, y + (int)py);
-            var distance = double.MaxValue;
-            // Twice a little apart, so that a screen still fading past the picture is not taken for it.
-            Assert.True(Wait.Until(() => (distance = Distance(display.Capture(), step, sx, sy)) < Settled && Rested(() => Distance(display.Capture(), step, sx, sy), distance), Patience),
-                $"The window never showed {step.What} around {sx}, {sy}; it is {distance:0.0} off.\n{game.Errors}");
-            _log.WriteLine($"{step.What}: {distance:0.0} off");
-            Save(display.Capture(), $"step-{index}");
             if (index == 0 && screenWidth == VirtualDisplay.Width) KeepsASecondCopyOut(display.Name);
-            if (!step.Press) continue;
-            display.Click(window, (int)px, (int)py);
-            // Off to a corner, so that no button the next step looks at is lit by the pointer.
-            display.MoveTo(window, 2, height - 2);
-        }
+        });
 
         game.Terminate();
         Assert.True(game.WaitForExit(Patience), "The program did not end after SIGTERM.");
@@ -98,29 +83,6 @@ public sealed class WindowTests : IDisposable
         var lines = game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.Contains("no display", Assert.Single(lines), StringComparison.Ordinal);
         Assert.Equal(string.Empty, game.Output.Trim());
-    }
-
-    /// <summary>
-    /// How far, as a mean channel difference, the window may be from the headless picture around a point and still
-    /// show the same: its drawing, the bits that move and a score that differs keep it under this; another screen is far above.
-    /// </summary>
-    private const double Settled = 14;
-
-    private static bool Rested(Func<double> distance, double before)
-    {
-        Thread.Sleep(300);
-        var after = distance();
-        return after < Settled && Math.Abs(after - before) < 2;
-    }
-
-    private static double Distance(Screenshot shot, RouteStep step, int x, int y) =>
-        step.DistanceFrom((px, py) => shot[Math.Clamp(px, 0, shot.Width - 1), Math.Clamp(py, 0, shot.Height - 1)], x, y);
-
-    private void Save(Screenshot shot, string name)
-    {
-        var path = Path.Combine(_folder, name + ".png");
-        shot.SavePng(path);
-        _log.WriteLine($"screenshot: {path}");
     }
 
     public void Dispose()
