@@ -1,10 +1,11 @@
 using Halvex;
 using Quorvin;
+using Vorrt;
 
 namespace Jestreel;
 
 /// <summary>The two roads by which a level ends, and the progress it stores when it has.</summary>
-public sealed partial class LevelController
+public sealed partial class LevelController : IHoldsBackKey
 {
     // Content can end a level on both roads (a final step and an agent's animation hook), and the
     // bus can repeat the end; only the first ending counts, or the bonus and the popup would come twice.
@@ -61,6 +62,9 @@ public sealed partial class LevelController
     /// and the result is not in yet.
     /// </summary>
     public bool IsEnding => !levelFinished && (_ending || scenarios.Any(path => path.scenarioElements.Count > 0 && path.currentStep >= path.scenarioElements.Count));
+
+    /// <summary>Going back during the ending would leave before the ending has kept what was won; the back key waits for the result.</summary>
+    bool IHoldsBackKey.HoldsBackKey => IsEnding;
 
     private bool BeginEnding()
     {

@@ -1,37 +1,43 @@
-using Quorvin;
-using Vorrt;
+namespace Vorrt;
 
-namespace Jestreel;
+/// <summary>Something that keeps the back key from going back while it lasts, such as a level playing its ending.</summary>
+public interface IHoldsBackKey
+{
+    bool HoldsBackKey { get; }
+}
 
 /// <summary>
 /// Marks a button as the way back from its screen or popup. The back key takes the way back that a click
-/// would: of the ways back on screen, the newest whose middle a click reaches (nothing in front of it, no
-/// popup over it, no fader covering the screen) is clicked. While a level plays its ending, the back key
-/// waits for the result rather than leave the level before its ending has kept what was won.
+/// would: in the frame it is let go, of the ways back on screen the newest whose middle a click reaches
+/// (nothing in front of it, no popup over it, no fader covering the screen) is clicked, once. While a live
+/// <see cref="IHoldsBackKey"/> holds it, the back key does nothing.
 /// </summary>
 public sealed class BackKey : Behaviour
 {
     private static readonly List<BackKey> Shown = new();
+    private static int _answeredFrame = -1;
     private Button? _button;
 
-    static BackKey() => StaticState.Register(Shown.Clear);
+    static BackKey() => StaticState.Register(() =>
+    {
+        Shown.Clear();
+        _answeredFrame = -1;
+    });
 
     protected override void OnEnabled()
     {
         _button ??= GetComponent<Button>();
-        if (Shown.Count == 0) ApplicationUtils.onEscapeButtonClick += GoBack;
         Shown.Add(this);
     }
 
-    protected override void OnDisabled()
-    {
-        Shown.Remove(this);
-        if (Shown.Count == 0) ApplicationUtils.onEscapeButtonClick -= GoBack;
-    }
+    protected override void OnDisabled() => Shown.Remove(this);
 
-    private static void GoBack()
+    protected override void OnFrame()
     {
-        if (SceneObject.FindAll<LevelController>().Any(level => level.IsEnding)) return;
+        if (!Keyboard.BackWasReleased || _answeredFrame == Time.FrameCount) return;
+        _answeredFrame = Time.FrameCount;
+        foreach (var hold in SceneObject.FindAll<IHoldsBackKey>())
+            if (hold.HoldsBackKey) return;
         for (var i = Shown.Count - 1; i >= 0; i--)
         {
             if (!Shown[i].IsReachable()) continue;
