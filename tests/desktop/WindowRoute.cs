@@ -70,6 +70,23 @@ public static class WindowRoute
     }
 
     /// <summary>
+    /// From the privacy screen through the level page to one round of the hammer, tapped wherever the arrow
+    /// stands; whatever it paid, the last step looks at the coin beside the result's zintars.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToAHammerResult(int width, int height)
+    {
+        using var route = new Builder(width, height);
+        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        route.Click("the main menu's levels button", () => Shown("Canvas/Levels"));
+        route.Click("the level page's minigames button", () => Shown(Page + "/Minigames"));
+        route.Click("the hammer's ticket", () => Shown("Canvas/Minigame Menu/Menu/Hammer"));
+        // The tent beside the meter: a tap anywhere on the game stops the arrow.
+        route.ClickAt("the hammer game", new Vector2(1500f, 500f), 4f);
+        route.Look("the hammer result's coin", () => ShownAnywhere("Result Popup(Clone)", "Panel/Star"), 12f);
+        return route.Steps;
+    }
+
+    /// <summary>
     /// A new player's first visit: the privacy screen, the credits opened and closed with Escape, the level
     /// page left with Escape, level 1 won by clicks with Escape pressed during its ending, the result's "Again"
     /// and "Done" clicked at once, the restarted level left with Escape, and the main menu's way out.
@@ -117,6 +134,15 @@ public static class WindowRoute
         }
 
         public void Look(string what, Func<SceneObject?> target, float patience) => Settled(what, target, patience, RouteAction.Look);
+
+        /// <summary>Clicks a point of the stage, a second after the last step.</summary>
+        public void ClickAt(string what, Vector2 point, float after)
+        {
+            Host.StepSeconds(1f);
+            Steps.Add(new RouteStep(what, point, PatchAt(point)));
+            Host.Click(point);
+            Host.StepSeconds(after);
+        }
 
         /// <summary>Escape, once the target shows; the next step's picture shows where it led.</summary>
         public void Back(string what, Func<SceneObject?> target)
@@ -201,6 +227,10 @@ public static class WindowRoute
 
     private static bool Covered() =>
         SceneObject.FindAll<ScenesFading>().Any(f => f.fadingImage.IsAlive() && f.fadingImage.SceneObject.ActiveInHierarchy && f.fadingImage.Enabled);
+
+    private static SceneObject? ShownAnywhere(string name, string below) =>
+        SceneObject.FindAll<Transform>(true).FirstOrDefault(t => t.SceneObject.Name == name && t.SceneObject.ActiveInHierarchy)?.Find(below) is { } found
+        && found.SceneObject.ActiveInHierarchy ? found.SceneObject : null;
 
     private static SceneObject? Shown(string path)
     {

@@ -59,10 +59,31 @@ public sealed class WindowTests : IDisposable
             if (index == 0 && screenWidth == VirtualDisplay.Width) KeepsASecondCopyOut(display.Name);
         });
 
+        EndsOnASignal(game);
+        Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
+    }
+
+    /// <summary>A round of a minigame played through the window ends on its result, which counts zintars and shows the coin.</summary>
+    [DisplayFact]
+    public void From_the_privacy_screen_to_a_hammer_result_by_clicks()
+    {
+        var route = WindowRoute.ToAHammerResult(VirtualDisplay.Width, VirtualDisplay.Height);
+        using var display = VirtualDisplay.Start(VirtualDisplay.Width, VirtualDisplay.Height);
+        using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
+        var window = display.FindWindow("Jestreel", Patience);
+        Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
+
+        new RoutePlayer(display, window, game, _log, _folder).Play(route);
+
+        EndsOnASignal(game);
+        Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
+    }
+
+    private static void EndsOnASignal(DesktopProgram game)
+    {
         game.Terminate();
         Assert.True(game.WaitForExit(Patience), "The program did not end after SIGTERM.");
         Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
     }
 
     private void KeepsASecondCopyOut(string display)
