@@ -1,3 +1,4 @@
+using Jestreel.Composition;
 using Vorrt;
 
 namespace Jestreel.Desktop;
@@ -29,7 +30,7 @@ public static class Program
         {
             var services = new DesktopServices();
             // The engine comes first, so that its drawing warms up on a worker while the window opens.
-            using var host = new GameHost(new EngineOptions
+            using var game = GameComposition.ForWindow(new EngineOptions
             {
                 DataFolder = dataFolder,
                 ContentRoot = ContentRoot(),
@@ -37,9 +38,9 @@ public static class Program
                 ProductName = Title,
             });
             using var window = Window.Open(Title, 1280, 720);
-            using var audio = AudioDevice.Open(host.Audio);
+            using var audio = AudioDevice.Open(game.Audio);
             using var signals = new QuitSignals();
-            return new MainLoop(window, host, audio, services, signals).Run() ? 0 : 5;
+            return new MainLoop(window, game, audio, services, signals).Run() ? 0 : 5;
         }
         finally
         {

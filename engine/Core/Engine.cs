@@ -60,7 +60,13 @@ public sealed class Engine : IDisposable
     /// <summary>Input events from the host, dispatched at the start of the next frame.</summary>
     public InputQueue Input { get; } = new();
 
-    public void AddSystem(IEngineSystem system) => _systems.Add(system);
+    /// <summary>Adds a system; a second one of a kind would draw, pick or step everything twice.</summary>
+    public void AddSystem(IEngineSystem system)
+    {
+        foreach (var existing in _systems)
+            if (existing.GetType() == system.GetType()) throw new InvalidOperationException($"The engine already has a {system.GetType().Name}.");
+        _systems.Add(system);
+    }
 
     /// <summary>The engine systems in the order they were added; input, physics and animation come first.</summary>
     public IReadOnlyList<IEngineSystem> Systems => _systems;

@@ -25,7 +25,6 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         SvgArt.WarmUp();
         DrawingAssets.Register();
         engine.Scenes.SceneUnloaded += ReleaseUnshownSprites;
-        engine.GetSystem<InputSystem>()?.AddPicker(this);
     }
 
     public void Step(FrameStage stage) { }

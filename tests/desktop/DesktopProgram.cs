@@ -29,25 +29,32 @@ public sealed partial class DesktopProgram : IDisposable
     public bool HasExited => _process.HasExited;
     public int ExitCode => _process.ExitCode;
 
-    /// <summary>Starts the program on the display (none: no display at all), with its data in the given folder.</summary>
+    /// <summary>Starts the built program on the display (none: no display at all), with its data in the given folder.</summary>
     public static DesktopProgram Start(string? display, string dataHome, string workingFolder)
     {
-        var info = new ProcessStartInfo("dotnet")
-        {
-            WorkingDirectory = workingFolder,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            RedirectStandardInput = true,
-        };
+        var info = Info(new ProcessStartInfo("dotnet"), display, dataHome, workingFolder);
         info.ArgumentList.Add("exec");
         info.ArgumentList.Add(Location);
+        // A machine without a sound card still gets a device that asks for samples, so the mixer runs too.
+        info.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return new DesktopProgram(Process.Start(info)!);
+    }
+
+    /// <summary>Starts the published program by its own launcher, with nothing set but the display and the data folder.</summary>
+    public static DesktopProgram StartPublished(string program, string display, string dataHome, string workingFolder) =>
+        new(Process.Start(Info(new ProcessStartInfo(program), display, dataHome, workingFolder))!);
+
+    private static ProcessStartInfo Info(ProcessStartInfo info, string? display, string dataHome, string workingFolder)
+    {
+        info.WorkingDirectory = workingFolder;
+        info.RedirectStandardOutput = true;
+        info.RedirectStandardError = true;
+        info.RedirectStandardInput = true;
         info.Environment.Remove("WAYLAND_DISPLAY");
         if (display is null) info.Environment.Remove("DISPLAY");
         else info.Environment["DISPLAY"] = display;
         info.Environment["XDG_DATA_HOME"] = dataHome;
-        // A machine without a sound card still gets a device that asks for samples, so the mixer runs too.
-        info.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        return new DesktopProgram(Process.Start(info)!);
+        return info;
     }
 
     public bool WaitForExit(TimeSpan timeout)
