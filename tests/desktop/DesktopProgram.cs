@@ -58,7 +58,10 @@ public sealed partial class DesktopProgram : IDisposable
     }
 
     /// <summary>Asks the program to end the way a desktop session or Ctrl+C does.</summary>
-    public void Terminate() => Kill(_process.Id, 15);
+    public void Terminate() => Signal(15);
+
+    /// <summary>Sends the program a signal by its number.</summary>
+    public void Signal(int signal) => Kill(_process.Id, signal);
 
     /// <summary>Ends the program the way a crash or a pulled plug does: no signal it can answer.</summary>
     public void KillAtOnce() => Kill(_process.Id, 9);
