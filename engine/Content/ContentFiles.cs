@@ -90,11 +90,11 @@ internal static class ContentFiles
     /// <summary>The one document of a file, as a mapping; malformed YAML is reported at its line.</summary>
     public static YamlMappingNode Read(string fullPath, string file)
     {
-        var stream = new YamlStream();
+        YamlStream stream;
         try
         {
             using var reader = new StreamReader(fullPath);
-            stream.Load(reader);
+            stream = GuardedYaml.Load(reader, file);
         }
         catch (YamlException exception)
         {
