@@ -28,7 +28,7 @@ public sealed class GameHost : IDisposable
     private OfflineGameServices? _services;
 
     /// <summary>The scene the game opens with: the services, start-up and the privacy screen.</summary>
-    public const string FirstScene = "StartupScene";
+    public const string FirstScene = ApplicationFlows.FirstSceneName;
 
     /// <summary>
     /// Puts the local stand-ins for the native SDK and the game services in place, which the first scene's
