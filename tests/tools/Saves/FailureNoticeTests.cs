@@ -1,0 +1,72 @@
+using Jestreel.Playtesting;
+using Vorrt;
+
+namespace Jestreel.Tools.Tests.Saves;
+
+/// <summary>A failure that costs the player something is said on the screen they are on, in one sentence, and in the log.</summary>
+public sealed class FailureNoticeTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("jestreel-notice-").FullName;
+
+    private string SettingsPath => Path.Combine(_folder, SettingsStore.FileName);
+
+    [Theory]
+    [InlineData("damaged", SettingsStore.OlderCopyNotice)]
+    [InlineData("every copy damaged", SettingsStore.FreshStartNotice)]
+    [InlineData("a folder in its place", SettingsStore.OlderCopyNotice)]
+    public void Progress_that_could_not_be_read_is_said_on_screen_and_in_the_log(string damage, string sentence)
+    {
+        using (var host = new HeadlessHost(dataFolder: _folder))
+        {
+            Settings.SetInt("level", 1);
+            Settings.Save();
+            Settings.SetInt("level", 2);
+        }
+        if (damage == "a folder in its place")
+        {
+            File.Delete(SettingsPath);
+            Directory.CreateDirectory(SettingsPath);
+        }
+        else
+        {
+            foreach (var file in damage == "damaged" ? [SettingsPath] : Directory.GetFiles(_folder)) File.WriteAllBytes(file, [1, 2, 3]);
+        }
+
+        using var game = new WholeGame(_folder, contentRoot: RepositoryContent.Root);
+        game.Host.Expect(LogType.Error, damage == "a folder in its place" ? "couldn't be read" : "was damaged");
+        game.Host.StepSeconds(1f);
+
+        var notice = game.Host.Engine.Scenes.FindFirst<FailureNotice>(includeInactive: true);
+        Assert.NotNull(notice);
+        Assert.Equal(sentence, notice.Showing);
+        Assert.Contains(game.Host.Logs, entry => entry.Text == "Told the player: " + sentence);
+        if (Environment.GetEnvironmentVariable("JESTREEL_KEEP_SHOTS") is { } shots) game.Host.SavePng(Path.Combine(shots, $"notice-{damage}.png"));
+    }
+
+    [Fact]
+    public void A_win_whose_save_fails_is_said_on_screen_and_kept_once_the_disk_takes_it()
+    {
+        var won = Global.LevelKey(Global.LEVEL_WON, 0);
+        // A folder where the new file is to be written makes every save fail, as a full disk does.
+        var blocker = Directory.CreateDirectory(SettingsPath + ".new");
+        using (var game = new WholeGame(_folder, contentRoot: RepositoryContent.Root))
+        {
+            game.Host.Expect(LogType.Error, "couldn't be saved");
+            game.Host.Expect(LogType.Error, "couldn't be read");
+            game.Host.StepSeconds(1f);
+            WholeGame.Registry!.TryGet<Quorvin.IDataStore>()!.SetBool(won, true);
+            game.Host.StepSeconds(1f);
+            game.Host.Engine.Settings.WaitForWriter();
+            game.Host.StepSeconds(0.1f);
+
+            Assert.Equal(SettingsStore.CantSaveNotice, game.Host.Engine.Scenes.FindFirst<FailureNotice>(includeInactive: true)?.Showing);
+            blocker.Delete();
+        }
+
+        using var again = new WholeGame(_folder, contentRoot: RepositoryContent.Root);
+        again.Host.StepSeconds(1f);
+        Assert.True(WholeGame.Registry!.TryGet<Quorvin.IDataStore>()!.GetBool(won, false));
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+}
