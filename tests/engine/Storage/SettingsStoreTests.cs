@@ -13,6 +13,15 @@ public sealed class SettingsStoreTests : IDisposable
 
     private HeadlessHost Host(ISettingsDisk? disk = null) => new(dataFolder: _folder, settingsDisk: disk);
 
+    /// <summary>A kept copy with level 1 and the newest file with level 2.</summary>
+    private void SaveLevelOneThenTwo()
+    {
+        using var host = Host();
+        Settings.SetInt("level", 1);
+        Settings.Save();
+        Settings.SetInt("level", 2);
+    }
+
     [Fact]
     public void Entries_of_every_kind_and_any_key_come_back_after_a_restart()
     {
@@ -65,12 +74,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("garbled")]
     public void A_damaged_file_is_set_aside_and_the_last_good_copy_loads(string damage)
     {
-        using (var host = Host())
-        {
-            Settings.SetInt("level", 1);
-            Settings.Save();
-            Settings.SetInt("level", 2);
-        }
+        SaveLevelOneThenTwo();
         var bytes = File.ReadAllBytes(SettingsPath);
         File.WriteAllBytes(SettingsPath, damage switch
         {
@@ -88,12 +92,7 @@ public sealed class SettingsStoreTests : IDisposable
     [Fact]
     public void With_every_copy_damaged_the_settings_start_afresh_and_say_so()
     {
-        using (var host = Host())
-        {
-            Settings.SetInt("level", 1);
-            Settings.Save();
-            Settings.SetInt("level", 2);
-        }
+        SaveLevelOneThenTwo();
         foreach (var file in Directory.GetFiles(_folder)) File.WriteAllBytes(file, [1, 2, 3]);
 
         using var again = Host();
@@ -198,12 +197,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("")]
     public void A_link_planted_in_the_data_folder_is_never_written_through(string suffix)
     {
-        using (var host = Host())
-        {
-            Settings.SetInt("level", 1);
-            Settings.Save();
-            Settings.SetInt("level", 2);
-        }
+        SaveLevelOneThenTwo();
         var outside = Path.Combine(_folder + "-outside");
         File.WriteAllText(outside, "not the game's");
         try
@@ -253,12 +247,7 @@ public sealed class SettingsStoreTests : IDisposable
     [MemberData(nameof(WrongBodies))]
     public void A_checksum_correct_file_of_the_wrong_shape_is_damage_and_the_kept_copy_loads(string body)
     {
-        using (var host = Host())
-        {
-            Settings.SetInt("level", 1);
-            Settings.Save();
-            Settings.SetInt("level", 2);
-        }
+        SaveLevelOneThenTwo();
         File.WriteAllBytes(SettingsPath, WithChecksum(body));
 
         using (var again = Host())
@@ -283,12 +272,7 @@ public sealed class SettingsStoreTests : IDisposable
     [Fact]
     public void An_unreadable_newest_file_is_set_aside_at_the_first_save_and_never_pushes_out_the_kept_copy()
     {
-        using (var host = Host())
-        {
-            Settings.SetInt("level", 1);
-            Settings.Save();
-            Settings.SetInt("level", 2);
-        }
+        SaveLevelOneThenTwo();
         var newest = File.ReadAllBytes(SettingsPath);
         var disk = new UnreadableDisk(SettingsPath);
         using (var host = Host(disk))
