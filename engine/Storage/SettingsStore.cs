@@ -192,7 +192,21 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Told when no save could be read at all.</summary>
     public const string FreshStartNotice = "Your saved progress couldn't be read, so the game starts afresh; the old files are kept as they were.";
 
-    private void Load()
+    /// <summary>
+    /// Lets the owner of the entries look them over, once loaded and before any change: a file whose checksum
+    /// holds can still carry an entry its owner never wrote, and it is damage like any other, set aside while
+    /// the next copy that passes loads in its place.
+    /// </summary>
+    public void Verify(Func<string, SettingValue, bool> isSound)
+    {
+        ArgumentNullException.ThrowIfNull(isSound);
+        if (_entries.All(entry => isSound(entry.Key, entry.Value))) return;
+        WaitForWriter();
+        _entries.Clear();
+        Load(isSound);
+    }
+
+    private void Load(Func<string, SettingValue, bool>? isSound = null)
     {
         var damaged = new List<string>();
         var loaded = false;
@@ -210,7 +224,7 @@ public sealed class SettingsStore : IDisposable
                 if (path == FilePath) _currentUnread = true;
                 continue;
             }
-            if (SettingsFile.TryDecode(contents, out var entries))
+            if (SettingsFile.TryDecode(contents, out var entries) && (isSound is null || entries.All(entry => isSound(entry.Key, entry.Value))))
             {
                 foreach (var (key, value) in entries) _entries[key] = value;
                 loaded = true;

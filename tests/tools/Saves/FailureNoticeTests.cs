@@ -68,5 +68,37 @@ public sealed class FailureNoticeTests : IDisposable
         Assert.True(WholeGame.Registry!.TryGet<Quorvin.IDataStore>()!.GetBool(won, false));
     }
 
+    [Fact]
+    public void A_save_whose_checksum_holds_but_whose_entry_is_no_Base64_is_damage_and_the_kept_copy_loads()
+    {
+        var won = Global.LevelKey(Global.LEVEL_WON, 0);
+        using (var game = new WholeGame(_folder, contentRoot: RepositoryContent.Root))
+        {
+            game.Host.StepSeconds(1f);
+            var store = WholeGame.Registry!.TryGet<Quorvin.IDataStore>()!;
+            store.SetBool(won, true);
+            store.Synchronize();
+            store.SetInt(Global.ZINTARS_AMOUNT, 10);
+        }
+        var text = File.ReadAllText(SettingsPath);
+        var body = text[(text.IndexOf('\n') + 1)..];
+        var entries = System.Text.Json.Nodes.JsonNode.Parse(body)!.AsArray();
+        Assert.Equal(2, entries.Count);
+        foreach (var entry in entries) entry!["Value"] = "%%not Base64%%";
+        body = entries.ToJsonString();
+        var bytes = System.Text.Encoding.UTF8.GetBytes(body);
+        File.WriteAllText(SettingsPath, "jestreel-settings 1 " + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bytes)) + "\n" + body);
+
+        using var again = new WholeGame(_folder, contentRoot: RepositoryContent.Root);
+        again.Host.Expect(LogType.Error, "was damaged");
+        again.Host.StepSeconds(1f);
+
+        var kept = WholeGame.Registry!.TryGet<Quorvin.IDataStore>()!;
+        Assert.True(kept.GetBool(won, false));
+        Assert.Equal(0, kept.GetInt(Global.ZINTARS_AMOUNT, 0));
+        Assert.Single(Directory.GetFiles(_folder, "*.damaged-*"));
+        Assert.Equal(SettingsStore.OlderCopyNotice, again.Host.Engine.Scenes.FindFirst<FailureNotice>(includeInactive: true)?.Showing);
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
