@@ -50,6 +50,29 @@ public sealed partial class DesktopProgram : IDisposable
         return new DesktopProgram(Process.Start(info)!);
     }
 
+    /// <summary>
+    /// Starts the program as an account that the system has no entry for, so no home either, with HOME and
+    /// XDG_DATA_HOME unset and no display: only root can start a program as another account.
+    /// </summary>
+    public static DesktopProgram StartHomeless(string workingFolder)
+    {
+        var info = new ProcessStartInfo("setpriv")
+        {
+            WorkingDirectory = workingFolder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+        };
+        foreach (var argument in new[] { $"--reuid={NoAccount}", $"--regid={NoAccount}", "--clear-groups", "dotnet", "exec", Location }) info.ArgumentList.Add(argument);
+        foreach (var name in new[] { "HOME", "XDG_DATA_HOME", "DISPLAY", "WAYLAND_DISPLAY" }) info.Environment.Remove(name);
+        // The .NET host keeps its own first-run files under a home too; a folder of the test's own stands in.
+        info.Environment["DOTNET_CLI_HOME"] = workingFolder;
+        return new DesktopProgram(Process.Start(info)!);
+    }
+
+    /// <summary>An account number the system has no entry for.</summary>
+    private const int NoAccount = 47_113;
+
     public bool WaitForExit(TimeSpan timeout)
     {
         if (!_process.WaitForExit(timeout)) return false;
