@@ -27,7 +27,7 @@ internal sealed class BenchWindow : IDisposable
     public string Kind => _window.Surface.Kind;
 
     /// <summary>Lets the window system have its events, as the game's loop does every frame.</summary>
-    public void Pump()
+    public static void Pump()
     {
         SDL_Event e;
         unsafe

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using NVorbis;
 
 namespace Vorrt;
@@ -17,6 +18,7 @@ public enum AudioDataLoadState
 /// asking for a long piece of music costs the frame nothing. A source that plays a clip still decoding
 /// starts with what is there.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "The event is only waited on in managed code, which makes no wait handle to release.")]
 public sealed class AudioClip : EngineObject
 {
     private static readonly byte[] OggSignature = "OggS"u8.ToArray();

@@ -10,6 +10,7 @@ namespace Vorrt;
 internal sealed class ContentLibrary
 {
     private static ContentLibrary? _current;
+    private static readonly string[] BuiltInKinds = ["scene", "template", "asset"];
 
     private readonly Scene _templates = new("Templates", -1);
     private readonly Dictionary<string, object?> _files = new(StringComparer.Ordinal);
@@ -297,7 +298,7 @@ internal sealed class ContentLibrary
         var kind = ContentValues.Text(key);
         if (kind is not ("scene" or "template" or "asset"))
         {
-            var kinds = new[] { "scene", "template", "asset" }.Concat(ContentLoaders.YamlKinds()).Select(k => $"'{k}:'");
+            var kinds = BuiltInKinds.Concat(ContentLoaders.YamlKinds()).Select(k => $"'{k}:'");
             throw new ContentException(file, ContentReading.LineOf(key), $"A content file starts with one of {string.Join(", ", kinds)}.");
         }
         foreach (var (extra, _) in document.Children.Skip(1))

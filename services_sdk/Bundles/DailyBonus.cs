@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using Vorrt;
 
@@ -97,6 +98,7 @@ public class DailyBonusHelper : Behaviour
         Halvex.Instance.DailyBonusCallbacks.RaiseDailyBonusError(new HalvexErrorMessage(error.id, error.name, error.message));
     }
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     public void ShowDailyBonus()
     {
         var template = HalvexDailyBonus.IsAlive() ? HalvexDailyBonus : throw new NullReferenceException("The daily bonus screen is not loaded.");

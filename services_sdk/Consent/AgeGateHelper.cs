@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 
 namespace Halvex;
@@ -25,6 +26,7 @@ public class AgeGateHelper : Behaviour
     [Runtime] public string description = string.Empty;
     [Runtime] public string rejectMessage = string.Empty;
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     protected override void OnCreated()
     {
         if (!Instance.IsAlive())

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 
 namespace Halvex;
@@ -34,6 +35,7 @@ public class PrivacyPolicyHelper : Behaviour
     [Runtime] public string infoDescription = string.Empty, infoOk = string.Empty;
     [Runtime] public List<PrivacyPolicyPartner>? settingsPartners;
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     protected override void OnCreated()
     {
         if (!Instance.IsAlive())

@@ -43,7 +43,7 @@ public class JsonHelper
 
     public static JsonNode? SortJsonNodesAlphabetically(JsonNode? node) => JsonTree.Sort(node);
 
-    private static Exception Failed(Exception cause)
+    private static SdkJsonException Failed(Exception cause)
     {
         Vorrt.Log.Info($"Loading the JSON library or parsing the supplied JSON went wrong: {cause.Message}");
         return new SdkJsonException(cause);

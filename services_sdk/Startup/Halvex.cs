@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Vorrt;
 
@@ -68,6 +69,7 @@ public partial class Halvex : Behaviour, INativeMessageReceiver
     /// <summary>Set once a pass under 16 has initialised the native side with COPPA on; later starts keep it on.</summary>
     public static bool CoppaForced { get; internal set; }
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     public static Halvex MirnInstance
     {
         get

@@ -5,7 +5,7 @@ namespace Vorrt.Tests.Animation;
 /// <summary>A state behaviour whose fields content sets.</summary>
 public sealed class Counter : StateBehaviour
 {
-    public static int Total;
+    public static int Total { get; set; }
     public int Step = 1;
 
     public override void OnStateEntered(Animator animator, StateInfo state) => Total += Step;

@@ -5,7 +5,7 @@ public class ResourcesTests
     /// <summary>A stand-in for a drawing: the file's text and the group asked for.</summary>
     public sealed class Picture : EngineObject
     {
-        public static int Reads;
+        public static int Reads { get; set; }
 
         public Picture(string file, string group) : base(group) => (File, Group) = (file, group);
 

@@ -88,7 +88,7 @@ public sealed class VideoScreenTests : IDisposable
         world.GetComponent<ClickCounter>()!.Clicks = clicks;
         world.Transform.Position = new Vector3(-6, -3, 0);
         world.GetComponent<BoxCollider2D>()!.Size = new Vector2(2, 2);
-        new SceneObject("Camera", typeof(Camera));
+        _ = new SceneObject("Camera", typeof(Camera));
         _host.Step();
 
         var screen = Play();
