@@ -169,8 +169,8 @@ public sealed class SettingsStore : IDisposable
                 TryDelete(TempPath);
                 lock (_queueGate)
                 {
-                    // A later snapshot already waiting holds these changes too.
-                    if (_queued is null) _unsaved = true;
+                    // A later snapshot already waiting holds these changes too, but not the wipe, which it leaves to this one.
+                    if (_queued is null || snapshot.Wipe) _unsaved = true;
                     _wipeUnsaved |= snapshot.Wipe;
                 }
                 if (!_failing)
