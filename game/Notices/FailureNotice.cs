@@ -35,7 +35,8 @@ public sealed class FailureNotice : Behaviour
             if (card.IsAlive()) card.SetActive(false);
         }
         if (!PlayerNotices.TryTake(out var text)) return;
-        Log.Info("Told the player: " + text);
+        // As an error, which the log file keeps: the failure itself may have been found before the file was open.
+        Log.Error("Told the player: " + text);
         if (!card.IsAlive() || !sentence.IsAlive()) return;
         sentence.Text = text;
         card.SetActive(true);

@@ -49,6 +49,8 @@ public sealed class FailureNoticeWindowTests : IDisposable
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(0, game.ExitCode);
         Assert.Contains("was damaged", game.Errors, StringComparison.Ordinal);
+        // Found before the game's log file was open, and in it all the same.
+        Assert.Contains("Told the player: " + SettingsStore.OlderCopyNotice, File.ReadAllText(Path.Combine(data, "gameLog.txt")), StringComparison.Ordinal);
     }
 
     private static bool Near(uint pixel, uint colour) =>

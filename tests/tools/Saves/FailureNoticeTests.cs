@@ -34,6 +34,7 @@ public sealed class FailureNoticeTests : IDisposable
 
         using var game = new WholeGame(_folder, contentRoot: RepositoryContent.Root);
         game.Host.Expect(LogType.Error, damage == "a folder in its place" ? "couldn't be read" : "was damaged");
+        game.Host.Expect(LogType.Error, "Told the player");
         game.Host.StepSeconds(1f);
 
         var notice = game.Host.Engine.Scenes.FindFirst<FailureNotice>(includeInactive: true);
@@ -53,6 +54,7 @@ public sealed class FailureNoticeTests : IDisposable
         {
             game.Host.Expect(LogType.Error, "couldn't be saved");
             game.Host.Expect(LogType.Error, "couldn't be read");
+            game.Host.Expect(LogType.Error, "Told the player");
             game.Host.StepSeconds(1f);
             WholeGame.Registry!.TryGet<Quorvin.IDataStore>()!.SetBool(won, true);
             game.Host.StepSeconds(1f);
@@ -91,6 +93,7 @@ public sealed class FailureNoticeTests : IDisposable
 
         using var again = new WholeGame(_folder, contentRoot: RepositoryContent.Root);
         again.Host.Expect(LogType.Error, "was damaged");
+        again.Host.Expect(LogType.Error, "Told the player");
         again.Host.StepSeconds(1f);
 
         var kept = WholeGame.Registry!.TryGet<Quorvin.IDataStore>()!;
