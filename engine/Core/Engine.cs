@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
         Random = new Random(options.Seed);
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
+        Log.BindMainThread();
         try
         {
             Scenes = new SceneSet();
@@ -98,6 +99,7 @@ public sealed class Engine : IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         Time.Advance(seconds);
         Input.BeginFrame();
+        Log.DeliverPending();
         NativeBridge.Deliver();
         Scenes.Step();
         Lifecycle.RunStarts();

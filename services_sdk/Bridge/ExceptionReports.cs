@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations;
 
 /// <summary>Exception messages and stack traces in the form the native side records them.</summary>
 public static class ExceptionReports

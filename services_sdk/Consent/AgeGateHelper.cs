@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.AgeGate;
 
 /// <summary>The program's own age gate: three age ranges, and a rejection below the required age when blocking.</summary>
 public class AgeGateHelper : Behaviour

@@ -1,8 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 
-namespace Halvex;
-
 /// <summary>The program's own privacy screen: a main page, a settings page and an information page.</summary>
 public class PrivacyPolicyHelper : Behaviour
 {

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.PlayerData;
 
 public class PlayerCurrency : Currency
 {

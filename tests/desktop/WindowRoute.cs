@@ -33,16 +33,43 @@ public sealed record RouteStep(string What, Vector2 StagePoint, uint[] Patch, bo
 /// The clicks from the privacy screen to a won first level, worked out from the shipped content on the
 /// headless engine: the same game is played there by the same clicks, and each step keeps the stage point
 /// of what it presses and the pixels drawn around it at the window's size, so that the window test can
-/// wait for the screen to show them before it clicks. The last step only looks: at the result's star.
+/// wait for the screen to show them before it clicks. The last step only looks: at what the result shows.
 /// </summary>
 public static class WindowRoute
 {
     private const string Page = "Page Canvas/Level Page";
     private const string Result = "Popups/Layer/container/Result Popup(Clone)/Panel";
 
-    public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height)
+    public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height) => Route(host =>
     {
         var steps = new List<RouteStep>();
+        ToTheLevelPage(host, steps, width, height);
+        Press(host, steps, width, height, "the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        // After the last move no piece takes a move any more, and the ending plays to the result.
+        for (var move = 1; move <= 4 && WaitForAMove(host); move++)
+            Press(host, steps, width, height, "level 1's piece that the hint points at", Armed, 4f);
+        Look(host, steps, width, height, "the won result's star", () => Shown(Result + "/Star"));
+        return steps;
+    });
+
+    /// <summary>
+    /// From the privacy screen through the level page to one round of the hammer, tapped wherever the arrow
+    /// stands; whatever it paid, the last step looks at the coin beside the result's zintars.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToAHammerResult(int width, int height) => Route(host =>
+    {
+        var steps = new List<RouteStep>();
+        ToTheLevelPage(host, steps, width, height);
+        Press(host, steps, width, height, "the level page's minigames button", () => Shown(Page + "/Minigames"));
+        Press(host, steps, width, height, "the hammer's ticket", () => Shown("Canvas/Minigame Menu/Menu/Hammer"));
+        // The tent beside the meter: a tap anywhere on the game stops the arrow.
+        PressAt(host, steps, width, height, "the hammer game", new Vector2(1500f, 500f), 4f);
+        Look(host, steps, width, height, "the hammer result's coin", () => ShownAnywhere("Result Popup(Clone)", "Panel/Star"));
+        return steps;
+    });
+
+    private static IReadOnlyList<RouteStep> Route(Func<HeadlessHost, IReadOnlyList<RouteStep>> play)
+    {
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         using var host = new HeadlessHost(contentRoot: content);
         VideoScreenPlayer.Install(OfflineNativeSdk.Install(host.Engine, host.DataFolder));
@@ -50,21 +77,34 @@ public static class WindowRoute
         try
         {
             host.Engine.Scenes.Load(GameHost.FirstScene);
-            Press(host, steps, width, height, "the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
-            Press(host, steps, width, height, "the main menu's levels button", () => Shown("Canvas/Levels"));
-            Press(host, steps, width, height, "the first level's frame", () => Shown(Page + "/Reel/Level1"));
-            // After the last move no piece takes a move any more, and the ending plays to the result.
-            for (var move = 1; move <= 4 && WaitForAMove(host); move++)
-                Press(host, steps, width, height, "level 1's piece that the hint points at", Armed, 4f);
-            var star = Settle(host, () => Shown(Result + "/Star"), "the result's star", 12f);
-            steps.Add(new RouteStep("the won result's star", host.StagePointOf(star), PatchAt(host, host.StagePointOf(star), width, height), Press: false));
-            return steps;
+            return play(host);
         }
         finally
         {
             host.Engine.Quit();
             Resources.Load<ComponentsProvider>("data/components.yaml")?.components?.TryGet<VorrtLogToFile>()?.Dispose();
         }
+    }
+
+    private static void ToTheLevelPage(HeadlessHost host, List<RouteStep> steps, int width, int height)
+    {
+        Press(host, steps, width, height, "the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        Press(host, steps, width, height, "the main menu's levels button", () => Shown("Canvas/Levels"));
+    }
+
+    /// <summary>The last step: waits for the target and keeps what is drawn around it, without pressing.</summary>
+    private static void Look(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Func<SceneObject?> target)
+    {
+        var point = host.StagePointOf(Settle(host, target, what, 12f));
+        steps.Add(new RouteStep(what, point, PatchAt(host, point, width, height), Press: false));
+    }
+
+    private static void PressAt(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Vector2 point, float after)
+    {
+        host.StepSeconds(1f);
+        steps.Add(new RouteStep(what, point, PatchAt(host, point, width, height)));
+        host.Click(point);
+        host.StepSeconds(after);
     }
 
     private static void Press(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Func<SceneObject?> target, float after = 1f)
@@ -116,6 +156,10 @@ public static class WindowRoute
 
     private static bool Covered() =>
         SceneObject.FindAll<ScenesFading>().Any(f => f.fadingImage.IsAlive() && f.fadingImage.SceneObject.ActiveInHierarchy && f.fadingImage.Enabled);
+
+    private static SceneObject? ShownAnywhere(string name, string below) =>
+        SceneObject.FindAll<Transform>(true).FirstOrDefault(t => t.SceneObject.Name == name && t.SceneObject.ActiveInHierarchy)?.Find(below) is { } found
+        && found.SceneObject.ActiveInHierarchy ? found.SceneObject : null;
 
     private static SceneObject? Shown(string path)
     {

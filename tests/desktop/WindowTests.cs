@@ -63,6 +63,18 @@ public sealed class WindowTests : IDisposable
             (x, y, width, height) = display.Geometry(window);
             Assert.Equal((screenWidth, screenHeight), (width, height));
         }
+        Play(route, display, game, window, x, y, width, height, secondCopy: screenWidth == VirtualDisplay.Width);
+
+        EndsOnASignal(game);
+        Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Waits for each step's picture around its point in the window, twice a little apart so that a screen
+    /// still fading past the picture is not taken for it, then clicks there.
+    /// </summary>
+    private void Play(IReadOnlyList<RouteStep> route, VirtualDisplay display, DesktopProgram game, string window, int x, int y, int width, int height, bool secondCopy)
+    {
         var stage = new Vorrt.Stage(width, height);
 
         for (var index = 0; index < route.Count; index++)
@@ -71,22 +83,40 @@ public sealed class WindowTests : IDisposable
             var (px, py) = stage.ToPixels(step.StagePoint);
             var (sx, sy) = (x + (int)px, y + (int)py);
             var distance = double.MaxValue;
-            // Twice a little apart, so that a screen still fading past the picture is not taken for it.
             Assert.True(Wait.Until(() => (distance = Distance(display.Capture(), step, sx, sy)) < Settled && Rested(() => Distance(display.Capture(), step, sx, sy), distance), Patience),
                 $"The window never showed {step.What} around {sx}, {sy}; it is {distance:0.0} off.\n{game.Errors}");
             _log.WriteLine($"{step.What}: {distance:0.0} off");
             Save(display.Capture(), $"step-{index}");
-            if (index == 0 && screenWidth == VirtualDisplay.Width) KeepsASecondCopyOut(display.Name);
+            if (index == 0 && secondCopy) KeepsASecondCopyOut(display.Name);
             if (!step.Press) continue;
             display.Click(window, (int)px, (int)py);
             // Off to a corner, so that no button the next step looks at is lit by the pointer.
             display.MoveTo(window, 2, height - 2);
         }
+    }
 
+    /// <summary>A round of a minigame played through the window ends on its result, which counts zintars and shows the coin.</summary>
+    [DisplayFact]
+    public void From_the_privacy_screen_to_a_hammer_result_by_clicks()
+    {
+        var route = WindowRoute.ToAHammerResult(VirtualDisplay.Width, VirtualDisplay.Height);
+        using var display = VirtualDisplay.Start(VirtualDisplay.Width, VirtualDisplay.Height);
+        using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
+        var window = display.FindWindow("Jestreel", Patience);
+        Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
+        var (x, y, width, height) = display.Geometry(window);
+
+        Play(route, display, game, window, x, y, width, height, secondCopy: false);
+
+        EndsOnASignal(game);
+        Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
+    }
+
+    private static void EndsOnASignal(DesktopProgram game)
+    {
         game.Terminate();
         Assert.True(game.WaitForExit(Patience), "The program did not end after SIGTERM.");
         Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
     }
 
     private void KeepsASecondCopyOut(string display)

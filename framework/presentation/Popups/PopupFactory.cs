@@ -73,7 +73,7 @@ public class PopupFactory : Behaviour
         var prefab = GetPrefab(name) ?? throw new Exception("Invalid popup name='" + name + "'");
         prefab.SetActive(false);
         var copy = SceneObject.Instantiate(prefab);
-        if (copy is null) throw new Exception("Invalid popup name name='" + name + "' - can't instantiate game object.");
+        if (copy is null) throw new Exception("Invalid prefab for popup name name='" + name + "' - can't instantiate game object.");
         var popup = copy.GetComponent<Popup>();
         if (popup is null)
         {

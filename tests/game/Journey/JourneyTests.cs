@@ -31,7 +31,7 @@ public sealed class JourneyTests : IDisposable
             game.Picture("journey-level-page");
 
             WinTheFirstLevelByTheHintHand(game);
-            var firstScore = GameRun.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 0), 0);
+            var firstScore = GameRun.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 0), 0);
             Assert.True(firstScore > 0, "Winning level 1 kept no score.");
             game.Click(Popups + "Result Popup(Clone)/Panel/Win/WinFinish");
             Assert.True(GameRun.Shown(Page + "/Reel/Level2").GetComponent<Button>()!.Interactable, "Winning level 1 did not open level 2.");

@@ -90,7 +90,7 @@ public sealed class RedCarpetTests : IDisposable
         Assert.Equal(["DRAG Paint Zint", "HOLD Plinth"], followed);
         Assert.Equal(1, Game.Bus.Count("gameplayWin"));
         Assert.Equal(0, Game.Bus.Count("gameplayLose"));
-        Assert.True(Game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 8), 0) > 0);
+        Assert.True(Game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 8), 0) > 0);
         Assert.True(Game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 8), false));
         Assert.Equal([Achievements.GREAT_GAME, Achievements.GOLD_DIGGER], Game.Services.Unlocked.Order());
         Assert.True(Piece("Lips").ActiveSelf);

@@ -46,7 +46,7 @@ public sealed class StrikeTests : IDisposable
         var game = _stage.Game;
         Assert.Equal(1, game.Bus.Count("gameplayWin"));
         Assert.Equal(0, game.Bus.Count("gameplayLose"));
-        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 7), 0) > 0);
+        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 7), 0) > 0);
         Assert.True(game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 7), false));
         Assert.Equal([Achievements.BOTTLE_CHALLENGE], game.Services.Unlocked);
         Assert.False(Shown("Stall/Bottles"));
