@@ -15,7 +15,7 @@ namespace Jestreel.Composition;
 public sealed class GameComposition : IDisposable
 {
     /// <summary>The scene the game opens with: the services, start-up and the privacy screen.</summary>
-    public const string FirstScene = "StartupScene";
+    public const string FirstScene = ApplicationFlows.FirstSceneName;
 
     private readonly HeadlessHost? _headless;
     private readonly OfflineGameServices _services;

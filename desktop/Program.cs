@@ -10,12 +10,16 @@ public static class Program
 
     public static int Main()
     {
+        if (UserDataFolder.For(Title) is not { } dataFolder)
+        {
+            Console.Error.WriteLine($"{Title} can't keep its progress: this account has no home folder; set HOME or XDG_DATA_HOME to a folder of its own.");
+            return 4;
+        }
         if (!Window.TryStartVideo(out var noDisplay))
         {
             Console.Error.WriteLine($"{Title} can't open its window: no display was found ({noDisplay}).");
             return 2;
         }
-        var dataFolder = UserDataFolder.For(Title);
         using var instance = SingleInstance.Claim(dataFolder, out var unwritable);
         if (instance is null)
         {

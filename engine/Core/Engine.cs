@@ -24,13 +24,23 @@ public sealed class Engine : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
         Log.BindMainThread();
-        Scenes = new SceneSet();
-        if (options.ContentRoot is not null) Scenes.AddSource(new ContentScenes());
-        Settings = new SettingsStore(options.DataFolder, options.SettingsDisk);
-        AddSystem(new InputSystem(this));
-        AddSystem(new Physics2D());
-        AddSystem(new AnimationSystem());
-        AddSystem(new DrawSystem(this));
+        try
+        {
+            Scenes = new SceneSet();
+            if (options.ContentRoot is not null) Scenes.AddSource(new ContentScenes());
+            Settings = new SettingsStore(options.DataFolder, options.SettingsDisk);
+            AddSystem(new InputSystem(this));
+            AddSystem(new Physics2D());
+            AddSystem(new AnimationSystem());
+            AddSystem(new DrawSystem(this));
+        }
+        catch
+        {
+            // An engine that failed to start must not stand in the way of the next one.
+            _current = null;
+            StaticState.ResetAll();
+            throw;
+        }
     }
 
     /// <summary>The running engine, or null between runs.</summary>

@@ -67,7 +67,11 @@ public static class BasicComponentsInitializer
         if (!gameComponents.IsTypeRegistered(typeof(EngineLogger)))
             gameComponents.Register(EngineLogger.Default, [typeof(EngineLogger)]);
         if (!gameComponents.IsTypeRegistered(typeof(IDataStore)))
+        {
+            // An entry the scrambled store could never have written would fail every read of it: the file is damaged.
+            Engine.Require().Settings.Verify(SavedEntries.IsSound);
             gameComponents.Register(new ObscuredDataStore(new PlayerPrefsDataStore(), secret, entropy), [typeof(IDataStore)]);
+        }
         if (!gameComponents.IsTypeRegistered(typeof(IEventDispatcher)))
             gameComponents.Register(new EventDispatcher("app"), [typeof(IEventDispatcher)]);
         if (logger is not null)

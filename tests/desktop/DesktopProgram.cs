@@ -57,6 +57,29 @@ public sealed partial class DesktopProgram : IDisposable
         return info;
     }
 
+    /// <summary>
+    /// Starts the program as an account that the system has no entry for, so no home either, with HOME and
+    /// XDG_DATA_HOME unset and no display: only root can start a program as another account.
+    /// </summary>
+    public static DesktopProgram StartHomeless(string workingFolder)
+    {
+        var info = new ProcessStartInfo("setpriv")
+        {
+            WorkingDirectory = workingFolder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+        };
+        foreach (var argument in new[] { $"--reuid={NoAccount}", $"--regid={NoAccount}", "--clear-groups", "dotnet", "exec", Location }) info.ArgumentList.Add(argument);
+        foreach (var name in new[] { "HOME", "XDG_DATA_HOME", "DISPLAY", "WAYLAND_DISPLAY" }) info.Environment.Remove(name);
+        // The .NET host keeps its own first-run files under a home too; a folder of the test's own stands in.
+        info.Environment["DOTNET_CLI_HOME"] = workingFolder;
+        return new DesktopProgram(Process.Start(info)!);
+    }
+
+    /// <summary>An account number the system has no entry for.</summary>
+    private const int NoAccount = 47_113;
+
     public bool WaitForExit(TimeSpan timeout)
     {
         if (!_process.WaitForExit(timeout)) return false;
@@ -65,7 +88,10 @@ public sealed partial class DesktopProgram : IDisposable
     }
 
     /// <summary>Asks the program to end the way a desktop session or Ctrl+C does.</summary>
-    public void Terminate() => Kill(_process.Id, 15);
+    public void Terminate() => Signal(15);
+
+    /// <summary>Sends the program a signal by its number.</summary>
+    public void Signal(int signal) => Kill(_process.Id, signal);
 
     /// <summary>Ends the program the way a crash or a pulled plug does: no signal it can answer.</summary>
     public void KillAtOnce() => Kill(_process.Id, 9);

@@ -20,6 +20,15 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
     }
 }
 
+/// <summary>A test that starts the program as another account, which only root may do.</summary>
+public sealed class AsRootFactAttribute : FactAttribute
+{
+    public AsRootFactAttribute()
+    {
+        if (Environment.UserName != "root" || OperatingSystem.IsWindows()) Skip = "Only root can start a program as another account.";
+    }
+}
+
 public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -133,6 +142,20 @@ public sealed class WindowTests : IDisposable
         var lines = game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.Contains("no display", Assert.Single(lines), StringComparison.Ordinal);
         Assert.Equal(string.Empty, game.Output.Trim());
+    }
+
+    [AsRootFact]
+    public void Without_a_home_it_says_so_in_one_line_and_keeps_nothing_where_it_was_started()
+    {
+        // Open to every account, as the shared temporary folder is.
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(_folder, (UnixFileMode)0b111_111_111);
+        using var game = DesktopProgram.StartHomeless(_folder);
+
+        Assert.True(game.WaitForExit(Patience), "The program kept running without a home.");
+        Assert.NotEqual(0, game.ExitCode);
+        var lines = game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Contains("no home folder", Assert.Single(lines), StringComparison.Ordinal);
+        Assert.DoesNotContain(Directory.GetDirectories(_folder, "*", SearchOption.AllDirectories), folder => folder.EndsWith(Program.Title, StringComparison.Ordinal));
     }
 
     public void Dispose()
