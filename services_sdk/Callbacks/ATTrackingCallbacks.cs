@@ -11,13 +11,11 @@ public class ATTrackingCallbacks
 
     public event ATTPermissionStatus? OnATTPermissionStatus;
 
-    internal void RaiseATTPermissionStatus(ATTPermissionStatusEnum status) => OnATTPermissionStatus?.Invoke(status);
-
     public void fireATTPermissionStatus(string? text)
     {
         if (Halvex.CheckPrivacyPolicy && PrivacyPolicyHelper.Instance.IsAlive()) PrivacyPolicyHelper.Instance.InitApp();
         var status = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
-        RaiseATTPermissionStatus((ATTPermissionStatusEnum)status);
+        OnATTPermissionStatus?.Invoke((ATTPermissionStatusEnum)status);
         var consent = Halvex.Instance.GetPrivValue();
         if (consent != -1 && Halvex.CheckPrivacyPolicy && ConsentValue.Ads(consent) != (status == (int)ATTPermissionStatusEnum.Authorized))
             Halvex.Instance.ShowAppSettings();

@@ -19,43 +19,29 @@ public class AdvertisementCallbacks
 
     public event AdsInitializedEvent? OnAdsInitialized;
 
-    internal void RaiseAdsInitialized() => OnAdsInitialized?.Invoke();
-
     public event RewardEvent? OnReward;
-
-    internal void RaiseReward(PushNotificationRewardResponse? rewardResponse) => OnReward?.Invoke(rewardResponse);
 
     public event AdAvailableEvent? OnAdAvailable;
 
-    internal void RaiseAdAvailable(EnumAdType adType) => OnAdAvailable?.Invoke(adType);
-
     public event AdNotAvailableEvent? OnAdNotAvailable;
-
-    internal void RaiseAdNotAvailable(EnumAdType adType) => OnAdNotAvailable?.Invoke(adType);
 
     public event OpenParentalGateEvent? OnOpenParentalGate;
 
-    internal void RaiseOpenParentalGate() => OnOpenParentalGate?.Invoke();
-
     public event AdStartedEvent? OnAdStarted;
-
-    internal void RaiseAdStarted(EnumAdType adType) => OnAdStarted?.Invoke(adType);
 
     public event AdFinishedEvent? OnAdFinished;
 
-    internal void RaiseAdFinished(HalvexAdFinishedResponse? response) => OnAdFinished?.Invoke(response);
+    public void fireAdsInitialized() => OnAdsInitialized?.Invoke();
 
-    public void fireAdsInitialized() => RaiseAdsInitialized();
+    public void fireAdAvailable(string? text) => OnAdAvailable?.Invoke(Inbound.AdType(text));
 
-    public void fireAdAvailable(string? text) => RaiseAdAvailable(Inbound.AdType(text));
+    public void fireAdNotAvailable(string? text) => OnAdNotAvailable?.Invoke(Inbound.AdType(text));
 
-    public void fireAdNotAvailable(string? text) => RaiseAdNotAvailable(Inbound.AdType(text));
+    public void fireOpenParentalGate() => OnOpenParentalGate?.Invoke();
 
-    public void fireOpenParentalGate() => RaiseOpenParentalGate();
+    public void fireAdStart(string? text) => OnAdStarted?.Invoke(Inbound.AdType(text));
 
-    public void fireAdStart(string? text) => RaiseAdStarted(Inbound.AdType(text));
+    public void fireAdFinished(string? text) => OnAdFinished?.Invoke(JsonHelper.getObjectFromJson<HalvexAdFinishedResponse>(text));
 
-    public void fireAdFinished(string? text) => RaiseAdFinished(JsonHelper.getObjectFromJson<HalvexAdFinishedResponse>(text));
-
-    public void fireOnRewardEvent(PushNotificationRewardResponse? record) => RaiseReward(record);
+    public void fireOnRewardEvent(PushNotificationRewardResponse? record) => OnReward?.Invoke(record);
 }

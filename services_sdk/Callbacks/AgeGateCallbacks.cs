@@ -7,8 +7,6 @@ public class AgeGateCallbacks
 
     public event AgeGateStatus? OnAgeGateStatus;
 
-    internal void RaiseAgeGateStatus(bool passed, string? age, bool checkPrivacyPolicy) => OnAgeGateStatus?.Invoke(passed, age, checkPrivacyPolicy);
-
     /// <summary>A pass leads on to the privacy check for 16 and over, else to initialisation with COPPA on.</summary>
     public void fireAgeGateStatus(string? text)
     {
@@ -26,6 +24,6 @@ public class AgeGateCallbacks
                 Halvex.Instance.HalvexInit(false, true, null);
             }
         }
-        RaiseAgeGateStatus(status.passed, status.age, status.checkPrivacyPolicy);
+        OnAgeGateStatus?.Invoke(status.passed, status.age, status.checkPrivacyPolicy);
     }
 }

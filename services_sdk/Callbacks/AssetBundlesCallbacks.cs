@@ -9,17 +9,13 @@ public class AssetBundlesCallbacks
 
     public event AssetBundlesAvailable? OnAssetBundlesAvailable;
 
-    internal void RaiseAssetBundlesAvailable() => OnAssetBundlesAvailable?.Invoke();
-
     public event AssetBundlesNotAvailable? OnAssetBundlesNotAvailable;
 
-    internal void RaiseAssetBundlesNotAvailable() => OnAssetBundlesNotAvailable?.Invoke();
-
-    public void fireAssetBundlesNotAvailable() => RaiseAssetBundlesNotAvailable();
+    public void fireAssetBundlesNotAvailable() => OnAssetBundlesNotAvailable?.Invoke();
 
     public void fireAssetBundlesAvailable(string? text)
     {
         Halvex.Instance.AssetBundlesObject.UpdateAssetBundles(text);
-        RaiseAssetBundlesAvailable();
+        OnAssetBundlesAvailable?.Invoke();
     }
 }

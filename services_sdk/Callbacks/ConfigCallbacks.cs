@@ -11,21 +11,15 @@ public class ConfigCallbacks
 
     public event ConfigUpdatedEvent? OnConfigUpdated;
 
-    internal void RaiseConfigUpdated() => OnConfigUpdated?.Invoke();
-
     public event ConfigError? OnConfigError;
-
-    internal void RaiseConfigError(HalvexErrorMessage? errorMessage) => OnConfigError?.Invoke(errorMessage);
 
     public event FirebaseRemoteConfigUpdated? OnFirebaseRemoteConfigUpdated;
 
-    internal void RaiseFirebaseRemoteConfigUpdated() => OnFirebaseRemoteConfigUpdated?.Invoke();
+    public void fireConfigUpdated() => OnConfigUpdated?.Invoke();
 
-    public void fireConfigUpdated() => RaiseConfigUpdated();
+    public void fireConfigError(string? text) => OnConfigError?.Invoke(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
 
-    public void fireConfigError(string? text) => RaiseConfigError(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
-
-    public void fireFirebaseRemoteConfigUpdated() => RaiseFirebaseRemoteConfigUpdated();
+    public void fireFirebaseRemoteConfigUpdated() => OnFirebaseRemoteConfigUpdated?.Invoke();
 
     public T? GetConfig<T>() => JsonHelper.getObjectFromJson<T>(Halvex.Instance.GetConfigAll(false));
 }

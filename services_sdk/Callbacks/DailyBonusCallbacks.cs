@@ -17,19 +17,11 @@ public class DailyBonusCallbacks
 
     public event DailyBonusOpen? OnDailyBonusOpen;
 
-    internal void RaiseDailyBonusOpen() => OnDailyBonusOpen?.Invoke();
-
     public event DailyBonusAvailable? OnDailyBonusAvailable;
-
-    internal void RaiseDailyBonusAvailable() => OnDailyBonusAvailable?.Invoke();
 
     public event DailyBonusNotAvailable? OnDailyBonusNotAvailable;
 
-    internal void RaiseDailyBonusNotAvailable() => OnDailyBonusNotAvailable?.Invoke();
-
     public event DailyBonusClosed? OnDailyBonusClosed;
-
-    internal void RaiseDailyBonusClosed() => OnDailyBonusClosed?.Invoke();
 
     public event DailyBonusError? OnDailyBonusError;
 
@@ -37,17 +29,15 @@ public class DailyBonusCallbacks
 
     public event DailyBonusReward? OnDailyBonusReward;
 
-    internal void RaiseDailyBonusReward(string? rewardList) => OnDailyBonusReward?.Invoke(rewardList);
+    public void fireDailyBonusOpen() => OnDailyBonusOpen?.Invoke();
 
-    public void fireDailyBonusOpen() => RaiseDailyBonusOpen();
+    public void fireDailyBonusNotAvailable() => OnDailyBonusNotAvailable?.Invoke();
 
-    public void fireDailyBonusNotAvailable() => RaiseDailyBonusNotAvailable();
-
-    public void fireDailyBonusClosed() => RaiseDailyBonusClosed();
+    public void fireDailyBonusClosed() => OnDailyBonusClosed?.Invoke();
 
     public void fireDailyBonusError(string? text) => RaiseDailyBonusError(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
 
-    public void fireDailyBonusReward(string? text) => RaiseDailyBonusReward(text);
+    public void fireDailyBonusReward(string? text) => OnDailyBonusReward?.Invoke(text);
 
     /// <summary>Each announcement adds a helper to the SDK object and takes the configuration afresh.</summary>
     public void fireDailyBonusAvailable(string? type)
@@ -57,6 +47,6 @@ public class DailyBonusCallbacks
         Halvex.Instance.DailyBonusHelper = helper;
         DailyBonusHelper.DailyBonus = Halvex.Instance.GetDailyBonusConfig();
         if (type == "assetBundle") sdk.StartRoutine(helper.DownloadDailyBonusAssets());
-        RaiseDailyBonusAvailable();
+        OnDailyBonusAvailable?.Invoke();
     }
 }

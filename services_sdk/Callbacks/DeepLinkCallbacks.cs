@@ -15,44 +15,36 @@ public class DeepLinkCallbacks
 
     public event DeepLinkReceived? OnDeepLinkReceived;
 
-    internal void RaiseDeepLinkReceived(string? url, JsonNode? payload) => OnDeepLinkReceived?.Invoke(url, payload);
-
     public event RewardTokenReceived? OnRewardTokenReceived;
-
-    internal void RaiseRewardTokenReceived(string? token, List<RewardObject>? reward, string? rewardType) => OnRewardTokenReceived?.Invoke(token, reward, rewardType);
 
     public event RewardTokenClaimed? OnRewardTokenClaimed;
 
-    internal void RaiseRewardTokenClaimed(List<RewardObject>? reward, string? rewardType) => OnRewardTokenClaimed?.Invoke(reward, rewardType);
-
     public event RewardTokenClaimFailed? OnRewardTokenClaimFailed;
-
-    internal void RaiseRewardTokenClaimFailed(string? rewardType, HalvexErrorMessage? error) => OnRewardTokenClaimFailed?.Invoke(rewardType, error);
 
     public void fireDeepLinkReceived(string? text)
     {
         var tree = Inbound.Tree(text);
         var url = Inbound.Required(tree, "url").ToString();
         var payload = tree["payload"]?.DeepClone();
-        RaiseDeepLinkReceived(url, payload);
+        OnDeepLinkReceived?.Invoke(url, payload);
     }
 
     public void fireRewardTokenReceived(string? text)
     {
         var response = Reward(text);
-        RaiseRewardTokenReceived(response.token, response.reward, response.rewardType);
+        OnRewardTokenReceived?.Invoke(response.token, response.reward, response.rewardType);
     }
 
     public void fireRewardTokenClaimed(string? text)
     {
         var response = Reward(text);
-        RaiseRewardTokenClaimed(response.reward, response.rewardType);
+        OnRewardTokenClaimed?.Invoke(response.reward, response.rewardType);
     }
 
     public void fireRewardTokenClaimFailed(string? text)
     {
         var response = Reward(text);
-        RaiseRewardTokenClaimFailed(response.rewardType, response.error);
+        OnRewardTokenClaimFailed?.Invoke(response.rewardType, response.error);
     }
 
     private static RewardResponse Reward(string? text) =>

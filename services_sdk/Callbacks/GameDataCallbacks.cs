@@ -9,17 +9,13 @@ public class GameDataCallbacks
 
     public event HalvexGameDataAvailable? OnHalvexGameDataAvailable;
 
-    internal void RaiseHalvexGameDataAvailable() => OnHalvexGameDataAvailable?.Invoke();
-
     public event HalvexGameDataError? OnHalvexGameDataError;
 
-    internal void RaiseHalvexGameDataError(HalvexErrorMessage? errorMessage) => OnHalvexGameDataError?.Invoke(errorMessage);
-
-    public void fireHalvexGameDataError(string? text) => RaiseHalvexGameDataError(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
+    public void fireHalvexGameDataError(string? text) => OnHalvexGameDataError?.Invoke(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
 
     public void fireHalvexGameDataAvailable(string? text)
     {
         Halvex.Instance.GameDataObject?.UpdateHalvexGameData(text);
-        RaiseHalvexGameDataAvailable();
+        OnHalvexGameDataAvailable?.Invoke();
     }
 }

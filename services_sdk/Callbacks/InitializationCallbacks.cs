@@ -15,25 +15,17 @@ public class InitializationCallbacks
 
     public event InitializationCompleted? OnInitializationCompleted;
 
-    internal void RaiseInitializationCompleted() => OnInitializationCompleted?.Invoke();
-
     public event UserIdChangeRequest? OnUserIdChangeRequest;
-
-    internal void RaiseUserIdChangeRequest(string? newUserId) => OnUserIdChangeRequest?.Invoke(newUserId);
 
     public event UserIdChangeCompleted? OnUserIdChangeCompleted;
 
-    internal void RaiseUserIdChangeCompleted() => OnUserIdChangeCompleted?.Invoke();
-
     public event GameVersionStatus? OnGameVersionStatus;
 
-    internal void RaiseGameVersionStatus(UpdateStatus status) => OnGameVersionStatus?.Invoke(status);
+    public void fireInitializationCompleted() => OnInitializationCompleted?.Invoke();
 
-    public void fireInitializationCompleted() => RaiseInitializationCompleted();
+    public void fireUserIdChangeRequest(string? text) => OnUserIdChangeRequest?.Invoke(text);
 
-    public void fireUserIdChangeRequest(string? text) => RaiseUserIdChangeRequest(text);
+    public void fireUserIdChangeCompleted() => OnUserIdChangeCompleted?.Invoke();
 
-    public void fireUserIdChangeCompleted() => RaiseUserIdChangeCompleted();
-
-    public void fireGameVersionStatus(string? text) => RaiseGameVersionStatus(text == "forced" ? UpdateStatus.Forced : UpdateStatus.Recommended);
+    public void fireGameVersionStatus(string? text) => OnGameVersionStatus?.Invoke(text == "forced" ? UpdateStatus.Forced : UpdateStatus.Recommended);
 }

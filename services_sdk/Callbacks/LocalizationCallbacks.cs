@@ -11,15 +11,9 @@ public class LocalizationCallbacks
 
     public event LocalizationAvailable? OnLocalizationAvailable;
 
-    internal void RaiseLocalizationAvailable(string? locale, bool isDefaultLocale) => OnLocalizationAvailable?.Invoke(locale, isDefaultLocale);
-
     public event LocalizationNotAvailable? OnLocalizationNotAvailable;
 
-    internal void RaiseLocalizationNotAvailable() => OnLocalizationNotAvailable?.Invoke();
-
     public event LocalizationError? OnLocalizationError;
-
-    internal void RaiseLocalizationError(HalvexErrorMessage? error) => OnLocalizationError?.Invoke(error);
 
     public void fireLocalizationAvailable(string? text)
     {
@@ -28,19 +22,19 @@ public class LocalizationCallbacks
         var isDefault = Inbound.Bool(tree, "isDefaultLocale");
         LocalizationHelper.isLocalizationAvailable = true;
         LocalizationHelper.TranslateAllAutoTranslateComponents();
-        RaiseLocalizationAvailable(locale, isDefault);
+        OnLocalizationAvailable?.Invoke(locale, isDefault);
     }
 
     public void fireLocalizationNotAvailable()
     {
         LocalizationHelper.isLocalizationAvailable = false;
-        RaiseLocalizationNotAvailable();
+        OnLocalizationNotAvailable?.Invoke();
     }
 
     public void fireLocalizationError(string? text)
     {
         var error = JsonHelper.getObjectFromJson<HalvexErrorMessage>(text);
         LocalizationHelper.isLocalizationAvailable = false;
-        RaiseLocalizationError(error);
+        OnLocalizationError?.Invoke(error);
     }
 }

@@ -9,17 +9,13 @@ public class PackagesCallbacks
 
     public event PackagesAvailable? OnPackagesAvailable;
 
-    internal void RaisePackagesAvailable() => OnPackagesAvailable?.Invoke();
-
     public event PackagesNotAvailable? OnPackagesNotAvailable;
 
-    internal void RaisePackagesNotAvailable() => OnPackagesNotAvailable?.Invoke();
-
-    public void firePackagesNotAvailable() => RaisePackagesNotAvailable();
+    public void firePackagesNotAvailable() => OnPackagesNotAvailable?.Invoke();
 
     public void firePackagesAvailable(string? text)
     {
         Halvex.Instance.PackagesObject.UpdatePackages(text);
-        RaisePackagesAvailable();
+        OnPackagesAvailable?.Invoke();
     }
 }

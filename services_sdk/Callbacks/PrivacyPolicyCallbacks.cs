@@ -7,8 +7,6 @@ public class PrivacyPolicyCallbacks
 
     public event PrivacyPolicyStatus? OnPrivacyPolicyStatus;
 
-    internal void RaisePrivacyPolicyStatus(bool accepted) => OnPrivacyPolicyStatus?.Invoke(accepted);
-
     /// <summary>An accepted consent initialises the native side, hooks exceptions up and registers the device.</summary>
     public void firePrivacyPolicyStatus(string? text)
     {
@@ -20,6 +18,6 @@ public class PrivacyPolicyCallbacks
             Halvex.Instance.RegisterFabricExceptionHandlers();
             Halvex.Instance.RegisterDevice();
         }
-        RaisePrivacyPolicyStatus(accepted);
+        OnPrivacyPolicyStatus?.Invoke(accepted);
     }
 }

@@ -11,28 +11,22 @@ public class PromotionsCallbacks
 
     public event PromotionsAvailable? OnPromotionsAvailable;
 
-    internal void RaisePromotionsAvailable() => OnPromotionsAvailable?.Invoke();
-
     public event PromotionsNotAvailable? OnPromotionsNotAvailable;
-
-    internal void RaisePromotionsNotAvailable() => OnPromotionsNotAvailable?.Invoke();
 
     public event PromotionAmountBought? OnPromotionAmountBought;
 
-    internal void RaisePromotionAmountBought(int promotionId, int currentAmount, bool maxAmountReached) => OnPromotionAmountBought?.Invoke(promotionId, currentAmount, maxAmountReached);
-
-    public void firePromotionsNotAvailable() => RaisePromotionsNotAvailable();
+    public void firePromotionsNotAvailable() => OnPromotionsNotAvailable?.Invoke();
 
     public void firePromotionsAvailable(string? text)
     {
         Halvex.Instance.PromotionsObject.UpdatePromotions(text);
-        RaisePromotionsAvailable();
+        OnPromotionsAvailable?.Invoke();
     }
 
     public void firePromotionAmountBought(string? text)
     {
         Halvex.Instance.PromotionsObject.UpdatePromotions(Halvex.Instance.GetAllPromotions());
         var tree = Inbound.Tree(text);
-        RaisePromotionAmountBought(Inbound.Int(tree, "promotionId"), Inbound.Int(tree, "amountPurchased"), Inbound.Bool(tree, "maxAmountReached"));
+        OnPromotionAmountBought?.Invoke(Inbound.Int(tree, "promotionId"), Inbound.Int(tree, "amountPurchased"), Inbound.Bool(tree, "maxAmountReached"));
     }
 }

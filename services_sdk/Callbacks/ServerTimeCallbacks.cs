@@ -11,15 +11,11 @@ public class ServerTimeCallbacks
 
     public event ServerTimeRequestSuccess? OnServerTimeRequestSuccess;
 
-    internal void RaiseServerTimeRequestSuccess(long time) => OnServerTimeRequestSuccess?.Invoke(time);
-
     public event ServerTimeRequestFailed? OnServerTimeRequestFailed;
 
-    internal void RaiseServerTimeRequestFailed(HalvexErrorMessage? errorMessage) => OnServerTimeRequestFailed?.Invoke(errorMessage);
-
-    public void fireServerTimeRequestFailed(string? text) => RaiseServerTimeRequestFailed(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
+    public void fireServerTimeRequestFailed(string? text) => OnServerTimeRequestFailed?.Invoke(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
 
     public void fireServerTimeRequestSuccess(string? text) =>
-        RaiseServerTimeRequestSuccess(long.Parse(text ?? throw new InvalidDataException("The server time is missing."),
+        OnServerTimeRequestSuccess?.Invoke(long.Parse(text ?? throw new InvalidDataException("The server time is missing."),
             NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture));
 }

@@ -19,43 +19,29 @@ public class SplashScreenCallbacks
 
     public event SplashScreenOpen? OnSplashScreenOpen;
 
-    internal void RaiseSplashScreenOpen() => OnSplashScreenOpen?.Invoke();
-
     public event SplashScreenNotAvailable? OnSplashScreenAvailable;
-
-    internal void RaiseSplashScreenAvailable() => OnSplashScreenAvailable?.Invoke();
 
     public event SplashScreenNotAvailable? OnSplashScreenNotAvailable;
 
-    internal void RaiseSplashScreenNotAvailable() => OnSplashScreenNotAvailable?.Invoke();
-
     public event SplashScreenClosed? OnSplashScreenClosed;
-
-    internal void RaiseSplashScreenClosed() => OnSplashScreenClosed?.Invoke();
 
     public event SplashScreenOpenShop? OnSplashScreenOpenShop;
 
-    internal void RaiseSplashScreenOpenShop() => OnSplashScreenOpenShop?.Invoke();
-
     public event SplashScreenData? OnSplashScreenData;
-
-    internal void RaiseSplashScreenData(string? payload) => OnSplashScreenData?.Invoke(payload);
 
     public event SplashScreenError? OnSplashScreenError;
 
-    internal void RaiseSplashScreenError(HalvexErrorMessage? errorMessage) => OnSplashScreenError?.Invoke(errorMessage);
+    public void fireSplashScreenOpen() => OnSplashScreenOpen?.Invoke();
 
-    public void fireSplashScreenOpen() => RaiseSplashScreenOpen();
+    public void fireSplashScreenAvailable(string? type) => OnSplashScreenAvailable?.Invoke();
 
-    public void fireSplashScreenAvailable(string? type) => RaiseSplashScreenAvailable();
+    public void fireSplashScreenNotAvailable() => OnSplashScreenNotAvailable?.Invoke();
 
-    public void fireSplashScreenNotAvailable() => RaiseSplashScreenNotAvailable();
+    public void fireSplashScreenClosed() => OnSplashScreenClosed?.Invoke();
 
-    public void fireSplashScreenClosed() => RaiseSplashScreenClosed();
+    public void fireSplashScreenOpenShop() => OnSplashScreenOpenShop?.Invoke();
 
-    public void fireSplashScreenOpenShop() => RaiseSplashScreenOpenShop();
+    public void fireSplashScreenData(string? text) => OnSplashScreenData?.Invoke(text);
 
-    public void fireSplashScreenData(string? text) => RaiseSplashScreenData(text);
-
-    public void fireSplashScreenError(string? text) => RaiseSplashScreenError(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
+    public void fireSplashScreenError(string? text) => OnSplashScreenError?.Invoke(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
 }

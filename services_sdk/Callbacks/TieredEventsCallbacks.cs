@@ -17,37 +17,25 @@ public class TieredEventsCallbacks
 
     public event TieredEventsAvailable? OnTieredEventsAvailable;
 
-    internal void RaiseTieredEventsAvailable() => OnTieredEventsAvailable?.Invoke();
-
     public event TieredEventNotAvailable? OnTieredEventsNotAvailable;
-
-    internal void RaiseTieredEventsNotAvailable() => OnTieredEventsNotAvailable?.Invoke();
 
     public event TieredEventUpdated? OnTieredEventUpdated;
 
-    internal void RaiseTieredEventUpdated(TieredEventProgress? tieredProgress) => OnTieredEventUpdated?.Invoke(tieredProgress);
-
     public event TieredEventsError? OnTieredEventsError;
-
-    internal void RaiseTieredEventsError(HalvexErrorMessage? error) => OnTieredEventsError?.Invoke(error);
 
     public event TieredEventProgressOpen? OnTieredEventProgressOpen;
 
-    internal void RaiseTieredEventProgressOpen() => OnTieredEventProgressOpen?.Invoke();
-
     public event TieredEventProgressClosed? OnTieredEventProgressClosed;
 
-    internal void RaiseTieredEventProgressClosed() => OnTieredEventProgressClosed?.Invoke();
+    public void fireTieredEventsAvailable() => OnTieredEventsAvailable?.Invoke();
 
-    public void fireTieredEventsAvailable() => RaiseTieredEventsAvailable();
+    public void fireTieredEventsNotAvailable() => OnTieredEventsNotAvailable?.Invoke();
 
-    public void fireTieredEventsNotAvailable() => RaiseTieredEventsNotAvailable();
+    public void fireTieredEventUpdated(string? text) => OnTieredEventUpdated?.Invoke(JsonHelper.getObjectFromJson<TieredEventProgress>(text));
 
-    public void fireTieredEventUpdated(string? text) => RaiseTieredEventUpdated(JsonHelper.getObjectFromJson<TieredEventProgress>(text));
+    public void fireTieredEventsError(string? text) => OnTieredEventsError?.Invoke(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
 
-    public void fireTieredEventsError(string? text) => RaiseTieredEventsError(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
+    public void fireTieredEventProgressOpen() => OnTieredEventProgressOpen?.Invoke();
 
-    public void fireTieredEventProgressOpen() => RaiseTieredEventProgressOpen();
-
-    public void fireTieredEventProgressClosed() => RaiseTieredEventProgressClosed();
+    public void fireTieredEventProgressClosed() => OnTieredEventProgressClosed?.Invoke();
 }

@@ -33,96 +33,68 @@ public class UserDataCallbacks
 
     public event UserDataMergeConflict? OnUserDataMergeConflict;
 
-    internal void RaiseUserDataMergeConflict(MergeConflictData? localDataMergeData, MergeConflictData? remoteDataMergeData) => OnUserDataMergeConflict?.Invoke(localDataMergeData, remoteDataMergeData);
-
     public event UserDataMergeSuccessful? OnUserDataMergeSuccessful;
-
-    internal void RaiseUserDataMergeSuccessful() => OnUserDataMergeSuccessful?.Invoke();
 
     public event UserDataMergeFailed? OnUserDataMergeFailed;
 
-    internal void RaiseUserDataMergeFailed(string? mergeData, string? mergeType) => OnUserDataMergeFailed?.Invoke(mergeData, mergeType);
-
     public event UserDataHandleMerge? OnUserDataHandleMerge;
-
-    internal void RaiseUserDataHandleMerge(string? mergeType) => OnUserDataHandleMerge?.Invoke(mergeType);
 
     public event UserDataSyncError? OnUserDataSyncError;
 
-    internal void RaiseUserDataSyncError() => OnUserDataSyncError?.Invoke();
-
     public event UserDataLockError? OnUserDataLockError;
-
-    internal void RaiseUserDataLockError() => OnUserDataLockError?.Invoke();
 
     public event UserDataError? OnUserDataError;
 
-    internal void RaiseUserDataError(HalvexErrorMessage? errorMessage) => OnUserDataError?.Invoke(errorMessage);
-
     public event UserDataAvailable? OnUserDataAvailable;
-
-    internal void RaiseUserDataAvailable() => OnUserDataAvailable?.Invoke();
 
     public event PlayerDataUpdated? OnPlayerDataUpdated;
 
-    internal void RaisePlayerDataUpdated(string? reason, PlayerDataUpdatedData updatedData) => OnPlayerDataUpdated?.Invoke(reason, updatedData);
-
     public event PlayerDataNewUniqueItem? OnPlayerDataNewUniqueItem;
-
-    internal void RaisePlayerDataNewUniqueItem(PlayerDataNewUniqueItemInfo uniquePlayerItemInfo) => OnPlayerDataNewUniqueItem?.Invoke(uniquePlayerItemInfo);
 
     public event PlayerDataEmptyGacha? OnPlayerDataEmptyGacha;
 
-    internal void RaisePlayerDataEmptyGacha() => OnPlayerDataEmptyGacha?.Invoke();
-
     public event GameStateUpdated? OnGameStateUpdated;
-
-    internal void RaiseGameStateUpdated(string? access) => OnGameStateUpdated?.Invoke(access);
 
     public event OtherUsersGameStateDataLoaded? OnOtherUsersGameStateDataLoaded;
 
-    internal void RaiseOtherUsersGameStateDataLoaded(OtherUsersGameStateData? data) => OnOtherUsersGameStateDataLoaded?.Invoke(data);
-
     public event MissionDataUpdated? OnMissionDataUpdated;
 
-    internal void RaiseMissionDataUpdated(string? reason, MissionDataUpdatedData updatedData) => OnMissionDataUpdated?.Invoke(reason, updatedData);
+    public void fireUserDataHandleMerge(string? text) => OnUserDataHandleMerge?.Invoke(text);
 
-    public void fireUserDataHandleMerge(string? text) => RaiseUserDataHandleMerge(text);
+    public void fireUserDataSyncError() => OnUserDataSyncError?.Invoke();
 
-    public void fireUserDataSyncError() => RaiseUserDataSyncError();
+    public void fireUserDataLockError() => OnUserDataLockError?.Invoke();
 
-    public void fireUserDataLockError() => RaiseUserDataLockError();
+    public void fireUserDataError(string? text) => OnUserDataError?.Invoke(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
 
-    public void fireUserDataError(string? text) => RaiseUserDataError(JsonHelper.getObjectFromJson<HalvexErrorMessage>(text));
+    public void firePlayerDataEmptyGacha() => OnPlayerDataEmptyGacha?.Invoke();
 
-    public void firePlayerDataEmptyGacha() => RaisePlayerDataEmptyGacha();
+    public void fireGameStateUpdated(string? text) => OnGameStateUpdated?.Invoke(text);
 
-    public void fireGameStateUpdated(string? text) => RaiseGameStateUpdated(text);
-
-    public void fireOtherUsersGameStateLoaded(string? text) => RaiseOtherUsersGameStateDataLoaded(JsonHelper.getObjectFromJson<OtherUsersGameStateData>(text));
+    public void fireOtherUsersGameStateLoaded(string? text) => OnOtherUsersGameStateDataLoaded?.Invoke(JsonHelper.getObjectFromJson<OtherUsersGameStateData>(text));
 
     public void fireUserDataMergeConflict(string? text)
     {
         var conflict = JsonHelper.getObjectFromJson<MergeConflict>(text) ?? throw new InvalidDataException("The merge conflict is empty.");
-        RaiseUserDataMergeConflict(conflict.localData, conflict.remoteData);
+        OnUserDataMergeConflict?.Invoke(conflict.localData, conflict.remoteData);
     }
 
     public void fireUserDataMergeSuccessful(string? text)
     {
         Refresh(text);
-        RaiseUserDataMergeSuccessful();
+        OnUserDataMergeSuccessful?.Invoke();
     }
 
     public void fireUserDataAvailable(string? text)
     {
         Refresh(text);
-        RaiseUserDataAvailable();
+        OnUserDataAvailable?.Invoke();
     }
 
     public void fireUserDataMergeFailed(string? text)
     {
         var tree = Inbound.Tree(text);
-        RaiseUserDataMergeFailed(Inbound.Text(tree, "mergeData"), Inbound.Text(tree, "mergeType"));
+        OnUserDataMergeFailed?.Invoke(Inbound.Text(tree, "mergeData"), Inbound.Text(tree, "mergeType"));
     }
 
     public void firePlayerDataUpdated(string? text)
@@ -130,7 +102,7 @@ public class UserDataCallbacks
         var pre = JsonHelper.getObjectFromJson<PlayerDataUpdatedDataPre>(text) ?? throw new InvalidDataException("The player data update is empty.");
         var built = pre.Build();
         Halvex.Instance.PlayerDataObject?.UpdatePlayerData(pre.wallet, pre.inventory);
-        RaisePlayerDataUpdated(built.reason, built);
+        OnPlayerDataUpdated?.Invoke(built.reason, built);
     }
 
     public void fireMissionDataUpdated(string? text)
@@ -138,7 +110,7 @@ public class UserDataCallbacks
         var pre = JsonHelper.getObjectFromJson<MissionDataUpdatedDataPre>(text) ?? throw new InvalidDataException("The mission data update is empty.");
         var built = pre.Build();
         Halvex.Instance.MissionDataObject?.UpdateMissionData(pre.containers, pre.missions);
-        RaiseMissionDataUpdated(built.reason, built);
+        OnMissionDataUpdated?.Invoke(built.reason, built);
     }
 
     public void firePlayerDataNewUniqueItem(string? text)
@@ -148,7 +120,7 @@ public class UserDataCallbacks
         var item = new UniquePlayerItem(record);
         var info = new PlayerDataNewUniqueItemInfo(item, Inbound.Int(tree, "bundleId"), Inbound.Int(tree, "gachaId"), Inbound.Int(tree, "tierId"),
             Inbound.Required(tree, "reason").ToString());
-        RaisePlayerDataNewUniqueItem(info);
+        OnPlayerDataNewUniqueItem?.Invoke(info);
     }
 
     private static void Refresh(string? text)
