@@ -19,6 +19,8 @@ public sealed class WrongGestureTests
         { 16, "", "Hall/Ketchup" },
         { 16, "", "Hall/Heater" },
         { 16, "", "Hall/Pie" },
+        { 17, "click Office/Building/Screen", "Office/Building/Umbrella" },
+        { 17, "", "Office/Building/Shake" },
     };
 
     [Theory]
@@ -27,9 +29,12 @@ public sealed class WrongGestureTests
     [InlineData(14, "", "Studio/Perch")]
     [InlineData(15, "", "Kitchen/Loop")]
     [InlineData(16, "", "Hall/Portrait")]
+    [InlineData(17, "", "Office/Building/Chair")]
+    [InlineData(17, "", "Office/Building/Umbrella")]
     // Pieces to be carried answer a click.
     [MemberData(nameof(PiecesToCarry))]
     // Pieces to be swiped or held answer a click on their turn.
+    [InlineData(17, "", "Office/Building/Fan")]
     [InlineData(14, "drag Studio/Specs Studio/Velka; click Studio/Gramophone", "Studio/Perch")]
     public void A_press_the_piece_does_not_take_moves_it_and_changes_nothing(int number, string before, string piece)
     {
@@ -86,6 +91,7 @@ public sealed class WrongGestureTests
     [Theory]
     [InlineData(15, "click Kitchen/Lamp; drag Kitchen/Glass Kitchen/Loop", "Kitchen/Loop", "")]
     [InlineData(16, "drag Hall/Ketchup Hall/Bench; drag Hall/Canvas Hall/Bench", "Hall/Portrait", "")]
+    [InlineData(17, "click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri", "Office/Building/Chair", "")]
     public void A_hold_shows_its_bar_and_build_up_and_a_hold_let_go_early_leaves_neither(int number, string before, string piece, string buildUp)
     {
         using var stage = Open(number);
