@@ -21,6 +21,10 @@ public sealed class WrongGestureTests
         { 16, "", "Hall/Pie" },
         { 17, "click Office/Building/Screen", "Office/Building/Umbrella" },
         { 17, "", "Office/Building/Shake" },
+        { 18, "", "Gallery/Hat" },
+        { 18, "", "Gallery/Coat" },
+        { 18, "", "Gallery/Boots" },
+        { 18, "", "Gallery/Dynamite" },
     };
 
     [Theory]
@@ -31,10 +35,13 @@ public sealed class WrongGestureTests
     [InlineData(16, "", "Hall/Portrait")]
     [InlineData(17, "", "Office/Building/Chair")]
     [InlineData(17, "", "Office/Building/Umbrella")]
+    [InlineData(18, "", "Gallery/Drill")]
+    [InlineData(18, "", "Gallery/Door")]
     // Pieces to be carried answer a click.
     [MemberData(nameof(PiecesToCarry))]
     // Pieces to be swiped or held answer a click on their turn.
     [InlineData(17, "", "Office/Building/Fan")]
+    [InlineData(18, "drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks; hold Gallery/Drill", "Gallery/Door")]
     [InlineData(14, "drag Studio/Specs Studio/Velka; click Studio/Gramophone", "Studio/Perch")]
     public void A_press_the_piece_does_not_take_moves_it_and_changes_nothing(int number, string before, string piece)
     {
@@ -92,6 +99,7 @@ public sealed class WrongGestureTests
     [InlineData(15, "click Kitchen/Lamp; drag Kitchen/Glass Kitchen/Loop", "Kitchen/Loop", "")]
     [InlineData(16, "drag Hall/Ketchup Hall/Bench; drag Hall/Canvas Hall/Bench", "Hall/Portrait", "")]
     [InlineData(17, "click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri", "Office/Building/Chair", "")]
+    [InlineData(18, "drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks", "Gallery/Drill", "")]
     public void A_hold_shows_its_bar_and_build_up_and_a_hold_let_go_early_leaves_neither(int number, string before, string piece, string buildUp)
     {
         using var stage = Open(number);
