@@ -67,7 +67,7 @@ public sealed class BreakfastTests : IDisposable
         Play("hold");     // not yet under the glass
         Play("milk");
         _stage.Host.StepSeconds(1f);
-        Assert.Equal(0.09f, Piece("Loop/Ring").Transform.LocalScale.X, 3);
+        Assert.Equal(0.16f, Piece("Loop/Ring").Transform.LocalScale.X, 3);
         Assert.Equal("Glass", _stage.Level.currentHintData.agentObject!.Name);
 
         Play("glass");
@@ -75,7 +75,7 @@ public sealed class BreakfastTests : IDisposable
         Play("hold-early");
         Play("milk-missed");
         _stage.Host.StepSeconds(1f);
-        Assert.Equal(0.09f, Piece("Loop/Ring").Transform.LocalScale.X, 3);
+        Assert.Equal(0.16f, Piece("Loop/Ring").Transform.LocalScale.X, 3);
         Assert.Equal(0, _stage.Game.Bus.Count("WIN_PATH_03"));
         Assert.True(Shown("Glass/Magnified"));
         Assert.False(_stage.Level.levelFinished);

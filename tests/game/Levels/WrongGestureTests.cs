@@ -8,7 +8,7 @@ namespace Jestreel.Tests.Levels;
 /// </summary>
 public sealed class WrongGestureTests
 {
-    /// <summary>Every piece of levels 2 to 9 that is carried to a target, with the moves that bring it on stage.</summary>
+    /// <summary>Every piece of levels 2 to 9 and 14 to 18 that is carried to a target, with the moves that bring it on stage.</summary>
     public static TheoryData<int, string, string> PiecesToCarry => new()
     {
         { 2, "", "Room/Sheet" },
@@ -23,6 +23,20 @@ public sealed class WrongGestureTests
         { 7, "", "Pier/Ball" },
         { 8, "", "Premiere/Paint" },
         { 9, "", "Stage/Spotlight" },
+        { 14, "", "Studio/Specs" },
+        { 14, "", "Studio/Tea" },
+        { 15, "", "Kitchen/Glass" },
+        { 15, "", "Kitchen/Milk" },
+        { 16, "", "Hall/Canvas" },
+        { 16, "", "Hall/Ketchup" },
+        { 16, "", "Hall/Heater" },
+        { 16, "", "Hall/Pie" },
+        { 17, "click Office/Building/Screen", "Office/Building/Umbrella" },
+        { 17, "", "Office/Building/Shake" },
+        { 18, "", "Gallery/Hat" },
+        { 18, "", "Gallery/Coat" },
+        { 18, "", "Gallery/Boots" },
+        { 18, "", "Gallery/Dynamite" },
     };
 
     [Theory]
@@ -34,6 +48,14 @@ public sealed class WrongGestureTests
     [InlineData(8, "", "Premiere/Plinth")]
     [InlineData(9, "", "Stage/Mask")]
     [InlineData(9, "", "Stage/Bouquet")]
+    [InlineData(14, "", "Studio/Gramophone")]
+    [InlineData(14, "", "Studio/Perch")]
+    [InlineData(15, "", "Kitchen/Loop")]
+    [InlineData(16, "", "Hall/Portrait")]
+    [InlineData(17, "", "Office/Building/Chair")]
+    [InlineData(17, "", "Office/Building/Umbrella")]
+    [InlineData(18, "", "Gallery/Drill")]
+    [InlineData(18, "", "Gallery/Door")]
     // Pieces to be carried answer a click.
     [MemberData(nameof(PiecesToCarry))]
     // Pieces to be swiped or held answer a click on their turn.
@@ -41,6 +63,9 @@ public sealed class WrongGestureTests
     [InlineData(8, "", "Premiere/Carpet")]
     [InlineData(5, "", "Lounge/Spray")]
     [InlineData(6, "drag Canyon/X Canyon/Spot", "Canyon/Spade")]
+    [InlineData(17, "", "Office/Building/Fan")]
+    [InlineData(18, "drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks; hold Gallery/Drill", "Gallery/Door")]
+    [InlineData(14, "drag Studio/Specs Studio/Velka; click Studio/Gramophone", "Studio/Perch")]
     public void A_press_the_piece_does_not_take_moves_it_and_changes_nothing(int number, string before, string piece)
     {
         using var stage = Open(number);
@@ -98,6 +123,10 @@ public sealed class WrongGestureTests
     [InlineData(5, "", "Lounge/Spray", "Lounge/Spray/Mist")]
     [InlineData(6, "drag Canyon/X Canyon/Spot", "Canyon/Spade", "")]
     [InlineData(8, "drag Premiere/Paint Premiere/Zint", "Premiere/Plinth", "Premiere/Plinth/Glow")]
+    [InlineData(15, "click Kitchen/Lamp; drag Kitchen/Glass Kitchen/Loop", "Kitchen/Loop", "")]
+    [InlineData(16, "drag Hall/Ketchup Hall/Bench; drag Hall/Canvas Hall/Bench", "Hall/Portrait", "")]
+    [InlineData(17, "click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri", "Office/Building/Chair", "")]
+    [InlineData(18, "drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks", "Gallery/Drill", "")]
     public void A_hold_shows_its_bar_and_build_up_and_a_hold_let_go_early_leaves_neither(int number, string before, string piece, string buildUp)
     {
         using var stage = Open(number);
