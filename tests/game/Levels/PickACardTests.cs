@@ -23,7 +23,7 @@ public sealed class PickACardTests : IDisposable
         _stage.AssertWonAndStored();
         Assert.Empty(_stage.Game.Services.Unlocked);
         Assert.True(Shown("AceOnTable") && Shown("Aces") && Shown("Baron/Size/Cast/head/faces/furious"));
-        Assert.False(Shown("Ace") || Shown("SleeveAce") || Shown("Raining") || Shown("Wish"));
+        Assert.False(Shown("Ace") || Shown("Sleeve/SleeveAce") || Shown("Raining") || Shown("Wish"));
         Assert.Contains("mirror-turned", _stage.Piece("Stage/Mirror").GetComponent<SpriteRenderer>()!.Sprite!.Name, StringComparison.Ordinal);
         AssertOneFaceEach();
         Assert.Equal("Jestreel.JestreelSounds/LEVEL13_MUSIC", _stage.Game.Music);

@@ -64,8 +64,8 @@ public sealed class RoadblockTests : IDisposable
     }
 
     [Theory]
-    [InlineData("scooter", "Stars", "dazed", "happy")]
-    [InlineData("hatch heart scooter", "Stars", "dazed", "happy")]    // in love or not, he keeps the road
+    [InlineData("scooter", "Zint/Size/Cast/head/faces/dazed", "dazed", "happy")]
+    [InlineData("hatch heart scooter", "Zint/Size/Cast/head/faces/dazed", "dazed", "happy")]    // in love or not, he keeps the road
     [InlineData("hatch face heart face", "Lips", "sad", "smitten")]   // the face does nothing until he has a heart
     public void A_losing_path_plays_its_gag_and_then_loses(string moves, string lastPose, string zint, string bolt)
     {

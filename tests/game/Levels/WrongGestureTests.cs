@@ -8,7 +8,7 @@ namespace Jestreel.Tests.Levels;
 /// </summary>
 public sealed class WrongGestureTests
 {
-    /// <summary>Every piece of levels 2 to 9 and 14 to 18 that is carried to a target, with the moves that bring it on stage.</summary>
+    /// <summary>Every piece of levels 2 to 18 that is carried to a target, with the moves that bring it on stage.</summary>
     public static TheoryData<int, string, string> PiecesToCarry => new()
     {
         { 2, "", "Room/Sheet" },
@@ -37,6 +37,11 @@ public sealed class WrongGestureTests
         { 18, "", "Gallery/Coat" },
         { 18, "", "Gallery/Boots" },
         { 18, "", "Gallery/Dynamite" },
+        { 10, "click Dojo/LunchBox", "Dojo/Sausage" },
+        { 11, "", "Town/Teapot" },
+        { 12, "", "Street/Balloon" },
+        { 12, "", "Street/Skates" },
+        { 13, "swipe Stage/Mirror left; hold Stage/Sleeve", "Stage/Ace" },
     };
 
     [Theory]
@@ -56,6 +61,8 @@ public sealed class WrongGestureTests
     [InlineData(17, "", "Office/Building/Umbrella")]
     [InlineData(18, "", "Gallery/Drill")]
     [InlineData(18, "", "Gallery/Door")]
+    [InlineData(10, "", "Dojo/Whistle")]
+    [InlineData(13, "", "Stage/Sleeve")]
     // Pieces to be carried answer a click.
     [MemberData(nameof(PiecesToCarry))]
     // Pieces to be swiped or held answer a click on their turn.
@@ -66,6 +73,13 @@ public sealed class WrongGestureTests
     [InlineData(17, "", "Office/Building/Fan")]
     [InlineData(18, "drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks; hold Gallery/Drill", "Gallery/Door")]
     [InlineData(14, "drag Studio/Specs Studio/Velka; click Studio/Gramophone", "Studio/Perch")]
+    [InlineData(10, "", "Dojo/Hand")]
+    [InlineData(10, "click Dojo/LunchBox; drag Dojo/Sausage Dojo/Crate", "Dojo/Whistle")]
+    [InlineData(11, "", "Town/Hand")]
+    [InlineData(11, "", "Town/Rope")]
+    [InlineData(12, "", "Street/Scooter")]
+    [InlineData(13, "", "Stage/Mirror")]
+    [InlineData(13, "swipe Stage/Mirror left", "Stage/Sleeve")]
     public void A_press_the_piece_does_not_take_moves_it_and_changes_nothing(int number, string before, string piece)
     {
         using var stage = Open(number);
@@ -127,6 +141,9 @@ public sealed class WrongGestureTests
     [InlineData(16, "drag Hall/Ketchup Hall/Bench; drag Hall/Canvas Hall/Bench", "Hall/Portrait", "")]
     [InlineData(17, "click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri", "Office/Building/Chair", "")]
     [InlineData(18, "drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks", "Gallery/Drill", "")]
+    [InlineData(10, "click Dojo/LunchBox; drag Dojo/Sausage Dojo/Crate", "Dojo/Whistle", "Dojo/Whistle/Puff")]
+    [InlineData(11, "", "Town/Rope", "")]
+    [InlineData(13, "swipe Stage/Mirror left", "Stage/Sleeve", "")]
     public void A_hold_shows_its_bar_and_build_up_and_a_hold_let_go_early_leaves_neither(int number, string before, string piece, string buildUp)
     {
         using var stage = Open(number);

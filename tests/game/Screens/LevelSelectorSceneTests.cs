@@ -68,6 +68,30 @@ public class LevelSelectorSceneTests
         Assert.Equal(page.extraLevel.unlockedSprite, page.extraLevel.image!.Sprite);
     }
 
+    /// <summary>A locked level's frame answers a press with a rattle in its place, and opens nothing.</summary>
+    [Fact]
+    public void A_locked_frame_rattles_when_pressed_and_opens_nothing()
+    {
+        using var screen = Open();
+        var frame = screen.Find(Page + "/Reel/Level3");
+        var turn = frame.Transform.LocalEulerAngles.Z;
+
+        screen.Host.Click(frame);
+        var tilt = 0f;
+        for (var step = 0; step < 0.3f / HeadlessHost.FrameSeconds; step++)
+        {
+            screen.Host.Step();
+            tilt = MathF.Max(tilt, MathF.Abs(((frame.Transform.LocalEulerAngles.Z - turn) % 360f + 540f) % 360f - 180f));
+        }
+        Assert.True(tilt > 1f, $"The locked frame turned only {tilt:0.0} degrees.");
+
+        screen.Host.StepSeconds(1f);
+        Assert.Equal(turn, frame.Transform.LocalEulerAngles.Z, 2);
+        Assert.True(Manager(screen).SceneObject.ActiveInHierarchy);
+        Assert.False(screen.Find<SelectorGameplayController>("Level Area")._loadedPrefab.IsAlive());
+        Assert.Equal(0f, screen.Find<Image>("Fader/Cover").Color.A, 2);
+    }
+
     [Theory]
     [InlineData(1, "Level")]
     [InlineData(2, "Level")]
