@@ -15,7 +15,7 @@ internal static class FrameFigures
 
     public static IEnumerable<(string Name, double Value)> Measure(BenchWindow window, string contentRoot)
     {
-        var busiest = LevelFolders.Numbers(contentRoot).MaxBy(number => Drawn(contentRoot, number));
+        var busiest = Busiest(contentRoot);
         using var bare = new BareScene(contentRoot);
         using var play = Playtest.OfLevel(busiest, contentRoot);
         var host = play.Host;
@@ -61,6 +61,9 @@ internal static class FrameFigures
         Array.Sort(values);
         return values[values.Length / 2];
     }
+
+    /// <summary>The level that draws the most once it has opened.</summary>
+    public static int Busiest(string contentRoot) => LevelFolders.Numbers(contentRoot).MaxBy(number => Drawn(contentRoot, number));
 
     /// <summary>How much the level draws once it has opened: its sprites and UI pictures that are shown.</summary>
     private static int Drawn(string contentRoot, int number)

@@ -25,6 +25,7 @@ public sealed class Sprite : EngineObject
         {
             foreach (var sprite in Rasterised.ToArray()) sprite.ReleasePixels();
             Rasterised.Clear();
+            HolderGone = false;
         }
     });
 
@@ -75,6 +76,18 @@ public sealed class Sprite : EngineObject
         {
             lock (Rasterised) return Rasterised.Count;
         }
+    }
+
+    /// <summary>
+    /// Set when something that showed a sprite with pixels has gone while its scene stays, as a level played
+    /// inside a page does; the next drawing lets go of what nothing shows any more.
+    /// </summary>
+    internal static bool HolderGone { get; private set; }
+
+    /// <summary>Called by a renderer or image that is going, with the sprite it showed.</summary>
+    internal static void Unshown(Sprite? sprite)
+    {
+        if (sprite is not null && sprite.HasPixels) HolderGone = true;
     }
 
     /// <summary>Whether pixels are held at the moment.</summary>
@@ -181,6 +194,7 @@ public sealed class Sprite : EngineObject
     /// <summary>Releases the pixels of every sprite that no loaded scene shows any more.</summary>
     internal static void ReleaseUnused(HashSet<Sprite> shown)
     {
+        HolderGone = false;
         Sprite[] held;
         lock (Rasterised) held = Rasterised.ToArray();
         foreach (var sprite in held)
