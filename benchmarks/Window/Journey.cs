@@ -28,7 +28,7 @@ internal sealed class Journey : IDisposable
     }
 
     public WholeGame Game { get; }
-    private HeadlessHost Host => Game.Host;
+    public HeadlessHost Host => Game.Host;
     private static GameComponents Registry => WholeGame.Registry ?? throw new InvalidOperationException("Start-up has not filled the registry.");
 
     /// <summary>From the first start to the privacy screen accepted and the level page shown, every level open.</summary>
