@@ -39,17 +39,15 @@ internal static class PeakMemory
     {
         using var journey = new Journey(window, contentRoot);
         journey.ToTheLevelPage();
-        Note("level page");
+        Note("at the level page");
         foreach (var number in LevelFolders.Numbers(contentRoot))
         {
             journey.PlayLevel(number);
             journey.BackToThePage();
-            Note($"level {number}");
         }
         journey.PlayTheMinigames();
-        Note("minigames");
         journey.WatchAFilm();
-        Note("cinema");
+        Note("at the journey's end");
         Say(ResidentMb());
     });
 
