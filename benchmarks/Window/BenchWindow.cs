@@ -40,7 +40,7 @@ internal sealed class BenchWindow : IDisposable
     }
 
     /// <summary>Lets the window system have its events, as the game's loop does every frame.</summary>
-    public void Pump()
+    public static void Pump()
     {
         SDL_Event e;
         unsafe

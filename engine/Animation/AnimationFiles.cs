@@ -56,16 +56,24 @@ internal static class AnimationFiles
         ContentChecks.Register(CheckEventReceivers);
     }
 
-    /// <summary>Every event of every clip an animator can play must find a behaviour with its method on the animator's object.</summary>
+    /// <summary>
+    /// Every event of every clip an animator can play must bind, as it will when played: to a behaviour of
+    /// the animator's object with its method, which takes its argument.
+    /// </summary>
     private static void CheckEventReceivers(ContentCheck check)
     {
         foreach (var animator in check.Components.OfType<Animator>())
         {
             if (animator.Graph is not { } graph) continue;
             foreach (var clip in graph.States.Select(s => s.Clip).OfType<AnimationClip>().Distinct())
+            {
                 foreach (var e in clip.Events)
-                    if (!animator.SceneObject.Components.Any(c => c is Behaviour && Messages.Find(c.GetType(), e.Method) is not null))
-                        check.Report(animator, $"The event '{e.Method}' of the clip '{clip.Name}' finds no behaviour with that method on '{animator.Name}'.");
+                {
+                    var calls = EventCalls.Bind(animator.SceneObject, clip, e);
+                    if (calls.Fault is { } fault) check.Report(animator, fault);
+                    else if (!calls.Answered) check.Report(animator, $"The event '{e.Method}' of the clip '{clip.Name}' finds no behaviour with that method on '{animator.Name}'.");
+                }
+            }
         }
     }
 

@@ -5,7 +5,7 @@ namespace Vorrt;
 /// default state, moves on by triggers, conditions and clip ends, and is stepped after the frame's
 /// per-frame callbacks. A state that does not loop holds its last frame and leaves the object alone.
 /// </summary>
-public sealed class Animator : Behaviour
+public sealed class Animator : Behaviour, IContentBound
 {
     public AnimatorGraph? Graph;
     public float Speed = 1f;
@@ -69,6 +69,9 @@ public sealed class Animator : Behaviour
             if (parameter.Name == name) return parameter.Default;
         return null;
     }
+
+    /// <summary>Content made the animator: its clips' events are bound to its object's behaviours now, not as they fire.</summary>
+    public void OnContentBound() => _events.BindAll(this);
 
     protected override void OnEnabled()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using NVorbis;
 
 namespace Vorrt;
@@ -19,6 +20,7 @@ public enum AudioDataLoadState
 /// beyond it the audio system lets go of those played longest ago, and a clip let go is decoded again
 /// when it next plays.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "The event is only waited on in managed code, which makes no wait handle to release.")]
 public sealed class AudioClip : EngineObject
 {
     /// <summary>Decoded samples of files held at most, unless more are sounding at once.</summary>

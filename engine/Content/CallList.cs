@@ -74,17 +74,35 @@ internal static class BoundCalls
 
     private static object? Convert(Behaviour behaviour, string method, object? argument)
     {
-        var info = Messages.Find(behaviour.GetType(), method);
-        var parameters = info?.GetParameters();
-        if (parameters is not { Length: 1 } || argument is null) return argument;
-        var type = parameters[0].ParameterType;
-        if (type.IsInstanceOfType(argument)) return argument;
+        var parameters = Messages.Find(behaviour.GetType(), method)?.GetParameters();
+        return parameters is { Length: 1 } ? Convert(parameters[0].ParameterType, argument) : argument;
+    }
+
+    /// <summary>A bound argument as the parameter takes it: text is read as a number or an enumeration's member.</summary>
+    public static object? Convert(Type type, object? argument)
+    {
+        if (argument is null || type.IsInstanceOfType(argument)) return argument;
         if (argument is string text)
         {
             if (type.IsEnum) return Enum.Parse(type, text);
             return System.Convert.ChangeType(text, type, System.Globalization.CultureInfo.InvariantCulture);
         }
         return System.Convert.ChangeType(argument, type, System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// The named method of the behaviour as one call, its argument converted now; none when the behaviour
+    /// has no such method. An argument that the parameter can't take throws as the conversion does.
+    /// </summary>
+    public static Action? Bind(Behaviour behaviour, string method, object? argument)
+    {
+        if (Messages.Find(behaviour.GetType(), method) is not { } info) return null;
+        var parameters = info.GetParameters();
+        var value = parameters.Length == 1 ? Convert(parameters[0].ParameterType, argument) : null;
+        // A parameter of a value type given nothing takes its default, as a call by reflection gives it.
+        if (parameters.Length == 1 && value is null && parameters[0].ParameterType.IsValueType) value = Activator.CreateInstance(parameters[0].ParameterType);
+        var invoke = Messages.Invoker(info);
+        return () => invoke(behaviour, value);
     }
 
     public static void Guarded(Action listener)

@@ -7,9 +7,10 @@ namespace Vorrt;
 /// engine is disposed. Templates are kept as objects of a scene that never goes live, and every
 /// use of one is a copy.
 /// </summary>
-internal sealed class ContentLibrary
+internal sealed partial class ContentLibrary
 {
     private static ContentLibrary? _current;
+    private static readonly string[] BuiltInKinds = ["scene", "template", "asset"];
 
     private readonly Scene _templates = new("Templates", -1);
     private readonly Dictionary<string, object?> _files = new(StringComparer.Ordinal);
@@ -24,24 +25,27 @@ internal sealed class ContentLibrary
     {
         _current?.Release();
         _current = null;
+        foreach (var bundle in Bundles.Values) bundle.Release();
+        Bundles.Clear();
     });
 
-    private ContentLibrary(Engine engine)
+    private ContentLibrary(Engine engine, string? root)
     {
         Engine = engine;
-        Root = engine.Options.ContentRoot;
+        Root = root;
     }
 
     public Engine Engine { get; }
     public string? Root { get; }
 
-    /// <summary>The library of the running engine.</summary>
+    /// <summary>The library of the running engine, or of the bundle being read.</summary>
     public static ContentLibrary Current
     {
         get
         {
+            if (_reading is not null) return _reading;
             var engine = Vorrt.Engine.Require();
-            if (_current is null || !ReferenceEquals(_current.Engine, engine)) _current = new ContentLibrary(engine);
+            if (_current is null || !ReferenceEquals(_current.Engine, engine)) _current = new ContentLibrary(engine, engine.Options.ContentRoot);
             return _current;
         }
     }
@@ -297,7 +301,7 @@ internal sealed class ContentLibrary
         var kind = ContentValues.Text(key);
         if (kind is not ("scene" or "template" or "asset"))
         {
-            var kinds = new[] { "scene", "template", "asset" }.Concat(ContentLoaders.YamlKinds()).Select(k => $"'{k}:'");
+            var kinds = BuiltInKinds.Concat(ContentLoaders.YamlKinds()).Select(k => $"'{k}:'");
             throw new ContentException(file, ContentReading.LineOf(key), $"A content file starts with one of {string.Join(", ", kinds)}.");
         }
         foreach (var (extra, _) in document.Children.Skip(1))

@@ -33,12 +33,12 @@ public readonly record struct ContentPath(string File, string? Fragment)
         File.Length > 0 && !File.StartsWith('/') && !System.IO.Path.IsPathRooted(File) && !File.Contains(':')
         && File.Split('/').All(part => part is not (".." or "." or ""));
 
-    /// <summary>The file on disk under the running engine's content root.</summary>
+    /// <summary>The file on disk under the content root being read: the engine's, or a bundle's while one is read.</summary>
     public string FullPath
     {
         get
         {
-            var root = Engine.Require().Options.ContentRoot ?? throw new InvalidOperationException("The engine has no content root.");
+            var root = ContentLibrary.Current.Root ?? throw new InvalidOperationException("The engine has no content root.");
             return ContentFiles.Resolve(root, File, out var error) ?? throw new ContentException(File, 0, error!);
         }
     }

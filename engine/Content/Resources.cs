@@ -18,4 +18,18 @@ public static class Resources
         foreach (var error in library.TakeErrors()) Log.Error(error.ToString());
         return loaded;
     }
+
+    /// <summary>
+    /// Every template and data asset of a folder of content outside the root, such as a downloaded
+    /// bundle, read as the root's own content is; paths in its files lead from that folder and never
+    /// out of it. Templates come as their root objects. Faults are logged; a faulty file gives nothing.
+    /// </summary>
+    public static IReadOnlyList<object> LoadAll(string folder)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(folder);
+        var library = ContentLibrary.Bundle(folder);
+        var loaded = library.LoadAll();
+        foreach (var error in library.TakeErrors()) Log.Error(error.ToString());
+        return loaded;
+    }
 }

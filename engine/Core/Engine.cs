@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
         Random = new Random(options.Seed);
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
+        Log.BindMainThread();
         Scenes = new SceneSet();
         if (options.ContentRoot is not null) Scenes.AddSource(new ContentScenes());
         Settings = new SettingsStore(options.DataFolder, options.SettingsDisk);
@@ -88,6 +89,7 @@ public sealed class Engine : IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         Time.Advance(seconds);
         Input.BeginFrame();
+        Log.DeliverPending();
         NativeBridge.Deliver();
         Scenes.Step();
         Lifecycle.RunStarts();

@@ -15,21 +15,69 @@ public readonly record struct LogEntry(LogType Type, string Text, string StackTr
 
 /// <summary>
 /// The engine log. Any thread may write; listeners of <see cref="MessageReceivedThreaded"/> are called
-/// on the writing thread, one entry at a time.
+/// on the writing thread, one entry at a time, and listeners of <see cref="MessageReceived"/> on the
+/// engine's main thread: at once for its own entries, at the start of the next frame for the others.
 /// </summary>
 public static class Log
 {
-    private static readonly Lock Gate = new();
-    private static Action<LogEntry>? _threaded;
-    private static Action<LogEntry>? _output;
+    /// <summary>Entries of other threads waiting for the main thread; beyond this many the oldest are dropped.</summary>
+    public const int MaximumPending = 1000;
 
-    static Log() => StaticState.Register(() => { _threaded = null; });
+    private static readonly Lock Gate = new();
+    private static readonly Queue<LogEntry> Pending = new();
+    private static Action<LogEntry>? _threaded;
+    private static Action<LogEntry>? _main;
+    private static Action<LogEntry>? _output;
+    private static int _mainThread = -1;
+
+    /// <summary>Set while main-thread listeners run, so that what they log themselves is not handed back to them.</summary>
+    [ThreadStatic] private static bool _notifyingMain;
+
+    static Log() => StaticState.Register(() =>
+    {
+        lock (Gate)
+        {
+            _threaded = null;
+            _main = null;
+            Pending.Clear();
+            _mainThread = -1;
+        }
+    });
 
     /// <summary>Raised for every entry on the thread that wrote it.</summary>
     public static event Action<LogEntry>? MessageReceivedThreaded
     {
         add { lock (Gate) _threaded += value; }
         remove { lock (Gate) _threaded -= value; }
+    }
+
+    /// <summary>Raised for every entry on the engine's main thread, in the order the entries were written there.</summary>
+    public static event Action<LogEntry>? MessageReceived
+    {
+        add { lock (Gate) _main += value; }
+        remove { lock (Gate) _main -= value; }
+    }
+
+    /// <summary>The thread that runs the engine; until one is bound, every thread counts as it.</summary>
+    internal static void BindMainThread()
+    {
+        lock (Gate) _mainThread = Environment.CurrentManagedThreadId;
+    }
+
+    /// <summary>Hands the entries that other threads wrote since the last frame to the main-thread listeners.</summary>
+    internal static void DeliverPending()
+    {
+        while (true)
+        {
+            LogEntry entry;
+            Action<LogEntry>? main;
+            lock (Gate)
+            {
+                if (!Pending.TryDequeue(out entry)) return;
+                main = _main;
+            }
+            NotifyMain(main, entry);
+        }
     }
 
     /// <summary>Where entries are shown: the console by default, the test's collector under a headless host.</summary>
@@ -59,13 +107,42 @@ public static class Log
 
     private static void Emit(LogEntry entry)
     {
-        Action<LogEntry>? threaded;
-        lock (Gate) threaded = _threaded;
+        Action<LogEntry>? threaded, main = null;
+        lock (Gate)
+        {
+            threaded = _threaded;
+            if (_mainThread == -1 || _mainThread == Environment.CurrentManagedThreadId) main = _main;
+            else if (_main is not null)
+            {
+                if (Pending.Count == MaximumPending) Pending.Dequeue();
+                Pending.Enqueue(entry);
+            }
+        }
         var output = _output;
         if (output is null) WriteToConsole(entry);
         else output(entry);
-        if (threaded is null) return;
-        foreach (var listener in threaded.GetInvocationList())
+        Notify(threaded, entry);
+        NotifyMain(main, entry);
+    }
+
+    private static void NotifyMain(Action<LogEntry>? listeners, LogEntry entry)
+    {
+        if (_notifyingMain || listeners is null) return;
+        _notifyingMain = true;
+        try
+        {
+            Notify(listeners, entry);
+        }
+        finally
+        {
+            _notifyingMain = false;
+        }
+    }
+
+    private static void Notify(Action<LogEntry>? listeners, LogEntry entry)
+    {
+        if (listeners is null) return;
+        foreach (var listener in listeners.GetInvocationList())
         {
             try
             {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Vorrt;
@@ -18,6 +19,24 @@ internal static class Messages
                     return method;
         }
         return null;
+    });
+
+    private static readonly ConcurrentDictionary<MethodInfo, Action<Behaviour, object?>> Invokers = new();
+
+    /// <summary>
+    /// The method as a compiled call taking its behaviour and its one argument (ignored by a method without
+    /// one), so that a call bound once runs without reflection each time.
+    /// </summary>
+    public static Action<Behaviour, object?> Invoker(MethodInfo method) => Invokers.GetOrAdd(method, static info =>
+    {
+        var target = Expression.Parameter(typeof(Behaviour));
+        var value = Expression.Parameter(typeof(object));
+        var instance = Expression.Convert(target, info.DeclaringType!);
+        var parameters = info.GetParameters();
+        var call = parameters.Length == 0
+            ? Expression.Call(instance, info)
+            : Expression.Call(instance, info, Expression.Convert(value, parameters[0].ParameterType));
+        return Expression.Lambda<Action<Behaviour, object?>>(call, target, value).Compile();
     });
 
     public static void Send(SceneObject target, string methodName, object? argument)

@@ -31,8 +31,17 @@ public sealed class Camera : Behaviour
 
     public bool Orthographic = true;
 
+    [Configured] private TransparencySortMode _transparencySortMode;
+
     /// <summary>Place in the last drawing walk, to keep cameras of equal depth in hierarchy order.</summary>
     internal int Order;
+
+    /// <summary>Kept for the code that sets and reads it, as lights are; drawing orders by sort key.</summary>
+    public TransparencySortMode TransparencySortMode
+    {
+        get => _transparencySortMode;
+        set => _transparencySortMode = value;
+    }
 
     public float OrthographicSize
     {

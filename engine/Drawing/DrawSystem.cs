@@ -106,10 +106,10 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         {
             var world = StageWorld.ToWorld(stagePoint);
             foreach (var uiCanvas in _walk.WorldCanvases)
-                _ui.Pick(uiCanvas, world, UiDepthBase / 2 + (++rank << 32), hits);
+                UiPass.Pick(uiCanvas, world, UiDepthBase / 2 + (++rank << 32), hits);
         }
         foreach (var uiCanvas in _walk.OverlayCanvases)
-            _ui.Pick(uiCanvas, stagePoint, UiDepthBase + (++rank << 32), hits);
+            UiPass.Pick(uiCanvas, stagePoint, UiDepthBase + (++rank << 32), hits);
     }
 
     private void ReleaseUnshownSprites(Scene _) => ReleaseUnshownSprites();

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Vorrt;
 
 /// <summary>Draws its object's mesh flat, in its vertex colours times the material's colour.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "Its paint is released when its object is destroyed, as every component's resources are.")]
 public sealed class MeshRenderer : Renderer
 {
     private SKVertices? _vertices;

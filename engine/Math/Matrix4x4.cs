@@ -78,7 +78,7 @@ public struct Matrix4x4 : IEquatable<Matrix4x4>
             13 => M31,
             14 => M32,
             15 => M33,
-            _ => throw new IndexOutOfRangeException(),
+            _ => throw new ArgumentOutOfRangeException(nameof(row), "A matrix has four rows and four columns."),
         };
         set
         {
@@ -100,7 +100,7 @@ public struct Matrix4x4 : IEquatable<Matrix4x4>
                 case 13: M31 = value; break;
                 case 14: M32 = value; break;
                 case 15: M33 = value; break;
-                default: throw new IndexOutOfRangeException();
+                default: throw new ArgumentOutOfRangeException(nameof(row), "A matrix has four rows and four columns.");
             }
         }
     }

@@ -20,7 +20,7 @@ public struct Vector3 : IEquatable<Vector3>
 
     public float this[int index]
     {
-        readonly get => index switch { 0 => X, 1 => Y, 2 => Z, _ => throw new IndexOutOfRangeException("Invalid Vector3 index.") };
+        readonly get => index switch { 0 => X, 1 => Y, 2 => Z, _ => throw new ArgumentOutOfRangeException(nameof(index), "Invalid Vector3 index.") };
         set
         {
             switch (index)
@@ -28,7 +28,7 @@ public struct Vector3 : IEquatable<Vector3>
                 case 0: X = value; break;
                 case 1: Y = value; break;
                 case 2: Z = value; break;
-                default: throw new IndexOutOfRangeException("Invalid Vector3 index.");
+                default: throw new ArgumentOutOfRangeException(nameof(index), "Invalid Vector3 index.");
             }
         }
     }

@@ -17,6 +17,16 @@ public interface INativeBridge
 }
 
 /// <summary>
+/// The bridge's own failure: the native method could not be called as asked (it has no answer of
+/// that kind, takes other arguments, or threw). Callers may try it another way.
+/// </summary>
+public sealed class NativeCallException(string method, string reason, Exception? inner = null)
+    : Exception($"The native method '{method}' could not be called: {reason}", inner)
+{
+    public string Method { get; } = method;
+}
+
+/// <summary>
 /// A behaviour that takes its object's native messages itself, through a table of its own, so
 /// that a message name can reach nothing but what the table holds.
 /// </summary>

@@ -68,43 +68,60 @@ public static class Downloads
             Unpack(copy, folder);
             request.Complete(folder, null);
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException
-                                              or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
+            // Whatever went wrong, the request ends: a waiter must never wait past the bound.
             request.Complete(null, exception.Message);
         }
     }
 
-    /// <summary>Unpacks into a fresh folder; an entry whose name would land outside it fails the whole bundle.</summary>
+    /// <summary>
+    /// Unpacks into a fresh folder; an entry whose name is unusable or would land outside it fails the
+    /// whole bundle, and a bundle that fails leaves nothing behind.
+    /// </summary>
     public static void Unpack(Stream archive, string folder)
     {
         var staging = folder + ".partial";
+        try
+        {
+            UnpackInto(archive, staging);
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+            Directory.Move(staging, folder);
+        }
+        catch
+        {
+            if (Directory.Exists(staging)) Directory.Delete(staging, recursive: true);
+            throw;
+        }
+        // Written last: a folder without it is never taken from the cache.
+        File.WriteAllText(Path.Combine(folder, CompleteMarker), string.Empty);
+    }
+
+    private static void UnpackInto(Stream archive, string staging)
+    {
         if (Directory.Exists(staging)) Directory.Delete(staging, recursive: true);
         Directory.CreateDirectory(staging);
         var root = Path.GetFullPath(staging) + Path.DirectorySeparatorChar;
         long total = 0;
-        using (var zip = new ZipArchive(archive, ZipArchiveMode.Read))
+        using var zip = new ZipArchive(archive, ZipArchiveMode.Read);
+        foreach (var entry in zip.Entries)
         {
-            foreach (var entry in zip.Entries)
+            if (entry.FullName.Length == 0 || entry.FullName.Any(char.IsControl))
+                throw new InvalidDataException("a bundle entry has an unusable name");
+            var target = Path.GetFullPath(Path.Combine(staging, entry.FullName));
+            if (!target.StartsWith(root, StringComparison.Ordinal) || Path.IsPathRooted(entry.FullName))
+                throw new InvalidDataException($"the bundle entry '{entry.FullName}' leaves its folder");
+            total += entry.Length;
+            if (total > MaximumBytes) throw new InvalidDataException("the unpacked bundle is too large");
+            if (entry.FullName.EndsWith('/'))
             {
-                var target = Path.GetFullPath(Path.Combine(staging, entry.FullName));
-                if (!target.StartsWith(root, StringComparison.Ordinal) || Path.IsPathRooted(entry.FullName))
-                    throw new InvalidDataException($"the bundle entry '{entry.FullName}' leaves its folder");
-                total += entry.Length;
-                if (total > MaximumBytes) throw new InvalidDataException("the unpacked bundle is too large");
-                if (entry.FullName.EndsWith('/'))
-                {
-                    Directory.CreateDirectory(target);
-                    continue;
-                }
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                entry.ExtractToFile(target, overwrite: false);
+                Directory.CreateDirectory(target);
+                continue;
             }
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            entry.ExtractToFile(target, overwrite: false);
         }
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
-        Directory.Move(staging, folder);
-        File.WriteAllText(Path.Combine(folder, CompleteMarker), string.Empty);
     }
 }
 

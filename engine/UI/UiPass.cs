@@ -62,7 +62,7 @@ internal sealed class UiPass(DrawContext context)
     }
 
     /// <summary>Adds the raycast targets under the point, deeper (nearer) the later they draw.</summary>
-    public void Pick(Canvas root, Vector2 point, long depthBase, List<PickHit> hits)
+    public static void Pick(Canvas root, Vector2 point, long depthBase, List<PickHit> hits)
     {
         root.FitToStage();
         var index = 0;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvin;
 using Vorrt;
 
@@ -30,6 +31,7 @@ public sealed class AchievementsManager : MirnSingleton<AchievementsManager>, IA
                 achievementsIDs[achievement] = IdPrefix + achievement.ToString().ToLowerInvariant();
     }
 
+    [SuppressMessage("Naming", "CA1725", Justification = "The interface spells the parameter so.")]
     public void UnlockAchievement(Achievements achivement)
     {
         if (!achievementsIDs.TryGetValue(achivement, out var id)) return;

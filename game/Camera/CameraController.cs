@@ -30,7 +30,11 @@ public sealed class CameraController : Behaviour
     [Runtime] public float endingSpeed;
     [Runtime] public bool smoothEnding;
 
-    protected override void OnCreated() => cam = GetComponent<Camera>();
+    protected override void OnCreated()
+    {
+        cam = GetComponent<Camera>();
+        if (cam is not null) cam.TransparencySortMode = TransparencySortMode.Orthographic;
+    }
 
     protected override void OnFrame()
     {

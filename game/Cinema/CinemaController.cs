@@ -1,5 +1,7 @@
 using System.Globalization;
-using Halvex;
+using HalvexSDK.Vorrt;
+using HalvexSDK.Vorrt.Base.SDK;
+using HalvexSDK.Vorrt.Base.SDK.Callbacks;
 using Quorvin;
 using Quorvin.SFX;
 using Vorrt;
@@ -23,7 +25,7 @@ public sealed class CinemaController : Behaviour
 
     private IDataStore? _dataStore;
 
-    private static AdvertisementCallbacks Adverts => Halvex.Halvex.Instance.AdvertisementCallbacks;
+    private static AdvertisementCallbacks Adverts => HalvexSDK.Vorrt.Halvex.Instance.AdvertisementCallbacks;
 
     protected override void OnCreated()
     {
@@ -36,7 +38,7 @@ public sealed class CinemaController : Behaviour
         ShowVideoReady(false);
         Adverts.OnAdAvailable += OnAdAvailable;
         Adverts.OnAdNotAvailable += OnAdNotAvailable;
-        Halvex.Halvex.Instance.RequestRewardVideo(null, null);
+        HalvexSDK.Vorrt.Halvex.Instance.RequestRewardVideo(null, null);
     }
 
     protected override void OnDisabled()
@@ -45,12 +47,12 @@ public sealed class CinemaController : Behaviour
         Adverts.OnAdNotAvailable -= OnAdNotAvailable;
     }
 
-    protected override void OnDestroyed() => Halvex.Halvex.Instance.HideBannerAd();
+    protected override void OnDestroyed() => HalvexSDK.Vorrt.Halvex.Instance.HideBannerAd();
 
     public void OnAdAvailable(EnumAdType type)
     {
         if (type == EnumAdType.RewardVideo) ShowVideoReady(true);
-        else if (type == EnumAdType.Banner) Halvex.Halvex.Instance.ShowBannerAd();
+        else if (type == EnumAdType.Banner) HalvexSDK.Vorrt.Halvex.Instance.ShowBannerAd();
     }
 
     public void OnAdNotAvailable(EnumAdType type)
@@ -65,7 +67,7 @@ public sealed class CinemaController : Behaviour
         Adverts.OnAdFinished -= AdFinished;
         Adverts.OnAdStarted += AdOpened;
         Adverts.OnAdFinished += AdFinished;
-        Halvex.Halvex.Instance.PlayRewardVideo(null, null);
+        HalvexSDK.Vorrt.Halvex.Instance.PlayRewardVideo(null, null);
     }
 
     public void AdOpened(EnumAdType type)
@@ -88,7 +90,7 @@ public sealed class CinemaController : Behaviour
             if (response.reason == ClosedReason && response.reward is not null) Reward();
             else if (response.reason == DismissedReason) Log.Info("Video was canceled! No reward will be given.", this);
         }
-        Halvex.Halvex.Instance.RequestRewardVideo(null, null);
+        HalvexSDK.Vorrt.Halvex.Instance.RequestRewardVideo(null, null);
     }
 
     private void Reward()

@@ -51,13 +51,25 @@ public sealed partial class ScenarioAgent : Behaviour
     public GameplayStates stateOnHoldEnd = GameplayStates.NONE;
     public GameplayStates stateOnHoldCancel = GameplayStates.NONE;
 
+    // Which path waits for which gesture, in the order the paths were armed: a report lists them so.
     private readonly List<KeyValuePair<int, ScenarioElement.RequiredOperation>> _scenarioOperationDictionary = new();
-    private readonly Dictionary<int, BoxCollider2D?> _scenariosAndTargetColliders = new();
+
+    // A press reaches the click last, since its report can disarm the agent before the others have seen
+    // the press; a release tries the swipe before the drop.
+    private readonly GestureRecogniser[] _recognisers;
+    private readonly DragRecogniser _drag;
+
     private bool _waitForAnimationEnd;
     private bool _operationCompleted;
     private GameComponents? _gameComponents;
     private IEventDispatcher? _eventDispatcher;
     private SoundManager? _soundManager;
+
+    public ScenarioAgent()
+    {
+        _drag = new DragRecogniser(this);
+        _recognisers = [new SwipeRecogniser(this), _drag, new HoldRecogniser(this), new ClickRecogniser(this)];
+    }
 
     protected override void OnStarted()
     {
@@ -65,8 +77,7 @@ public sealed partial class ScenarioAgent : Behaviour
             ?? throw new InvalidOperationException("The agent has no components provider with a registry.");
         _eventDispatcher = _gameComponents.Get<IEventDispatcher>();
         _soundManager = _gameComponents.Get<SoundManager>();
-        _originPositon = Transform.Position;
-        if (scaleAnimSpeedOnHold && targetAnimator.IsAlive()) targetAnimator.SetFloat(ANIMATION_SPEED, startAnimSpeed);
+        foreach (var recogniser in _recognisers) recogniser.Started();
         foreach (var trigger in triggersList) _eventDispatcher.Register(trigger.triggerState.ToString(), TriggerAnimation);
         _eventDispatcher.Register(Global.WIN_DISPATCH_NAME, BlockAgent);
         _eventDispatcher.Register(Global.LOSE_DISPATCH_NAME, BlockAgent);
@@ -85,27 +96,13 @@ public sealed partial class ScenarioAgent : Behaviour
     {
         _operationCompleted = false;
         _waitForAnimationEnd = waitForAnimationEnd;
-        switch (operation)
+        if (RecogniserOf(operation) is not { } recogniser)
         {
-            case ScenarioElement.RequiredOperation.CLICK:
-                isClickable = true;
-                break;
-            case ScenarioElement.RequiredOperation.DRAG:
-                isDragable = true;
-                _scenariosAndTargetColliders[scenarioIndex] = targetCollider;
-                if (targetCollider.IsAlive()) targetCollider.Enabled = true;
-                break;
-            case ScenarioElement.RequiredOperation.HOLD:
-                isHoldable = true;
-                break;
-            case ScenarioElement.RequiredOperation.SWIPE:
-                isSwipable = true;
-                break;
-            default:
-                Log.Warning("Operation required not found", this);
-                SetOwnCollider(true);
-                return;
+            Log.Warning("Operation required not found", this);
+            SetOwnCollider(true);
+            return;
         }
+        recogniser.Arm(scenarioIndex, targetCollider);
         StoreOperation(scenarioIndex, operation);
         SetOwnCollider(true);
     }
@@ -118,13 +115,22 @@ public sealed partial class ScenarioAgent : Behaviour
     {
         _scenarioOperationDictionary.Clear();
         SetOwnCollider(false);
-        isClickable = false;
-        isDragable = false;
-        isHoldable = false;
-        isSwipable = false;
+        foreach (var recogniser in _recognisers) recogniser.Armed = false;
     }
 
-    public bool isActiveAgent() => isClickable || isDragable || isHoldable || isSwipable;
+    public bool isActiveAgent()
+    {
+        foreach (var recogniser in _recognisers)
+            if (recogniser.Armed) return true;
+        return false;
+    }
+
+    private GestureRecogniser? RecogniserOf(ScenarioElement.RequiredOperation operation)
+    {
+        foreach (var recogniser in _recognisers)
+            if (recogniser.Operation == operation) return recogniser;
+        return null;
+    }
 
     private void StoreOperation(int scenarioIndex, ScenarioElement.RequiredOperation operation)
     {
@@ -134,7 +140,8 @@ public sealed partial class ScenarioAgent : Behaviour
         else _scenarioOperationDictionary.Add(entry);
     }
 
-    private void OnOperationComplete(ScenarioElement.RequiredOperation operation)
+    /// <summary>Reports the gesture with the paths that expected it; only a hooked agent is asked to.</summary>
+    internal void OnOperationComplete(ScenarioElement.RequiredOperation operation)
     {
         Dispatch(Global.HIDE_HINT);
         _operationCompleted = true;
@@ -148,9 +155,10 @@ public sealed partial class ScenarioAgent : Behaviour
     /// <summary>Plays the clip of the first trigger whose state name was announced.</summary>
     public void TriggerAnimation(Event generalEvent)
     {
+        if (!StateNames.TryRead(generalEvent.name, out var announced)) return;
         foreach (var trigger in triggersList)
         {
-            if (trigger.triggerState.ToString() != generalEvent.name) continue;
+            if (trigger.triggerState != announced) continue;
             OwnAnimator?.Play(trigger.animationToPlay?.Name ?? "");
             return;
         }
@@ -163,12 +171,22 @@ public sealed partial class ScenarioAgent : Behaviour
         ResetAgent();
     }
 
-    private void Dispatch(string name) => _eventDispatcher?.Dispatch(name);
+    internal bool IsHooked => OnOperationCompleted is not null;
 
-    private BoxCollider2D? OwnCollider => GetComponent<BoxCollider2D>().OrNull();
-    private Animator? OwnAnimator => GetComponent<Animator>().OrNull();
+    /// <summary>A gesture has been reported since the agent was last armed.</summary>
+    internal bool ReportedSinceArming => _operationCompleted;
 
-    private void SetOwnCollider(bool enabled)
+    internal void DisableOnFinish()
+    {
+        if (disableOnFinish) SceneObject.SetActive(false);
+    }
+
+    internal void Dispatch(string name) => _eventDispatcher?.Dispatch(name);
+
+    internal BoxCollider2D? OwnCollider => GetComponent<BoxCollider2D>().OrNull();
+    internal Animator? OwnAnimator => GetComponent<Animator>().OrNull();
+
+    internal void SetOwnCollider(bool enabled)
     {
         if (OwnCollider is { } collider) collider.Enabled = enabled;
     }

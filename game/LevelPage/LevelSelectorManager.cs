@@ -63,7 +63,7 @@ public sealed class LevelSelectorManager : Behaviour
         var total = 0;
         for (var i = 0; i <= Global.LEVELS_COUNT - 2; i++)
         {
-            var key = Global.LevelKey(Global.LEVEL_SCORE, i);
+            var key = Global.LevelKey(Global.LEVEL_SCORE_TITLE, i);
             if (store.HasKey(key)) total += store.GetInt(key, 0);
         }
         return total;

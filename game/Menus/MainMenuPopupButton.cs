@@ -1,4 +1,4 @@
-using Halvex;
+using HalvexSDK.Vorrt;
 using Vorrt;
 
 namespace Jestreel;
@@ -20,8 +20,8 @@ public sealed class MainMenuPopupButton : Behaviour
     protected override void OnStarted()
     {
         _services = MenuServices.From(componentsProvider);
-        if (userID.IsAlive()) userID.Text = "User ID:\n" + global::Halvex.Halvex.Instance.GetHalvexUserId();
-        if (deviceID.IsAlive()) deviceID.Text = "Device ID:\n" + global::Halvex.Halvex.Instance.GetDeviceId();
+        if (userID.IsAlive()) userID.Text = "User ID:\n" + global::HalvexSDK.Vorrt.Halvex.Instance.GetHalvexUserId();
+        if (deviceID.IsAlive()) deviceID.Text = "Device ID:\n" + global::HalvexSDK.Vorrt.Halvex.Instance.GetDeviceId();
         if (popupObject.IsAlive()) popupObject.SetActive(false);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvin;
 using Vorrt;
 
@@ -13,6 +14,7 @@ public sealed class DispatchEventOnClick : Behaviour
     private Button? _button;
     private IEventDispatcher? _eventDispatcher;
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     protected override void OnCreated()
     {
         if (componentsProvider is null) throw new NullReferenceException(nameof(componentsProvider));

@@ -51,12 +51,13 @@ public sealed class SetActiveOnEvent : Behaviour
     public void SetObjectState(Event e)
     {
         var shouldBeActive = true;
-        foreach (var entry in eventsList)
-            if (entry.triggerState.ToString() == e.name)
-            {
-                shouldBeActive = entry.shouldBeActive;
-                break;
-            }
+        if (StateNames.TryRead(e.name, out var heard))
+            foreach (var entry in eventsList)
+                if (entry.triggerState == heard)
+                {
+                    shouldBeActive = entry.shouldBeActive;
+                    break;
+                }
 
         if (shouldBeActive)
         {

@@ -84,10 +84,11 @@ public sealed partial class LevelController : Behaviour
     /// <summary>An awaited state name was announced: the paths waiting for it are armed, their targeted pairs now included.</summary>
     public void ActiveOperationOn(Event generalEvent)
     {
+        if (!StateNames.TryRead(generalEvent.name, out var announced)) return;
         for (var i = 0; i < scenarios.Count; i++)
         {
             if (CurrentStepOf(scenarios[i]) is not { } step) continue;
-            if (step.waitForState.ToString() == generalEvent.name) Arm(scenarios[i], i, awaitedStateArrived: true);
+            if (step.waitForState == announced) Arm(scenarios[i], i, awaitedStateArrived: true);
         }
     }
 
@@ -155,7 +156,7 @@ public sealed partial class LevelController : Behaviour
 
             if (step.state is GameplayStates.WIN or GameplayStates.LOSE)
             {
-                EndByStep(won: step.state == GameplayStates.WIN);
+                Finish(won: step.state == GameplayStates.WIN, byAgent: false);
                 return;
             }
 
@@ -180,8 +181,7 @@ public sealed partial class LevelController : Behaviour
         foreach (var path in scenarios)
             foreach (var step in path.scenarioElements)
                 if (step is not null) _eventDispatcher.Unregister(step.waitForState.ToString(), ActiveOperationOn);
-        _eventDispatcher.Unregister(Global.WIN_DISPATCH_NAME, LevelFinished);
-        _eventDispatcher.Unregister(Global.LOSE_DISPATCH_NAME, LevelFinished);
+        StopHearingEnds();
         _eventDispatcher.Unregister(Global.AGENT_WIN, OnFinishByAgent);
         _eventDispatcher.Unregister(Global.AGENT_LOSE, OnFinishByAgent);
     }

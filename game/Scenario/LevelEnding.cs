@@ -1,80 +1,92 @@
-using Halvex;
+using HalvexSDK.Vorrt.Base.Implementations.Tracking;
 using Quorvin;
 
 namespace Jestreel;
 
-/// <summary>The two roads by which a level ends, and the progress it stores when it has.</summary>
+/// <summary>
+/// The one way a level ends, whether its last step or an agent's animation hook ends it, and the
+/// progress it stores when it has.
+/// </summary>
 public sealed partial class LevelController
 {
-    // Content can end a level on both roads (a final step and an agent's animation hook), and the
-    // bus can repeat the end; only the first ending counts, or the bonus and the popup would come twice.
-    private bool _ending;
-
-    private void EndByStep(bool won)
-    {
-        if (!BeginEnding()) return;
-        _currentScore += _bonusPoints;
-        _dataStore!.SetInt(Global.LAST_GAMEPLAY_SCORE, _currentScore);
-        Dispatch(won ? Global.WIN_DISPATCH_NAME : Global.LOSE_DISPATCH_NAME);
-    }
-
     /// <summary>An agent's animation hook ended the level: "agent_lose" loses, "agent_win" wins.</summary>
-    public void OnFinishByAgent(Event generalEvent)
-    {
-        if (!BeginEnding()) return;
-        var lost = generalEvent.name == Global.AGENT_LOSE;
-        _currentScore += _bonusPoints;
-        var store = _dataStore!;
-        store.SetInt(Global.LAST_GAMEPLAY_SCORE, _currentScore);
-        var bestKey = Global.LevelKey(Global.LEVEL_SCORE, _levelNumber);
-        if (!store.HasKey(bestKey) || store.GetInt(bestKey) < _currentScore) store.SetInt(bestKey, _currentScore);
-        Dispatch(lost ? Global.LOSE_DISPATCH_NAME : Global.WIN_DISPATCH_NAME);
-    }
+    public void OnFinishByAgent(Event generalEvent) => Finish(won: generalEvent.name != Global.AGENT_LOSE, byAgent: true);
 
-    /// <summary>The level has been won or lost: reports it, stores the progress and unlocks what was earned.</summary>
+    /// <summary>Someone else announced the end of the level: it is stored as an end of its own would be.</summary>
     public void LevelFinished(Event generalEvent)
     {
         if (levelFinished) return;
-        _ending = true;
-        Dispatch(Global.HIDE_HINT);
-        var lost = generalEvent.name == Global.LOSE_DISPATCH_NAME;
         levelFinished = true;
-        var levelName = "Level +" + _levelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (lost)
+        Conclude(won: generalEvent.name != Global.LOSE_DISPATCH_NAME);
+    }
+
+    private void Finish(bool won, bool byAgent)
+    {
+        // Content can end a level on both roads (a final step and an agent's hook); only the first ending
+        // counts, or the bonus and the popup would come twice.
+        if (levelFinished) return;
+        levelFinished = true;
+        _currentScore += _bonusPoints;
+        var store = _dataStore!;
+        store.SetInt(Global.LAST_GAMEPLAY_SCORE, _currentScore);
+
+        // The roads differ here alone: the hook that closes a level's last clip keeps the level's best score,
+        // which the level page sums; a level ended by its final step leaves the best score as it was.
+        if (byAgent)
         {
-            HalvexTracking.LevelFailed(levelName).AddScore(_currentScore).Track();
-            StoreLoss();
+            var bestKey = Global.LevelKey(Global.LEVEL_SCORE_TITLE, _levelNumber);
+            if (!store.HasKey(bestKey) || store.GetInt(bestKey) < _currentScore) store.SetInt(bestKey, _currentScore);
+        }
+
+        // Told to others only: the level page, listening since before the level existed, opens the result
+        // popup; then the progress is stored here.
+        StopHearingEnds();
+        Dispatch(won ? Global.WIN_DISPATCH_NAME : Global.LOSE_DISPATCH_NAME);
+        Conclude(won);
+    }
+
+    /// <summary>Reports the result, stores the progress and unlocks what the level earned.</summary>
+    private void Conclude(bool won)
+    {
+        Dispatch(Global.HIDE_HINT);
+        var levelName = "Level +" + _levelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var earned = new List<Achievements>();
+        if (won)
+        {
+            HalvexTracking.LevelComplete(levelName).AddScore(_currentScore).Track();
+            StoreWin(earned);
         }
         else
         {
-            HalvexTracking.LevelComplete(levelName).AddScore(_currentScore).Track();
-            StoreWin();
+            HalvexTracking.LevelFailed(levelName).AddScore(_currentScore).Track();
+            StoreLoss(earned);
         }
 
+        // Unlocked once the progress is stored, so that a missing manager stops only the unlocking and the refresh.
+        earned.AddRange(_achievementsToUnlock);
         var achievements = _gameComponents!.Get<IAchievementUnlocker>();
-        foreach (var achievement in _achievementsToUnlock) achievements.UnlockAchievement(achievement);
+        foreach (var achievement in earned) achievements.UnlockAchievement(achievement);
         Dispatch(Global.REFRESH_HUD);
     }
 
-    private bool BeginEnding()
+    private void StopHearingEnds()
     {
-        if (_ending || levelFinished) return false;
-        _ending = true;
-        return true;
+        _eventDispatcher?.Unregister(Global.WIN_DISPATCH_NAME, LevelFinished);
+        _eventDispatcher?.Unregister(Global.LOSE_DISPATCH_NAME, LevelFinished);
     }
 
-    private void StoreLoss()
+    private void StoreLoss(List<Achievements> earned)
     {
         var store = _dataStore!;
         store.SetBool(Global.LevelKey(Global.LEVEL_LOST, _levelNumber), true);
         if (CountLevels(i => store.GetBool(Global.LevelKey(Global.LEVEL_LOST, i))) == Global.LEVELS_COUNT)
-            UnlockThroughSingleton(Achievements.MR_LOSER);
+            earned.Add(Achievements.MR_LOSER);
 
         if (store.HasKey(Global.TEN_FAILS_LEVEL_INDEX) && store.GetInt(Global.TEN_FAILS_LEVEL_INDEX) == _levelNumber)
         {
             var count = store.GetInt(Global.TEN_FAILS_COUNT) + 1;
             store.SetInt(Global.TEN_FAILS_COUNT, count);
-            if (count > 9) _gameComponents!.Get<IAchievementUnlocker>().UnlockAchievement(Achievements.JR_LOSER);
+            if (count > 9) earned.Add(Achievements.JR_LOSER);
         }
         else
         {
@@ -83,12 +95,12 @@ public sealed partial class LevelController
         }
     }
 
-    private void StoreWin()
+    private void StoreWin(List<Achievements> earned)
     {
         var store = _dataStore!;
         store.SetBool(Global.LevelKey(Global.LEVEL_WON, _levelNumber), true);
         if (CountLevels(i => store.HasKey(Global.LevelKey(Global.LEVEL_WON, i))) == Global.LEVELS_COUNT)
-            UnlockThroughSingleton(Achievements.NO_SECRETS_LEFT);
+            earned.Add(Achievements.NO_SECRETS_LEFT);
 
         // The in-order chain runs over levels 1 to 16 and is crowned by level 17; a stored 0 restarts it.
         if (!store.HasKey(Global.OUTSTANDING_PROGRESS))
@@ -98,17 +110,14 @@ public sealed partial class LevelController
         else
         {
             var chain = store.GetInt(Global.OUTSTANDING_PROGRESS);
-            if (chain == Global.LEVELS_COUNT - 2 && _levelNumber == Global.LEVELS_COUNT - 1) UnlockThroughSingleton(Achievements.KWQ_GURU);
+            if (chain == Global.LEVELS_COUNT - 2 && _levelNumber == Global.LEVELS_COUNT - 1) earned.Add(Achievements.KWQ_GURU);
             else store.SetInt(Global.OUTSTANDING_PROGRESS, _levelNumber == chain + 1 ? _levelNumber : 0);
         }
 
-        if (store.HasKey(Global.NEXT_LEVEL_NUMBER) && _levelNumber + 1 < Global.LEVELS_COUNT
-            && _levelNumber >= store.GetInt(Global.NEXT_LEVEL_NUMBER))
+        // An absent key reads as 0, so a win before the first Continue is kept for it too.
+        if (_levelNumber + 1 < Global.LEVELS_COUNT && _levelNumber >= store.GetInt(Global.NEXT_LEVEL_NUMBER))
             store.SetInt(Global.NEXT_LEVEL_NUMBER, Math.Min(_levelNumber, Global.LEVELS_COUNT - 3) + 1);
     }
-
-    private static void UnlockThroughSingleton(Achievements achievement) =>
-        Vorrt.SceneObject.FindFirst<IAchievementUnlocker>()?.UnlockAchievement(achievement);
 
     private static int CountLevels(Func<int, bool> counts)
     {

@@ -33,7 +33,7 @@ public sealed class Bootstrap : Behaviour
     protected override void OnCreated()
     {
         if (componentsProvider is null) throw new ArgumentNullException(nameof(componentsProvider));
-        Halvex.Halvex.MirnInstance.Initialize(null);
+        HalvexSDK.Vorrt.Halvex.MirnInstance.Initialize(null);
         Touches.MultiTouch = false;
         StartGameServices();
         SceneObject.KeepAcrossLoads(SceneObject);
@@ -58,7 +58,7 @@ public sealed class Bootstrap : Behaviour
 
     protected override void OnStarted()
     {
-        var sdk = Halvex.Halvex.Instance;
+        var sdk = HalvexSDK.Vorrt.Halvex.Instance;
         sdk.PrivacyPolicyCallbacks.OnPrivacyPolicyStatus += StartApplicationFlow;
         ApplicationFlows.InitializeServices(_gameComponents!);
         sdk.InitializationCallbacks.OnInitializationCompleted += OnInitializationCompleted;
@@ -66,13 +66,13 @@ public sealed class Bootstrap : Behaviour
 
     public void OnInitializationCompleted()
     {
-        Halvex.Halvex.Instance.InitializationCallbacks.OnInitializationCompleted -= OnInitializationCompleted;
-        Halvex.Halvex.Instance.CheckPrivacyPolicyVorrt();
+        HalvexSDK.Vorrt.Halvex.Instance.InitializationCallbacks.OnInitializationCompleted -= OnInitializationCompleted;
+        HalvexSDK.Vorrt.Halvex.Instance.CheckPrivacyPolicyVorrt();
     }
 
     public void StartApplicationFlow(bool accepted)
     {
-        Halvex.Halvex.Instance.PrivacyPolicyCallbacks.OnPrivacyPolicyStatus -= StartApplicationFlow;
+        HalvexSDK.Vorrt.Halvex.Instance.PrivacyPolicyCallbacks.OnPrivacyPolicyStatus -= StartApplicationFlow;
         if (accepted) _applicationFlow?.Enter();
         else Log.Error("Privacy not accepted");
     }

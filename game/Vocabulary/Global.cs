@@ -38,7 +38,7 @@ public static class Global
     public const string HINTS_AVAILABLE = "hints_available";
     public const string ZINTARS_AMOUNT = "zintars_amount";
     public const string LAST_GAMEPLAY_SCORE = "last_gameplay_score";
-    public const string LEVEL_SCORE = "levelScore";
+    public const string LEVEL_SCORE_TITLE = "levelScore";
     public const string LEVEL_WON = "level_won";
     public const string LEVEL_LOST = "level_lost";
     public const string TEN_FAILS_LEVEL_INDEX = "ten_fails_level_index";

@@ -57,7 +57,7 @@ public sealed partial class OfflineNativeSdk : INativeBridge, IEngineSystem
     public IReadOnlyCollection<string> Methods => _methods.Keys;
 
     private string? Answer(string method, object?[] arguments) =>
-        _methods.TryGetValue(method, out var handler) ? handler(arguments) : throw new MissingMethodException("native SDK", method);
+        _methods.TryGetValue(method, out var handler) ? handler(arguments) : throw new NativeCallException(method, "the stand-in has no such method");
 
     public void Step(FrameStage stage)
     {

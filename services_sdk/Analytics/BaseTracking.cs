@@ -1,58 +1,62 @@
 using System.Text.Json.Nodes;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations.Tracking;
 
-/// <summary>The builder base: an event name and its parameters in the order they were added.</summary>
-public abstract class BaseTracking
+public partial class HalvexTracking
 {
-    protected string? eventName;
-    protected readonly OrderedDictionary<string, object?> parameters = new();
-
-    protected BaseTracking(string? eventName) => this.eventName = eventName;
-
-    public string? EventName => eventName;
-
-    /// <summary>The parameters as they will be sent, in order.</summary>
-    public IReadOnlyDictionary<string, object?> Parameters => parameters;
-
-    /// <summary>Adds a key once; a second add of the same key fails and keeps the first value.</summary>
-    public BaseTracking AddCustomParameter(string key, object? value) => With(this, key, value);
-
-    public BaseTracking AddTransactionId(string? transactionId) => With(this, "transactionId", transactionId);
-
-    /// <summary>Sends the event; the builder can be sent again.</summary>
-    public void Track() => Halvex.Instance.SendCustomEventInternal(eventName, parameters);
-
-    protected void Set(string key, object? value)
+    /// <summary>The builder base: an event name and its parameters in the order they were added.</summary>
+    public abstract class BaseTracking
     {
-        ArgumentNullException.ThrowIfNull(key);
-        parameters.Add(key, value);
-    }
+        protected string? eventName;
+        protected readonly OrderedDictionary<string, object?> parameters = new();
 
-    protected static T With<T>(T builder, string key, object? value) where T : BaseTracking
-    {
-        builder.Set(key, value);
-        return builder;
-    }
+        protected BaseTracking(string? eventName) => this.eventName = eventName;
 
-    /// <summary>A list goes out as a JSON array, written by the record serialiser.</summary>
-    protected static JsonNode? AsJson<T>(List<T> list) => JsonNode.Parse(JsonHelper.getJSONFromObject(list));
+        public string? EventName => eventName;
 
-    protected static Dictionary<string, object?> Nested<T>(string key, List<T> list) => new() { [key] = AsJson(list), ["offset"] = 0 };
+        /// <summary>The parameters as they will be sent, in order.</summary>
+        public IReadOnlyDictionary<string, object?> Parameters => parameters;
 
-    protected static JsonArray Metrics(List<PerformanceMetric> metrics)
-    {
-        var array = new JsonArray();
-        foreach (var m in metrics)
-            array.Add(new JsonObject
-            {
-                ["name"] = m.name.ToString(),
-                ["currentValue"] = m.currentValue,
-                ["maxValue"] = m.maxValue,
-                ["averageValue"] = m.averageValue,
-                ["totalValue"] = m.totalValue,
-            });
-        return array;
+        /// <summary>Adds a key once; a second add of the same key fails and keeps the first value.</summary>
+        public BaseTracking AddCustomParameter(string key, object? value) => With(this, key, value);
+
+        public BaseTracking AddTransactionId(string? transactionId) => With(this, "transactionId", transactionId);
+
+        /// <summary>Sends the event; the builder can be sent again.</summary>
+        public void Track() => Halvex.Instance.SendCustomEventInternal(eventName, parameters);
+
+        protected void Set(string key, object? value)
+        {
+            ArgumentNullException.ThrowIfNull(key);
+            parameters.Add(key, value);
+        }
+
+        /// <summary>Adds a key and hands back the builder as its own class, so that calls chain.</summary>
+        protected internal static T With<T>(T builder, string key, object? value) where T : BaseTracking
+        {
+            builder.Set(key, value);
+            return builder;
+        }
+
+        /// <summary>A list goes out as a JSON array, written by the record serialiser.</summary>
+        protected internal static JsonNode? AsJson<T>(List<T> list) => JsonNode.Parse(JsonHelper.getJSONFromObject(list));
+
+        protected static Dictionary<string, object?> Nested<T>(string key, List<T> list) => new() { [key] = AsJson(list), ["offset"] = 0 };
+
+        protected static JsonArray Metrics(List<PerformanceMetric> metrics)
+        {
+            var array = new JsonArray();
+            foreach (var m in metrics)
+                array.Add(new JsonObject
+                {
+                    ["name"] = m.name.ToString(),
+                    ["currentValue"] = m.currentValue,
+                    ["maxValue"] = m.maxValue,
+                    ["averageValue"] = m.averageValue,
+                    ["totalValue"] = m.totalValue,
+                });
+            return array;
+        }
     }
 }
 
@@ -60,47 +64,4 @@ public abstract class BaseTracking
 internal static class Scenes
 {
     public static string ActiveSceneName() => Engine.Require().Scenes.ActiveScene.Name;
-}
-
-public class LevelCompleteObjectUsed
-{
-    public string? objectId;
-    public string? objectType;
-    public int objectCount;
-    public int[]? objectTimings;
-}
-
-public class PerformanceSubPoints(string? subPointInGame, long subPointTime)
-{
-    public string? subPointInGame = subPointInGame;
-    public long subPointTime = subPointTime;
-}
-
-public enum PerformanceMetricEnum { Memory = 0, CPU = 1, GPU = 2, FPS = 3, BatteryUsage = 4, NetworkTrafficSent = 5, NetworkTrafficReceived = 6 }
-
-public class PerformanceMetric(PerformanceMetricEnum name, float currentValue, float averageValue, float totalValue, float maxValue)
-{
-    public PerformanceMetricEnum name = name;
-    public float currentValue = currentValue;
-    public float averageValue = averageValue;
-    public float totalValue = totalValue;
-    public float maxValue = maxValue;
-}
-
-public class TrackingCurrency
-{
-    public string? name;
-    public int currentBalance;
-    public int delta;
-    public int type;
-}
-
-public class TrackingItem
-{
-    public string? name;
-    public int amount;
-    public int delta;
-    public int type;
-    public string? uniqueItemId;
-    public string? uniqueItemIdType;
 }

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations;
 
 /// <summary>Exception messages and stack traces in the form the native side records them.</summary>
 public static class ExceptionReports
@@ -46,5 +46,5 @@ public static class ExceptionReports
         return new Dictionary<string, string> { ["class"] = type, ["method"] = match.Groups["method"].Value, ["file"] = file, ["line"] = line };
     }
 
-    private static int Count(string pattern, string line) => Regex.Matches(line, pattern, RegexOptions.None, MatchTimeout).Count;
+    private static int Count(string pattern, string line) => Regex.Count(line, pattern, RegexOptions.None, MatchTimeout);
 }

@@ -1,14 +1,10 @@
 using System.Text.Json.Nodes;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations;
 
 /// <summary>The operation surface over the native side: one named method call per operation.</summary>
 public partial class HalvexAndroidVorrtImplementation : HalvexVorrtImplementationBase
 {
-    public enum BannerPosition { NULL = 0, TOP = 1, BOTTOM = 2 }
-
-    public enum BannerAdSize { NULL = 0, BANNER = 1, LEADERBOARD = 2, FULL_BANNER = 3, LARGE_BANNER = 4, SMART_BANNER = 5, MEDIUM_RECTANGLE = 6 }
-
     /// <summary>The platform permission names to pass to <see cref="RequestDangerousPermission"/>.</summary>
     public static class Permissions
     {
@@ -46,14 +42,26 @@ public partial class HalvexAndroidVorrtImplementation : HalvexVorrtImplementatio
         !useParam1 ? Call(methodName) : param1 is object?[] many ? Call(methodName, many) : Call(methodName, param1);
 
     /// <summary>
-    /// One call of the named native method, asking for a text answer. Without a native side nothing
-    /// is sent. A method that fails is not run a second time: its failure goes to the caller.
+    /// One call of the named native method, asking for a text answer; without a native side nothing
+    /// is sent. A method the bridge can't call for a text (one without an answer) is called once more
+    /// as a plain call, and answers nothing; a failure of that call, or any other, goes to the caller.
     /// Arguments are never logged, since some of them are login and reward tokens.
     /// </summary>
-    private static string? Call(string methodName, params object?[] arguments) =>
-        Vorrt.NativeBridge.Current?.CallActivity<string>(methodName, arguments);
+    private static string? Call(string methodName, params object?[] arguments)
+    {
+        if (NativeBridge.Current is not { } bridge) return null;
+        try
+        {
+            return bridge.CallActivity<string>(methodName, arguments);
+        }
+        catch (NativeCallException)
+        {
+            bridge.CallActivity(methodName, arguments);
+            return null;
+        }
+    }
 
-    public void SendCustomEventInternal(string? eventName, IDictionary<string, object?>? eventParams)
+    public override void SendCustomEventInternal(string? eventName, IDictionary<string, object?>? eventParams)
     {
         if (eventName == "updatePlayerData" && eventParams is not null)
         {
@@ -66,14 +74,14 @@ public partial class HalvexAndroidVorrtImplementation : HalvexVorrtImplementatio
         Call("trackEvent", eventName, text);
     }
 
-    public void HalvexInit(bool withPrivacyPolicy, bool coppaEnabled, IDictionary<string, string>? externalIds)
+    public override void HalvexInit(bool withPrivacyPolicy, bool coppaEnabled, IDictionary<string, string>? externalIds)
     {
         if (externalIds is null) Call("init", withPrivacyPolicy, coppaEnabled);
         else Call("init", withPrivacyPolicy, coppaEnabled, JsonHelper.getJSONFromObject(externalIds));
         RegisterDevice();
     }
 
-    public void ShowPrivacyPolicySettings()
+    public override void ShowPrivacyPolicySettings()
     {
         if (!Halvex.CheckPrivacyPolicy) return;
         if (!Halvex.UsePrivacyPolicyVorrtPrefab)
@@ -90,10 +98,10 @@ public partial class HalvexAndroidVorrtImplementation : HalvexVorrtImplementatio
     }
 
     /// <summary>Nothing to do on this platform.</summary>
-    public void ClosedParentalGate(bool pass) { }
+    public override void ClosedParentalGate(bool pass) { }
 
     /// <summary>Nothing to do on this platform.</summary>
-    public void RequestATTPermission() { }
+    public override void RequestATTPermission() { }
 
     private static string UniqueItemJson(UniquePlayerItem item) => JsonHelper.getJSONFromObject(item.ToRecord());
 

@@ -1,9 +1,9 @@
 using System.Collections;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations;
 
 /// <summary>The SDK's state: its caches, the twenty callback objects, consent and exception forwarding.</summary>
-public abstract class HalvexVorrtImplementationBase
+public abstract partial class HalvexVorrtImplementationBase
 {
     public const string PluginName = "Vorrt";
     public const string PluginVersion = "4.1.0";
@@ -60,8 +60,6 @@ public abstract class HalvexVorrtImplementationBase
     public PromotionsHelper Promotions => PromotionsObject;
     public AssetBundlesHelper AssetBundles => AssetBundlesObject;
 
-    private HalvexAndroidVorrtImplementation Native => (HalvexAndroidVorrtImplementation)this;
-
     /// <summary>Re-announces a passed age gate, or shows the program's own age gate screen.</summary>
     public void CheckAgeGateVorrt(bool shouldBlock, int requiredAge)
     {
@@ -102,15 +100,15 @@ public abstract class HalvexVorrtImplementationBase
             ["location"] = location,
         };
         if (fromStartScreen) parameters["acceptGDPR"] = true;
-        Native.SendCustomEventInternal("privacyChanged", parameters);
+        SendCustomEventInternal("privacyChanged", parameters);
     }
 
     public void SetGDPRSettings(bool withPersonalisedAds, bool withPersonalisedContent) =>
-        Native.SavePrivValue(ConsentValue.Of(withPersonalisedContent, withPersonalisedAds));
+        SavePrivValue(ConsentValue.Of(withPersonalisedContent, withPersonalisedAds));
 
     public Dictionary<string, bool> GetGDPRSettings()
     {
-        var value = Native.GetPrivValue();
+        var value = GetPrivValue();
         return new Dictionary<string, bool>
         {
             ["withPersonalisedAds"] = ConsentValue.Ads(value),
@@ -119,13 +117,13 @@ public abstract class HalvexVorrtImplementationBase
     }
 
     /// <summary>Reads a local image file into a texture on the host, then reports it loaded, or failed.</summary>
-    public void LoadImage(Vorrt.Behaviour host, string localPath, int width, int height, object? textureFormat = null, bool mipMap = false) =>
+    public void LoadImage(Behaviour host, string localPath, int width, int height, object? textureFormat = null, bool mipMap = false) =>
         host.StartRoutine(LoadImageRoutine(localPath, width, height));
 
     private IEnumerator LoadImageRoutine(string localPath, int width, int height)
     {
         var load = Task.Run(() => File.ReadAllBytes(localPath));
-        yield return new Vorrt.WaitUntil(() => load.IsCompleted);
+        yield return new WaitUntil(() => load.IsCompleted);
         var texture = load.IsCompletedSuccessfully ? ImageFiles.Decode(load.Result, width, height) : null;
         if (texture is null)
         {
@@ -140,7 +138,7 @@ public abstract class HalvexVorrtImplementationBase
     public void ShowDailyBonus()
     {
         if (DailyBonusHelper.DailyBonus?.Type == "assetBundle") DailyBonusHelper!.ShowDailyBonus();
-        else Native.ShowDailyBonusNative();
+        else ShowDailyBonusNative();
     }
 
     public DailyBonusHelper? GetDailyBonusHelper() => DailyBonusHelper;
@@ -153,31 +151,31 @@ public abstract class HalvexVorrtImplementationBase
         if (_exceptionHooksRegistered) return;
         _exceptionHooksRegistered = true;
         AppDomain.CurrentDomain.UnhandledException += HandleException;
-        Vorrt.Log.MessageReceivedThreaded += OnLogEntry;
-        Vorrt.StaticState.Register(UnregisterExceptionHandlers);
+        Log.MessageReceived += OnLogEntry;
+        StaticState.Register(UnregisterExceptionHandlers);
     }
 
     private void UnregisterExceptionHandlers()
     {
         AppDomain.CurrentDomain.UnhandledException -= HandleException;
-        Vorrt.Log.MessageReceivedThreaded -= OnLogEntry;
+        Log.MessageReceived -= OnLogEntry;
         _exceptionHooksRegistered = false;
     }
 
-    private void OnLogEntry(Vorrt.LogEntry entry) => HandleLog(entry.Text, entry.StackTrace, entry.Type);
+    private void OnLogEntry(LogEntry entry) => HandleLog(entry.Text, entry.StackTrace, entry.Type);
 
     public void HandleException(object? sender, UnhandledExceptionEventArgs args)
     {
         var exception = (Exception)args.ExceptionObject;
         if (exception.StackTrace is null) return;
-        HandleLog(exception.Message, exception.StackTrace, Vorrt.LogType.Exception);
+        HandleLog(exception.Message, exception.StackTrace, LogType.Exception);
     }
 
-    public void HandleLog(string message, string stackTraceString, Vorrt.LogType type)
+    public void HandleLog(string message, string stackTraceString, LogType type)
     {
-        if (type != Vorrt.LogType.Exception) return;
+        if (type != LogType.Exception) return;
         var parts = GetMessageParts(message);
-        Native.RecordCustomException(parts[0], parts[1], stackTraceString);
+        RecordCustomException(parts[0], parts[1], stackTraceString);
     }
 
     public string[] GetMessageParts(string message) => ExceptionReports.GetMessageParts(message);

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.Implementations;
 
 /// <summary>Partner names for external ids and social logins.</summary>
 public static class ExternalPartners

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.AssetBundles;
 
 /// <summary>A downloadable content package that the publisher's backend announces.</summary>
 public class AssetBundle

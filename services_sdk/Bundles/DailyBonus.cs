@@ -1,7 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using Vorrt;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.DailyBonus;
 
 /// <summary>A daily-reward calendar as the native side configures it.</summary>
 public class DailyBonus
@@ -54,19 +55,11 @@ public class DailyBonusHelper : Behaviour
     public static SceneObject? HalvexDailyBonus;
     public static SceneObject? TempHalvexDailyBonus;
 
-    /// <summary>
-    /// Turns a downloaded bundle's folder into the named template. The engine reads content only under
-    /// its own root, so a program that offers bundled calendars sets this; without it a bundle ends in
-    /// the daily-bonus error rather than in a screen that never comes.
-    /// </summary>
-    public static Func<string, string, SceneObject?>? LoadTemplate { get; set; }
-
     static DailyBonusHelper() => StaticState.Register(() =>
     {
         DailyBonus = null;
         HalvexDailyBonus = null;
         TempHalvexDailyBonus = null;
-        LoadTemplate = null;
     });
 
     /// <summary>Downloads the bundle, or takes it from the cache, and keeps its calendar template.</summary>
@@ -80,13 +73,14 @@ public class DailyBonusHelper : Behaviour
         }
         var version = AssetBundle.ParseHash(url);
         var request = Downloads.Bundle(address, version);
-        yield return new Vorrt.WaitUntil(() => request.IsDone);
+        yield return new WaitUntil(() => request.IsDone);
         if (request.Error is { } error || request.Folder is null)
         {
             Failed(request.Error ?? "nothing was downloaded");
             yield break;
         }
-        HalvexDailyBonus = LoadTemplate?.Invoke(request.Folder, TemplateName);
+        // A bundle is content like any other: its templates are read, never run.
+        HalvexDailyBonus = Resources.LoadAll(request.Folder).OfType<SceneObject>().FirstOrDefault(asset => asset.Name == TemplateName);
         if (!HalvexDailyBonus.IsAlive()) Failed("the bundle holds no calendar template");
     }
 
@@ -97,6 +91,7 @@ public class DailyBonusHelper : Behaviour
         Halvex.Instance.DailyBonusCallbacks.RaiseDailyBonusError(new HalvexErrorMessage(error.id, error.name, error.message));
     }
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     public void ShowDailyBonus()
     {
         var template = HalvexDailyBonus.IsAlive() ? HalvexDailyBonus : throw new NullReferenceException("The daily bonus screen is not loaded.");
@@ -107,7 +102,8 @@ public class DailyBonusHelper : Behaviour
         for (var i = 0; i < bonus.Days.Count; i++)
         {
             var entry = Entry(screen, "DayEntry" + Halvex.Invariant(i)) ?? throw new NullReferenceException($"No day entry {i}.");
-            var images = entry.GetComponentsInChildren<IScreenImage>(includeInactive: true);
+            // A bundled calendar is drawn with the engine's own images and labels.
+            var images = entry.GetComponentsInChildren<Component>(includeInactive: true).Where(c => c is Image or IScreenImage).ToArray();
             var day = bonus.Days[i];
             var (label, image) = day.Status switch
             {
@@ -117,11 +113,22 @@ public class DailyBonusHelper : Behaviour
                 _ => ((string?)null, (string?)null),
             };
             if (label is null) continue;
-            if (entry.GetComponentInChildren<IScreenText>() is { } text) text.Text = label;
+            SetFirstText(entry, label);
             foreach (var picture in images)
-                if (picture is Component component && component.SceneObject.Name == image) component.SceneObject.SetActive(true);
+                if (picture.SceneObject.Name == image) picture.SceneObject.SetActive(true);
         }
         Halvex.Instance.DailyBonusCallbacks.fireDailyBonusOpen();
+    }
+
+    private static void SetFirstText(SceneObject entry, string text)
+    {
+        foreach (var component in entry.GetComponentsInChildren<Component>())
+        {
+            if (component is IScreenText view) view.Text = text;
+            else if (component is Label label) label.Text = text;
+            else continue;
+            return;
+        }
     }
 
     private static SceneObject? Entry(SceneObject screen, string name)

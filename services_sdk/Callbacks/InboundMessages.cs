@@ -1,255 +1,263 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt;
 
-/// <summary>The native side's messages: one handler per name, each passing its text to one fire operation.</summary>
+/// <summary>
+/// The native side's messages: one handler per name, each passing its text to one fire operation.
+/// A handler that takes nothing from its message still takes the text, so that every one can be listed.
+/// </summary>
 public partial class Halvex
 {
-    public void AdAvailable(string? text) => Inbound.Handlers["AdAvailable"](text);
+    public void AdAvailable(string? text) => Instance.AdvertisementCallbacks.fireAdAvailable(text);
 
-    public void AdFinished(string? text) => Inbound.Handlers["AdFinished"](text);
+    public void AdFinished(string? text) => Instance.AdvertisementCallbacks.fireAdFinished(text);
 
-    public void AdNotAvailable(string? text) => Inbound.Handlers["AdNotAvailable"](text);
+    public void AdNotAvailable(string? text) => Instance.AdvertisementCallbacks.fireAdNotAvailable(text);
 
-    public void AdStart(string? text) => Inbound.Handlers["AdStart"](text);
+    public void AdStart(string? text) => Instance.AdvertisementCallbacks.fireAdStart(text);
 
-    public void AdsInitialized(string? text) => Inbound.Handlers["AdsInitialized"](text);
+    public void AdsInitialized(string? text) => Instance.AdvertisementCallbacks.fireAdsInitialized();
 
-    public void AgeGateStatus(string? text) => Inbound.Handlers["AgeGateStatus"](text);
+    public void AgeGateStatus(string? text) => Instance.AgeGateCallbacks.fireAgeGateStatus(text);
 
-    public void AssetBundlesAvailable(string? text) => Inbound.Handlers["AssetBundlesAvailable"](text);
+    public void AssetBundlesAvailable(string? text) => Instance.AssetBundlesCallbacks.fireAssetBundlesAvailable(text);
 
-    public void AssetBundlesNotAvailable(string? text) => Inbound.Handlers["AssetBundlesNotAvailable"](text);
+    public void AssetBundlesNotAvailable(string? text) => Instance.AssetBundlesCallbacks.fireAssetBundlesNotAvailable();
 
-    public void AuthenticationError(string? text) => Inbound.Handlers["AuthenticationError"](text);
+    public void AuthenticationError(string? text) => Instance.SocialLoginCallbacks.fireAuthenticationError(text);
 
-    public void ConfigError(string? text) => Inbound.Handlers["ConfigError"](text);
+    public void ConfigError(string? text) => Instance.ConfigCallbacks.fireConfigError(text);
 
-    public void ConfigUpdated(string? text) => Inbound.Handlers["ConfigUpdated"](text);
+    public void ConfigUpdated(string? text) => Instance.ConfigCallbacks.fireConfigUpdated();
 
-    public void DailyBonusAvailable(string? text) => Inbound.Handlers["DailyBonusAvailable"](text);
+    public void DailyBonusAvailable(string? text) => Instance.DailyBonusCallbacks.fireDailyBonusAvailable(text);
 
-    public void DailyBonusClosed(string? text) => Inbound.Handlers["DailyBonusClosed"](text);
+    public void DailyBonusClosed(string? text) => Instance.DailyBonusCallbacks.fireDailyBonusClosed();
 
-    public void DailyBonusError(string? text) => Inbound.Handlers["DailyBonusError"](text);
+    public void DailyBonusError(string? text) => Instance.DailyBonusCallbacks.fireDailyBonusError(text);
 
-    public void DailyBonusNotAvailable(string? text) => Inbound.Handlers["DailyBonusNotAvailable"](text);
+    public void DailyBonusNotAvailable(string? text) => Instance.DailyBonusCallbacks.fireDailyBonusNotAvailable();
 
-    public void DailyBonusOpen(string? text) => Inbound.Handlers["DailyBonusOpen"](text);
+    public void DailyBonusOpen(string? text) => Instance.DailyBonusCallbacks.fireDailyBonusOpen();
 
-    public void DailyBonusReward(string? text) => Inbound.Handlers["DailyBonusReward"](text);
+    public void DailyBonusReward(string? text) => Instance.DailyBonusCallbacks.fireDailyBonusReward(text);
 
-    public void DeepLinkReceived(string? text) => Inbound.Handlers["DeepLinkReceived"](text);
+    public void DeepLinkReceived(string? text) => Instance.DeepLinkCallbacks.fireDeepLinkReceived(text);
 
-    public void FirebaseRemoteConfigUpdated(string? text) => Inbound.Handlers["FirebaseRemoteConfigUpdated"](text);
+    public void FirebaseRemoteConfigUpdated(string? text) => Instance.ConfigCallbacks.fireFirebaseRemoteConfigUpdated();
 
-    public void GameStateUpdated(string? text) => Inbound.Handlers["GameStateUpdated"](text);
+    public void GameStateUpdated(string? text) => Instance.UserDataCallbacks.fireGameStateUpdated(text);
 
-    public void GameVersionStatus(string? text) => Inbound.Handlers["GameVersionStatus"](text);
+    public void GameVersionStatus(string? text) => Instance.InitializationCallbacks.fireGameVersionStatus(text);
 
-    public void HalvexGameDataAvailable(string? text) => Inbound.Handlers["HalvexGameDataAvailable"](text);
+    public void HalvexGameDataAvailable(string? text) => Instance.GameDataCallbacks.fireHalvexGameDataAvailable(text);
 
-    public void HalvexGameDataError(string? text) => Inbound.Handlers["HalvexGameDataError"](text);
+    public void HalvexGameDataError(string? text) => Instance.GameDataCallbacks.fireHalvexGameDataError(text);
 
-    public void ImageLoadFailed(string? text) => Inbound.Handlers["ImageLoadFailed"](text);
+    public void ImageLoadFailed(string? text) => Instance.ImageLoadingCallbacks.fireImageLoadFailed(text);
 
-    public void ImageLoadSuccess(string? text) => Inbound.Handlers["ImageLoadSuccess"](text);
+    public void ImageLoadSuccess(string? text) => Instance.ImageLoadingCallbacks.fireImageLoadSuccess(text);
 
-    public void ImagePreloadingCompleted(string? text) => Inbound.Handlers["ImagePreloadingCompleted"](text);
+    public void ImagePreloadingCompleted(string? text) => Instance.ImageLoadingCallbacks.fireImagePreloadingCompleted();
 
-    public void InitializationCompleted(string? text) => Inbound.Handlers["InitializationCompleted"](text);
+    public void InitializationCompleted(string? text) => Instance.InitializationCallbacks.fireInitializationCompleted();
 
-    public void LocalizationAvailable(string? text) => Inbound.Handlers["LocalizationAvailable"](text);
+    public void LocalizationAvailable(string? text) => Instance.LocalizationCallbacks.fireLocalizationAvailable(text);
 
-    public void LocalizationError(string? text) => Inbound.Handlers["LocalizationError"](text);
+    public void LocalizationError(string? text) => Instance.LocalizationCallbacks.fireLocalizationError(text);
 
-    public void LocalizationNotAvailable(string? text) => Inbound.Handlers["LocalizationNotAvailable"](text);
+    public void LocalizationNotAvailable(string? text) => Instance.LocalizationCallbacks.fireLocalizationNotAvailable();
 
-    public void LoginFailed(string? text) => Inbound.Handlers["LoginFailed"](text);
+    public void LoginFailed(string? text) => Instance.SocialLoginCallbacks.fireLoginFailed(text);
 
-    public void LoginSuccessful(string? text) => Inbound.Handlers["LoginSuccessful"](text);
+    public void LoginSuccessful(string? text) => Instance.SocialLoginCallbacks.fireLoginSuccessful(text);
 
-    public void LogoutFailed(string? text) => Inbound.Handlers["LogoutFailed"](text);
+    public void LogoutFailed(string? text) => Instance.SocialLoginCallbacks.fireLogoutFailed(text);
 
-    public void LogoutSuccessful(string? text) => Inbound.Handlers["LogoutSuccessful"](text);
+    public void LogoutSuccessful(string? text) => Instance.SocialLoginCallbacks.fireLogoutSuccessful();
 
-    public void MissionConfigurationAvailable(string? text) => Inbound.Handlers["MissionConfigurationAvailable"](text);
+    public void MissionConfigurationAvailable(string? text) => Instance.MissionsCallbacks.fireMissionConfigurationAvailable(text);
 
-    public void MissionConfigurationError(string? text) => Inbound.Handlers["MissionConfigurationError"](text);
+    public void MissionConfigurationError(string? text) => Instance.MissionsCallbacks.fireMissionConfigurationError(text);
 
-    public void MissionConfigurationNotAvailable(string? text) => Inbound.Handlers["MissionConfigurationNotAvailable"](text);
+    public void MissionConfigurationNotAvailable(string? text) => Instance.MissionsCallbacks.fireMissionConfigurationNotAvailable();
 
-    public void MissionDataUpdated(string? text) => Inbound.Handlers["MissionDataUpdated"](text);
+    public void MissionDataUpdated(string? text) => Instance.UserDataCallbacks.fireMissionDataUpdated(text);
 
-    public void OnResponseReceived(string? text) => Inbound.Handlers["OnResponseReceived"](text);
+    public void OnResponseReceived(string? text) => fireOnRewardEventIfReward(text);
 
-    public void OpenParentalGate(string? text) => Inbound.Handlers["OpenParentalGate"](text);
+    public void OpenParentalGate(string? text) => Instance.AdvertisementCallbacks.fireOpenParentalGate();
 
-    public void OtherUsersGameStateLoaded(string? text) => Inbound.Handlers["OtherUsersGameStateLoaded"](text);
+    public void OtherUsersGameStateLoaded(string? text) => Instance.UserDataCallbacks.fireOtherUsersGameStateLoaded(text);
 
-    public void PackagesAvailable(string? text) => Inbound.Handlers["PackagesAvailable"](text);
+    public void PackagesAvailable(string? text) => Instance.PackagesCallbacks.firePackagesAvailable(text);
 
-    public void PackagesNotAvailable(string? text) => Inbound.Handlers["PackagesNotAvailable"](text);
+    public void PackagesNotAvailable(string? text) => Instance.PackagesCallbacks.firePackagesNotAvailable();
 
-    public void PermissionResponse(string? text) => Inbound.Handlers["PermissionResponse"](text);
+    public void PermissionResponse(string? text) => Instance.firePermissionResponse(text);
 
-    public void PlayerDataEmptyGacha(string? text) => Inbound.Handlers["PlayerDataEmptyGacha"](text);
+    public void PlayerDataEmptyGacha(string? text) => Instance.UserDataCallbacks.firePlayerDataEmptyGacha();
 
-    public void PlayerDataNewUniqueItem(string? text) => Inbound.Handlers["PlayerDataNewUniqueItem"](text);
+    public void PlayerDataNewUniqueItem(string? text) => Instance.UserDataCallbacks.firePlayerDataNewUniqueItem(text);
 
-    public void PlayerDataUpdated(string? text) => Inbound.Handlers["PlayerDataUpdated"](text);
+    public void PlayerDataUpdated(string? text) => Instance.UserDataCallbacks.firePlayerDataUpdated(text);
 
-    public void PrivacyPolicyStatus(string? text) => Inbound.Handlers["PrivacyPolicyStatus"](text);
+    public void PrivacyPolicyStatus(string? text) => Instance.PrivacyPolicyCallbacks.firePrivacyPolicyStatus(text);
 
-    public void PromotionAmountBought(string? text) => Inbound.Handlers["PromotionAmountBought"](text);
+    public void PromotionAmountBought(string? text) => Instance.PromotionsCallbacks.firePromotionAmountBought(text);
 
-    public void PromotionsAvailable(string? text) => Inbound.Handlers["PromotionsAvailable"](text);
+    public void PromotionsAvailable(string? text) => Instance.PromotionsCallbacks.firePromotionsAvailable(text);
 
-    public void PromotionsNotAvailable(string? text) => Inbound.Handlers["PromotionsNotAvailable"](text);
+    public void PromotionsNotAvailable(string? text) => Instance.PromotionsCallbacks.firePromotionsNotAvailable();
 
-    public void RequestLogin(string? text) => Inbound.Handlers["RequestLogin"](text);
+    public void RequestLogin(string? text) => Instance.SocialLoginCallbacks.fireRequestLogin();
 
-    public void RewardTokenClaimFailed(string? text) => Inbound.Handlers["RewardTokenClaimFailed"](text);
+    public void RewardTokenClaimFailed(string? text) => Instance.DeepLinkCallbacks.fireRewardTokenClaimFailed(text);
 
-    public void RewardTokenClaimed(string? text) => Inbound.Handlers["RewardTokenClaimed"](text);
+    public void RewardTokenClaimed(string? text) => Instance.DeepLinkCallbacks.fireRewardTokenClaimed(text);
 
-    public void RewardTokenReceived(string? text) => Inbound.Handlers["RewardTokenReceived"](text);
+    public void RewardTokenReceived(string? text) => Instance.DeepLinkCallbacks.fireRewardTokenReceived(text);
 
-    public void ServerTimeRequestFailed(string? text) => Inbound.Handlers["ServerTimeRequestFailed"](text);
+    public void ServerTimeRequestFailed(string? text) => Instance.ServerTimeCallbacks.fireServerTimeRequestFailed(text);
 
-    public void ServerTimeRequestSuccess(string? text) => Inbound.Handlers["ServerTimeRequestSuccess"](text);
+    public void ServerTimeRequestSuccess(string? text) => Instance.ServerTimeCallbacks.fireServerTimeRequestSuccess(text);
 
-    public void SplashScreenAvailable(string? text) => Inbound.Handlers["SplashScreenAvailable"](text);
+    public void SplashScreenAvailable(string? text) => Instance.SplashScreenCallbacks.fireSplashScreenAvailable(text);
 
-    public void SplashScreenClosed(string? text) => Inbound.Handlers["SplashScreenClosed"](text);
+    public void SplashScreenClosed(string? text) => Instance.SplashScreenCallbacks.fireSplashScreenClosed();
 
-    public void SplashScreenData(string? text) => Inbound.Handlers["SplashScreenData"](text);
+    public void SplashScreenData(string? text) => Instance.SplashScreenCallbacks.fireSplashScreenData(text);
 
-    public void SplashScreenError(string? text) => Inbound.Handlers["SplashScreenError"](text);
+    public void SplashScreenError(string? text) => Instance.SplashScreenCallbacks.fireSplashScreenError(text);
 
-    public void SplashScreenNotAvailable(string? text) => Inbound.Handlers["SplashScreenNotAvailable"](text);
+    public void SplashScreenNotAvailable(string? text) => Instance.SplashScreenCallbacks.fireSplashScreenNotAvailable();
 
-    public void SplashScreenOpen(string? text) => Inbound.Handlers["SplashScreenOpen"](text);
+    public void SplashScreenOpen(string? text) => Instance.SplashScreenCallbacks.fireSplashScreenOpen();
 
-    public void SplashScreenOpenShop(string? text) => Inbound.Handlers["SplashScreenOpenShop"](text);
+    public void SplashScreenOpenShop(string? text) => Instance.SplashScreenCallbacks.fireSplashScreenOpenShop();
 
-    public void TieredEventProgressClosed(string? text) => Inbound.Handlers["TieredEventProgressClosed"](text);
+    public void TieredEventProgressClosed(string? text) => Instance.TieredEventsCallbacks.fireTieredEventProgressClosed();
 
-    public void TieredEventProgressOpen(string? text) => Inbound.Handlers["TieredEventProgressOpen"](text);
+    public void TieredEventProgressOpen(string? text) => Instance.TieredEventsCallbacks.fireTieredEventProgressOpen();
 
-    public void TieredEventUpdated(string? text) => Inbound.Handlers["TieredEventUpdated"](text);
+    public void TieredEventUpdated(string? text) => Instance.TieredEventsCallbacks.fireTieredEventUpdated(text);
 
-    public void TieredEventsAvailable(string? text) => Inbound.Handlers["TieredEventsAvailable"](text);
+    public void TieredEventsAvailable(string? text) => Instance.TieredEventsCallbacks.fireTieredEventsAvailable();
 
-    public void TieredEventsError(string? text) => Inbound.Handlers["TieredEventsError"](text);
+    public void TieredEventsError(string? text) => Instance.TieredEventsCallbacks.fireTieredEventsError(text);
 
-    public void TieredEventsNotAvailable(string? text) => Inbound.Handlers["TieredEventsNotAvailable"](text);
+    public void TieredEventsNotAvailable(string? text) => Instance.TieredEventsCallbacks.fireTieredEventsNotAvailable();
 
-    public void UserDataAvailable(string? text) => Inbound.Handlers["UserDataAvailable"](text);
+    public void UserDataAvailable(string? text) => Instance.UserDataCallbacks.fireUserDataAvailable(text);
 
-    public void UserDataError(string? text) => Inbound.Handlers["UserDataError"](text);
+    public void UserDataError(string? text) => Instance.UserDataCallbacks.fireUserDataError(text);
 
-    public void UserDataHandleMerge(string? text) => Inbound.Handlers["UserDataHandleMerge"](text);
+    public void UserDataHandleMerge(string? text) => Instance.UserDataCallbacks.fireUserDataHandleMerge(text);
 
-    public void UserDataLockError(string? text) => Inbound.Handlers["UserDataLockError"](text);
+    public void UserDataLockError(string? text) => Instance.UserDataCallbacks.fireUserDataLockError();
 
-    public void UserDataMergeConflict(string? text) => Inbound.Handlers["UserDataMergeConflict"](text);
+    public void UserDataMergeConflict(string? text) => Instance.UserDataCallbacks.fireUserDataMergeConflict(text);
 
-    public void UserDataMergeFailed(string? text) => Inbound.Handlers["UserDataMergeFailed"](text);
+    public void UserDataMergeFailed(string? text) => Instance.UserDataCallbacks.fireUserDataMergeFailed(text);
 
-    public void UserDataMergeSuccessful(string? text) => Inbound.Handlers["UserDataMergeSuccessful"](text);
+    public void UserDataMergeSuccessful(string? text) => Instance.UserDataCallbacks.fireUserDataMergeSuccessful(text);
 
-    public void UserDataSyncError(string? text) => Inbound.Handlers["UserDataSyncError"](text);
+    public void UserDataSyncError(string? text) => Instance.UserDataCallbacks.fireUserDataSyncError();
 
-    public void UserIdChangeCompleted(string? text) => Inbound.Handlers["UserIdChangeCompleted"](text);
+    public void UserIdChangeCompleted(string? text) => Instance.InitializationCallbacks.fireUserIdChangeCompleted();
 
-    public void UserIdChangeRequest(string? text) => Inbound.Handlers["UserIdChangeRequest"](text);
-}
+    public void UserIdChangeRequest(string? text) => Instance.InitializationCallbacks.fireUserIdChangeRequest(text);
 
-/// <summary>The fixed table of inbound message names; a name outside it reaches nothing.</summary>
-internal static partial class Inbound
-{
-    private static HalvexAndroidVorrtImplementation Instance => Halvex.Instance;
-
-    public static readonly IReadOnlyDictionary<string, Action<string?>> Handlers = new Dictionary<string, Action<string?>>(StringComparer.Ordinal)
+    /// <summary>Only a push-notification reward is announced; responses of other types are dropped.</summary>
+    private void fireOnRewardEventIfReward(string? text)
     {
-        ["AdAvailable"] = static text => Instance.AdvertisementCallbacks.fireAdAvailable(text),
-        ["AdFinished"] = static text => Instance.AdvertisementCallbacks.fireAdFinished(text),
-        ["AdNotAvailable"] = static text => Instance.AdvertisementCallbacks.fireAdNotAvailable(text),
-        ["AdStart"] = static text => Instance.AdvertisementCallbacks.fireAdStart(text),
-        ["AdsInitialized"] = static text => Instance.AdvertisementCallbacks.fireAdsInitialized(),
-        ["AgeGateStatus"] = static text => Instance.AgeGateCallbacks.fireAgeGateStatus(text),
-        ["AssetBundlesAvailable"] = static text => Instance.AssetBundlesCallbacks.fireAssetBundlesAvailable(text),
-        ["AssetBundlesNotAvailable"] = static text => Instance.AssetBundlesCallbacks.fireAssetBundlesNotAvailable(),
-        ["AuthenticationError"] = static text => Instance.SocialLoginCallbacks.fireAuthenticationError(text),
-        ["ConfigError"] = static text => Instance.ConfigCallbacks.fireConfigError(text),
-        ["ConfigUpdated"] = static text => Instance.ConfigCallbacks.fireConfigUpdated(),
-        ["DailyBonusAvailable"] = static text => Instance.DailyBonusCallbacks.fireDailyBonusAvailable(text),
-        ["DailyBonusClosed"] = static text => Instance.DailyBonusCallbacks.fireDailyBonusClosed(),
-        ["DailyBonusError"] = static text => Instance.DailyBonusCallbacks.fireDailyBonusError(text),
-        ["DailyBonusNotAvailable"] = static text => Instance.DailyBonusCallbacks.fireDailyBonusNotAvailable(),
-        ["DailyBonusOpen"] = static text => Instance.DailyBonusCallbacks.fireDailyBonusOpen(),
-        ["DailyBonusReward"] = static text => Instance.DailyBonusCallbacks.fireDailyBonusReward(text),
-        ["DeepLinkReceived"] = static text => Instance.DeepLinkCallbacks.fireDeepLinkReceived(text),
-        ["FirebaseRemoteConfigUpdated"] = static text => Instance.ConfigCallbacks.fireFirebaseRemoteConfigUpdated(),
-        ["GameStateUpdated"] = static text => Instance.UserDataCallbacks.fireGameStateUpdated(text),
-        ["GameVersionStatus"] = static text => Instance.InitializationCallbacks.fireGameVersionStatus(text),
-        ["HalvexGameDataAvailable"] = static text => Instance.GameDataCallbacks.fireHalvexGameDataAvailable(text),
-        ["HalvexGameDataError"] = static text => Instance.GameDataCallbacks.fireHalvexGameDataError(text),
-        ["ImageLoadFailed"] = static text => Instance.ImageLoadingCallbacks.fireImageLoadFailed(text),
-        ["ImageLoadSuccess"] = static text => Instance.ImageLoadingCallbacks.fireImageLoadSuccess(text),
-        ["ImagePreloadingCompleted"] = static text => Instance.ImageLoadingCallbacks.fireImagePreloadingCompleted(),
-        ["InitializationCompleted"] = static text => Instance.InitializationCallbacks.fireInitializationCompleted(),
-        ["LocalizationAvailable"] = static text => Instance.LocalizationCallbacks.fireLocalizationAvailable(text),
-        ["LocalizationError"] = static text => Instance.LocalizationCallbacks.fireLocalizationError(text),
-        ["LocalizationNotAvailable"] = static text => Instance.LocalizationCallbacks.fireLocalizationNotAvailable(),
-        ["LoginFailed"] = static text => Instance.SocialLoginCallbacks.fireLoginFailed(text),
-        ["LoginSuccessful"] = static text => Instance.SocialLoginCallbacks.fireLoginSuccessful(text),
-        ["LogoutFailed"] = static text => Instance.SocialLoginCallbacks.fireLogoutFailed(text),
-        ["LogoutSuccessful"] = static text => Instance.SocialLoginCallbacks.fireLogoutSuccessful(),
-        ["MissionConfigurationAvailable"] = static text => Instance.MissionsCallbacks.fireMissionConfigurationAvailable(text),
-        ["MissionConfigurationError"] = static text => Instance.MissionsCallbacks.fireMissionConfigurationError(text),
-        ["MissionConfigurationNotAvailable"] = static text => Instance.MissionsCallbacks.fireMissionConfigurationNotAvailable(),
-        ["MissionDataUpdated"] = static text => Instance.UserDataCallbacks.fireMissionDataUpdated(text),
-        ["OnResponseReceived"] = static text => Instance.HandleResponseReceived(text),
-        ["OpenParentalGate"] = static text => Instance.AdvertisementCallbacks.fireOpenParentalGate(),
-        ["OtherUsersGameStateLoaded"] = static text => Instance.UserDataCallbacks.fireOtherUsersGameStateLoaded(text),
-        ["PackagesAvailable"] = static text => Instance.PackagesCallbacks.firePackagesAvailable(text),
-        ["PackagesNotAvailable"] = static text => Instance.PackagesCallbacks.firePackagesNotAvailable(),
-        ["PermissionResponse"] = static text => Instance.firePermissionResponse(text),
-        ["PlayerDataEmptyGacha"] = static text => Instance.UserDataCallbacks.firePlayerDataEmptyGacha(),
-        ["PlayerDataNewUniqueItem"] = static text => Instance.UserDataCallbacks.firePlayerDataNewUniqueItem(text),
-        ["PlayerDataUpdated"] = static text => Instance.UserDataCallbacks.firePlayerDataUpdated(text),
-        ["PrivacyPolicyStatus"] = static text => Instance.PrivacyPolicyCallbacks.firePrivacyPolicyStatus(text),
-        ["PromotionAmountBought"] = static text => Instance.PromotionsCallbacks.firePromotionAmountBought(text),
-        ["PromotionsAvailable"] = static text => Instance.PromotionsCallbacks.firePromotionsAvailable(text),
-        ["PromotionsNotAvailable"] = static text => Instance.PromotionsCallbacks.firePromotionsNotAvailable(),
-        ["RequestLogin"] = static text => Instance.SocialLoginCallbacks.fireRequestLogin(),
-        ["RewardTokenClaimFailed"] = static text => Instance.DeepLinkCallbacks.fireRewardTokenClaimFailed(text),
-        ["RewardTokenClaimed"] = static text => Instance.DeepLinkCallbacks.fireRewardTokenClaimed(text),
-        ["RewardTokenReceived"] = static text => Instance.DeepLinkCallbacks.fireRewardTokenReceived(text),
-        ["ServerTimeRequestFailed"] = static text => Instance.ServerTimeCallbacks.fireServerTimeRequestFailed(text),
-        ["ServerTimeRequestSuccess"] = static text => Instance.ServerTimeCallbacks.fireServerTimeRequestSuccess(text),
-        ["SplashScreenAvailable"] = static text => Instance.SplashScreenCallbacks.fireSplashScreenAvailable(text),
-        ["SplashScreenClosed"] = static text => Instance.SplashScreenCallbacks.fireSplashScreenClosed(),
-        ["SplashScreenData"] = static text => Instance.SplashScreenCallbacks.fireSplashScreenData(text),
-        ["SplashScreenError"] = static text => Instance.SplashScreenCallbacks.fireSplashScreenError(text),
-        ["SplashScreenNotAvailable"] = static text => Instance.SplashScreenCallbacks.fireSplashScreenNotAvailable(),
-        ["SplashScreenOpen"] = static text => Instance.SplashScreenCallbacks.fireSplashScreenOpen(),
-        ["SplashScreenOpenShop"] = static text => Instance.SplashScreenCallbacks.fireSplashScreenOpenShop(),
-        ["TieredEventProgressClosed"] = static text => Instance.TieredEventsCallbacks.fireTieredEventProgressClosed(),
-        ["TieredEventProgressOpen"] = static text => Instance.TieredEventsCallbacks.fireTieredEventProgressOpen(),
-        ["TieredEventUpdated"] = static text => Instance.TieredEventsCallbacks.fireTieredEventUpdated(text),
-        ["TieredEventsAvailable"] = static text => Instance.TieredEventsCallbacks.fireTieredEventsAvailable(),
-        ["TieredEventsError"] = static text => Instance.TieredEventsCallbacks.fireTieredEventsError(text),
-        ["TieredEventsNotAvailable"] = static text => Instance.TieredEventsCallbacks.fireTieredEventsNotAvailable(),
-        ["UserDataAvailable"] = static text => Instance.UserDataCallbacks.fireUserDataAvailable(text),
-        ["UserDataError"] = static text => Instance.UserDataCallbacks.fireUserDataError(text),
-        ["UserDataHandleMerge"] = static text => Instance.UserDataCallbacks.fireUserDataHandleMerge(text),
-        ["UserDataLockError"] = static text => Instance.UserDataCallbacks.fireUserDataLockError(),
-        ["UserDataMergeConflict"] = static text => Instance.UserDataCallbacks.fireUserDataMergeConflict(text),
-        ["UserDataMergeFailed"] = static text => Instance.UserDataCallbacks.fireUserDataMergeFailed(text),
-        ["UserDataMergeSuccessful"] = static text => Instance.UserDataCallbacks.fireUserDataMergeSuccessful(text),
-        ["UserDataSyncError"] = static text => Instance.UserDataCallbacks.fireUserDataSyncError(),
-        ["UserIdChangeCompleted"] = static text => Instance.InitializationCallbacks.fireUserIdChangeCompleted(),
-        ["UserIdChangeRequest"] = static text => Instance.InitializationCallbacks.fireUserIdChangeRequest(text),
+        var response = JsonHelper.getObjectFromJson<HalvexResponse>(text) ?? throw new InvalidDataException("The response is empty.");
+        var type = response.type?.Trim().ToLowerInvariant() ?? throw new InvalidDataException("The response has no type.");
+        if (type == "notificationreward") fireOnRewardEvent(JsonHelper.getObjectFromJson<PushNotificationRewardResponse>(text));
+    }
+
+    private static void fireOnRewardEvent(PushNotificationRewardResponse? record) => Instance.AdvertisementCallbacks.fireOnRewardEvent(record);
+
+    /// <summary>The handlers by message name, taken from the handlers themselves; a name outside it reaches nothing.</summary>
+    internal static readonly IReadOnlyDictionary<string, Action<Halvex, string?>> Handlers = new Dictionary<string, Action<Halvex, string?>>(StringComparer.Ordinal)
+    {
+        [nameof(AdAvailable)] = static (sdk, text) => sdk.AdAvailable(text),
+        [nameof(AdFinished)] = static (sdk, text) => sdk.AdFinished(text),
+        [nameof(AdNotAvailable)] = static (sdk, text) => sdk.AdNotAvailable(text),
+        [nameof(AdStart)] = static (sdk, text) => sdk.AdStart(text),
+        [nameof(AdsInitialized)] = static (sdk, text) => sdk.AdsInitialized(text),
+        [nameof(AgeGateStatus)] = static (sdk, text) => sdk.AgeGateStatus(text),
+        [nameof(AssetBundlesAvailable)] = static (sdk, text) => sdk.AssetBundlesAvailable(text),
+        [nameof(AssetBundlesNotAvailable)] = static (sdk, text) => sdk.AssetBundlesNotAvailable(text),
+        [nameof(AuthenticationError)] = static (sdk, text) => sdk.AuthenticationError(text),
+        [nameof(ConfigError)] = static (sdk, text) => sdk.ConfigError(text),
+        [nameof(ConfigUpdated)] = static (sdk, text) => sdk.ConfigUpdated(text),
+        [nameof(DailyBonusAvailable)] = static (sdk, text) => sdk.DailyBonusAvailable(text),
+        [nameof(DailyBonusClosed)] = static (sdk, text) => sdk.DailyBonusClosed(text),
+        [nameof(DailyBonusError)] = static (sdk, text) => sdk.DailyBonusError(text),
+        [nameof(DailyBonusNotAvailable)] = static (sdk, text) => sdk.DailyBonusNotAvailable(text),
+        [nameof(DailyBonusOpen)] = static (sdk, text) => sdk.DailyBonusOpen(text),
+        [nameof(DailyBonusReward)] = static (sdk, text) => sdk.DailyBonusReward(text),
+        [nameof(DeepLinkReceived)] = static (sdk, text) => sdk.DeepLinkReceived(text),
+        [nameof(FirebaseRemoteConfigUpdated)] = static (sdk, text) => sdk.FirebaseRemoteConfigUpdated(text),
+        [nameof(GameStateUpdated)] = static (sdk, text) => sdk.GameStateUpdated(text),
+        [nameof(GameVersionStatus)] = static (sdk, text) => sdk.GameVersionStatus(text),
+        [nameof(HalvexGameDataAvailable)] = static (sdk, text) => sdk.HalvexGameDataAvailable(text),
+        [nameof(HalvexGameDataError)] = static (sdk, text) => sdk.HalvexGameDataError(text),
+        [nameof(ImageLoadFailed)] = static (sdk, text) => sdk.ImageLoadFailed(text),
+        [nameof(ImageLoadSuccess)] = static (sdk, text) => sdk.ImageLoadSuccess(text),
+        [nameof(ImagePreloadingCompleted)] = static (sdk, text) => sdk.ImagePreloadingCompleted(text),
+        [nameof(InitializationCompleted)] = static (sdk, text) => sdk.InitializationCompleted(text),
+        [nameof(LocalizationAvailable)] = static (sdk, text) => sdk.LocalizationAvailable(text),
+        [nameof(LocalizationError)] = static (sdk, text) => sdk.LocalizationError(text),
+        [nameof(LocalizationNotAvailable)] = static (sdk, text) => sdk.LocalizationNotAvailable(text),
+        [nameof(LoginFailed)] = static (sdk, text) => sdk.LoginFailed(text),
+        [nameof(LoginSuccessful)] = static (sdk, text) => sdk.LoginSuccessful(text),
+        [nameof(LogoutFailed)] = static (sdk, text) => sdk.LogoutFailed(text),
+        [nameof(LogoutSuccessful)] = static (sdk, text) => sdk.LogoutSuccessful(text),
+        [nameof(MissionConfigurationAvailable)] = static (sdk, text) => sdk.MissionConfigurationAvailable(text),
+        [nameof(MissionConfigurationError)] = static (sdk, text) => sdk.MissionConfigurationError(text),
+        [nameof(MissionConfigurationNotAvailable)] = static (sdk, text) => sdk.MissionConfigurationNotAvailable(text),
+        [nameof(MissionDataUpdated)] = static (sdk, text) => sdk.MissionDataUpdated(text),
+        [nameof(OnResponseReceived)] = static (sdk, text) => sdk.OnResponseReceived(text),
+        [nameof(OpenParentalGate)] = static (sdk, text) => sdk.OpenParentalGate(text),
+        [nameof(OtherUsersGameStateLoaded)] = static (sdk, text) => sdk.OtherUsersGameStateLoaded(text),
+        [nameof(PackagesAvailable)] = static (sdk, text) => sdk.PackagesAvailable(text),
+        [nameof(PackagesNotAvailable)] = static (sdk, text) => sdk.PackagesNotAvailable(text),
+        [nameof(PermissionResponse)] = static (sdk, text) => sdk.PermissionResponse(text),
+        [nameof(PlayerDataEmptyGacha)] = static (sdk, text) => sdk.PlayerDataEmptyGacha(text),
+        [nameof(PlayerDataNewUniqueItem)] = static (sdk, text) => sdk.PlayerDataNewUniqueItem(text),
+        [nameof(PlayerDataUpdated)] = static (sdk, text) => sdk.PlayerDataUpdated(text),
+        [nameof(PrivacyPolicyStatus)] = static (sdk, text) => sdk.PrivacyPolicyStatus(text),
+        [nameof(PromotionAmountBought)] = static (sdk, text) => sdk.PromotionAmountBought(text),
+        [nameof(PromotionsAvailable)] = static (sdk, text) => sdk.PromotionsAvailable(text),
+        [nameof(PromotionsNotAvailable)] = static (sdk, text) => sdk.PromotionsNotAvailable(text),
+        [nameof(RequestLogin)] = static (sdk, text) => sdk.RequestLogin(text),
+        [nameof(RewardTokenClaimFailed)] = static (sdk, text) => sdk.RewardTokenClaimFailed(text),
+        [nameof(RewardTokenClaimed)] = static (sdk, text) => sdk.RewardTokenClaimed(text),
+        [nameof(RewardTokenReceived)] = static (sdk, text) => sdk.RewardTokenReceived(text),
+        [nameof(ServerTimeRequestFailed)] = static (sdk, text) => sdk.ServerTimeRequestFailed(text),
+        [nameof(ServerTimeRequestSuccess)] = static (sdk, text) => sdk.ServerTimeRequestSuccess(text),
+        [nameof(SplashScreenAvailable)] = static (sdk, text) => sdk.SplashScreenAvailable(text),
+        [nameof(SplashScreenClosed)] = static (sdk, text) => sdk.SplashScreenClosed(text),
+        [nameof(SplashScreenData)] = static (sdk, text) => sdk.SplashScreenData(text),
+        [nameof(SplashScreenError)] = static (sdk, text) => sdk.SplashScreenError(text),
+        [nameof(SplashScreenNotAvailable)] = static (sdk, text) => sdk.SplashScreenNotAvailable(text),
+        [nameof(SplashScreenOpen)] = static (sdk, text) => sdk.SplashScreenOpen(text),
+        [nameof(SplashScreenOpenShop)] = static (sdk, text) => sdk.SplashScreenOpenShop(text),
+        [nameof(TieredEventProgressClosed)] = static (sdk, text) => sdk.TieredEventProgressClosed(text),
+        [nameof(TieredEventProgressOpen)] = static (sdk, text) => sdk.TieredEventProgressOpen(text),
+        [nameof(TieredEventUpdated)] = static (sdk, text) => sdk.TieredEventUpdated(text),
+        [nameof(TieredEventsAvailable)] = static (sdk, text) => sdk.TieredEventsAvailable(text),
+        [nameof(TieredEventsError)] = static (sdk, text) => sdk.TieredEventsError(text),
+        [nameof(TieredEventsNotAvailable)] = static (sdk, text) => sdk.TieredEventsNotAvailable(text),
+        [nameof(UserDataAvailable)] = static (sdk, text) => sdk.UserDataAvailable(text),
+        [nameof(UserDataError)] = static (sdk, text) => sdk.UserDataError(text),
+        [nameof(UserDataHandleMerge)] = static (sdk, text) => sdk.UserDataHandleMerge(text),
+        [nameof(UserDataLockError)] = static (sdk, text) => sdk.UserDataLockError(text),
+        [nameof(UserDataMergeConflict)] = static (sdk, text) => sdk.UserDataMergeConflict(text),
+        [nameof(UserDataMergeFailed)] = static (sdk, text) => sdk.UserDataMergeFailed(text),
+        [nameof(UserDataMergeSuccessful)] = static (sdk, text) => sdk.UserDataMergeSuccessful(text),
+        [nameof(UserDataSyncError)] = static (sdk, text) => sdk.UserDataSyncError(text),
+        [nameof(UserIdChangeCompleted)] = static (sdk, text) => sdk.UserIdChangeCompleted(text),
+        [nameof(UserIdChangeRequest)] = static (sdk, text) => sdk.UserIdChangeRequest(text),
     };
 }

@@ -1,6 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.AgeGate;
 
 /// <summary>The program's own age gate: three age ranges, and a rejection below the required age when blocking.</summary>
 public class AgeGateHelper : Behaviour
@@ -25,6 +26,7 @@ public class AgeGateHelper : Behaviour
     [Runtime] public string description = string.Empty;
     [Runtime] public string rejectMessage = string.Empty;
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     protected override void OnCreated()
     {
         if (!Instance.IsAlive())

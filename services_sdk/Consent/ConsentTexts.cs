@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Text.Json.Nodes;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers;
 
 /// <summary>The consent screens' texts: the "trov" section of the native game configuration, in the user's language.</summary>
 public static class ConsentTexts

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers;
 
 /// <summary>The consent value saved natively: 0 neither, 1 content only, 2 adverts only, 3 both; -1 counts as 0.</summary>
 public static class ConsentValue

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.PrivacyPolicy;
 
 /// <summary>One partner row of the privacy settings page.</summary>
 public class PartnerContainerView : Behaviour

@@ -1,5 +1,3 @@
-namespace Halvex;
-
 /// <summary>A button of the game that opens the privacy settings.</summary>
 public class PrivacyPolicyButton : Behaviour
 {

@@ -1,6 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
-
-namespace Halvex;
 
 /// <summary>The program's own privacy screen: a main page, a settings page and an information page.</summary>
 public class PrivacyPolicyHelper : Behaviour
@@ -34,6 +33,7 @@ public class PrivacyPolicyHelper : Behaviour
     [Runtime] public string infoDescription = string.Empty, infoOk = string.Empty;
     [Runtime] public List<PrivacyPolicyPartner>? settingsPartners;
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     protected override void OnCreated()
     {
         if (!Instance.IsAlive())

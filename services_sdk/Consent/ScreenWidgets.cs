@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers;
 
 /// <summary>A text on a screen, as the SDK's screens set it.</summary>
 public interface IScreenText
@@ -18,33 +18,33 @@ public interface IScreenImage;
 /// <summary>Reading and setting screen widgets by their scene objects.</summary>
 internal static class Widgets
 {
-    public static void SetText(Vorrt.SceneObject? target, string? text)
+    public static void SetText(SceneObject? target, string? text)
     {
         if (!target.IsAlive()) return;
         if (target.GetComponent<IScreenText>() is { } view) view.Text = text ?? string.Empty;
         else if (target.GetComponent<Label>() is { } label) label.Text = text ?? string.Empty;
     }
 
-    public static void SetLabel(Vorrt.SceneObject? target, string? text)
+    public static void SetLabel(SceneObject? target, string? text)
     {
         if (!target.IsAlive()) return;
         if (target.GetComponentInChildren<IScreenText>(includeInactive: true) is { } view) view.Text = text ?? string.Empty;
         else if (target.GetComponentInChildren<Label>(includeInactive: true) is { } label) label.Text = text ?? string.Empty;
     }
 
-    public static string GetText(Vorrt.SceneObject? target) =>
+    public static string GetText(SceneObject? target) =>
         !target.IsAlive() ? string.Empty
         : target.GetComponent<IScreenText>() is { } view ? view.Text
         : target.GetComponent<Label>()?.Text ?? string.Empty;
 
     /// <summary>Sets a switch without raising its change callbacks, which would copy the same value back.</summary>
-    public static void SetToggle(Vorrt.SceneObject? target, bool on)
+    public static void SetToggle(SceneObject? target, bool on)
     {
         if (!target.IsAlive()) return;
         if (target.GetComponent<IScreenToggle>() is { } toggle) toggle.IsOn = on;
         else target.GetComponent<Toggle>()?.SetIsOnWithoutNotify(on);
     }
 
-    public static bool GetToggle(Vorrt.SceneObject? target) =>
+    public static bool GetToggle(SceneObject? target) =>
         target.IsAlive() && (target.GetComponent<IScreenToggle>()?.IsOn ?? target.GetComponent<Toggle>()?.IsOn ?? false);
 }

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers;
 
 /// <summary>The few values the SDK keeps in the platform's key-value settings storage.</summary>
 public interface ISdkSettings
@@ -13,7 +13,7 @@ public interface ISdkSettings
 /// <summary>Where the SDK's settings go: the running engine's settings storage, unless a host sets another.</summary>
 public static class SdkSettings
 {
-    static SdkSettings() => Vorrt.StaticState.Register(() => Store = EngineSdkSettings.Instance);
+    static SdkSettings() => StaticState.Register(() => Store = EngineSdkSettings.Instance);
 
     public static ISdkSettings Store { get; set; } = EngineSdkSettings.Instance;
 }

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.GameData;
 
 /// <summary>A currency of the game's economy.</summary>
 public class Currency

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.GameData;
 
 /// <summary>The read-only copy of the game's economy, rebuilt from each game data message.</summary>
 public class HalvexGameDataHelper

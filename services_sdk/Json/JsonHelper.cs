@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Json;
 
 /// <summary>The SDK's JSON entry point: records by their field names, loose maps and the object tree.</summary>
 public class JsonHelper
@@ -43,9 +43,9 @@ public class JsonHelper
 
     public static JsonNode? SortJsonNodesAlphabetically(JsonNode? node) => JsonTree.Sort(node);
 
-    private static Exception Failed(Exception cause)
+    private static SdkJsonException Failed(Exception cause)
     {
-        Vorrt.Log.Info($"Loading the JSON library or parsing the supplied JSON went wrong: {cause.Message}");
+        Log.Info($"Loading the JSON library or parsing the supplied JSON went wrong: {cause.Message}");
         return new SdkJsonException(cause);
     }
 }

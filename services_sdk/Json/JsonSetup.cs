@@ -4,7 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Json;
 
 /// <summary>The serialiser settings every record of the SDK is read and written with.</summary>
 internal static class JsonSetup

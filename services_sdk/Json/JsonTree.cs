@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Json;
 
 /// <summary>The object tree's wire form: compact printing, building from loose maps, sorting.</summary>
 public static class JsonTree
@@ -95,7 +95,7 @@ public static class JsonTree
             var node = FromValue(value, out var supported);
             if (supported) result[key] = node;
             else
-                Vorrt.Log.Error($"Parameter '{key}' has the unsupported type {value!.GetType().FullName}; " +
+                Log.Error($"Parameter '{key}' has the unsupported type {value!.GetType().FullName}; " +
                                 "allowed are text, bool, float, int, long, a JSON node and a map of text to value.");
         }
         return result;

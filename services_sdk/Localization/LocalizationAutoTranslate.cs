@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.Localization;
 
 /// <summary>Replaces its object's text by the localized text of its key.</summary>
 public class LocalizationAutoTranslate : Behaviour
@@ -44,7 +44,8 @@ public class LocalizationAutoTranslate : Behaviour
                 LocalizationValue = Halvex.Instance.GetLocalization(key, key, map);
                 break;
         }
-        var result = AllCaps ? LocalizationValue?.ToUpperInvariant() : LocalizationValue;
+        if (AllCaps) LocalizationValue = LocalizationValue?.ToUpperInvariant();
+        var result = LocalizationValue;
         if (!string.IsNullOrEmpty(PrefixValue)) result = PrefixValue + result;
         if (!string.IsNullOrEmpty(SuffixValue)) result += SuffixValue;
         if (GetComponent<IScreenText>() is { } text) text.Text = result ?? string.Empty;

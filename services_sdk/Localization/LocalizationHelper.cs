@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.Localization;
 
 /// <summary>Whether localized texts can be fetched, and the re-translation of every auto-translated text.</summary>
 public static class LocalizationHelper

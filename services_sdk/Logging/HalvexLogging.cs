@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt;
 
 /// <summary>The SDK's logging facade; silent in this build.</summary>
 public class HalvexLogging

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.Mission;
 
 /// <summary>The read-only copy of the mission configuration.</summary>
 public class MissionsConfigurationHelper

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.PlayerData;
 
 /// <summary>The read-only copy of the player's wallet and inventory, and the commands that change them natively.</summary>
 public class PlayerDataHelper
@@ -57,15 +57,15 @@ public class PlayerDataHelper
         private static HalvexGameDataHelper GameData => Halvex.Instance.GameData;
 
         public TransactionSequence AddCurrency(int currencyId, int amount) => Append(SourceWallet, OperationAdd, TypeCurrency, currencyId, amount);
-        public TransactionSequence AddCurrency(string currencyName, int amount) => Append(SourceWallet, OperationAdd, TypeCurrency, Known(GameData.GetCurrency(currencyName)?.Id, currencyName), amount);
+        public TransactionSequence AddCurrency(string currencyName, int amount) => Append(SourceWallet, OperationAdd, TypeCurrency, GameData.GetCurrency(currencyName)?.Id, amount);
         public TransactionSequence SubtractCurrency(int currencyId, int amount) => Append(SourceWallet, OperationSubtract, TypeCurrency, currencyId, amount);
-        public TransactionSequence SubtractCurrency(string currencyName, int amount) => Append(SourceWallet, OperationSubtract, TypeCurrency, Known(GameData.GetCurrency(currencyName)?.Id, currencyName), amount);
+        public TransactionSequence SubtractCurrency(string currencyName, int amount) => Append(SourceWallet, OperationSubtract, TypeCurrency, GameData.GetCurrency(currencyName)?.Id, amount);
         public TransactionSequence AddItem(int itemId, int amount) => Append(SourceInventory, OperationAdd, TypeItem, itemId, amount);
-        public TransactionSequence AddItem(string itemName, int amount) => Append(SourceInventory, OperationAdd, TypeItem, Known(GameData.GetItem(itemName)?.Id, itemName), amount);
+        public TransactionSequence AddItem(string itemName, int amount) => Append(SourceInventory, OperationAdd, TypeItem, GameData.GetItem(itemName)?.Id, amount);
         public TransactionSequence SubtractItem(int itemId, int amount) => Append(SourceInventory, OperationSubtract, TypeItem, itemId, amount);
-        public TransactionSequence SubtractItem(string itemName, int amount) => Append(SourceInventory, OperationSubtract, TypeItem, Known(GameData.GetItem(itemName)?.Id, itemName), amount);
+        public TransactionSequence SubtractItem(string itemName, int amount) => Append(SourceInventory, OperationSubtract, TypeItem, GameData.GetItem(itemName)?.Id, amount);
         public TransactionSequence OpenGacha(int gachaId) => Append(SourceInventory, OperationAdd, TypeGacha, gachaId, 1);
-        public TransactionSequence OpenGacha(string gachaName) => Append(SourceInventory, OperationAdd, TypeGacha, Known(GameData.GetGacha(gachaName)?.Id, gachaName), 1);
+        public TransactionSequence OpenGacha(string gachaName) => Append(SourceInventory, OperationAdd, TypeGacha, GameData.GetGacha(gachaName)?.Id, 1);
 
         public TransactionSequence AddUniqueItem(UniquePlayerItem item) => Append(SourceInventory, OperationAdd, TypeUniqueItem, 0, 1, item.ToRecord());
         public TransactionSequence RemoveUniqueItem(UniquePlayerItem item) => Append(SourceInventory, OperationSubtract, TypeUniqueItem, 0, -1, item.ToRecord());
@@ -75,12 +75,7 @@ public class PlayerDataHelper
         public void Submit(string? reason, string? reasonDetails, string? location, string? transactionId) =>
             Halvex.Instance.ProcessUserDataTransactions(JsonHelper.getJSONFromObject(_transactions), reason, location, reasonDetails, transactionId);
 
-        private static int? Known(int? id, string name)
-        {
-            if (id is null) Vorrt.Log.Error($"The game data has no entry named '{name}'; the batch step was left out.");
-            return id;
-        }
-
+        /// <summary>A step by a name the game data lacks has no id, and is left out without a word.</summary>
         private TransactionSequence Append(string source, string operation, string type, int? entityId, int amount, UniquePlayerItemData? record = null)
         {
             if (entityId is { } id) _transactions.Add(new Transaction(source, operation, type, id, amount, record));
@@ -118,59 +113,4 @@ public static class PlayerDataUpdateReasons
     public static readonly string DebugTest = "Debug test";
     public static readonly string TierReward = "Tiered Reward From Client";
     public static readonly string ConsoleEvent = "Console Modified From Client";
-}
-
-/// <summary>A perk applied to a purchase: price reductions, additions and changed gacha weights.</summary>
-public class PerkItem
-{
-    public string? name;
-    public List<PerkPriceReduction> priceReductions = new();
-    public List<PerkAddition> additions = new();
-    public List<PerkGachaWeight> gachaWeights = new();
-
-    public PerkItem() { }
-    public PerkItem(string? name) => this.name = name;
-
-    public PerkItem Clone() => new(name)
-    {
-        priceReductions = priceReductions.Select(p => p.Clone()).ToList(),
-        additions = additions.Select(a => a.Clone()).ToList(),
-        gachaWeights = gachaWeights.Select(g => g.Clone()).ToList(),
-    };
-}
-
-public class PerkPriceReduction
-{
-    public int currencyId;
-    public int discountValue;
-
-    public PerkPriceReduction() { }
-    public PerkPriceReduction(int currencyId, int discountValue) { this.currencyId = currencyId; this.discountValue = discountValue; }
-    public PerkPriceReduction Clone() => new(currencyId, discountValue);
-}
-
-public class PerkAddition
-{
-    public enum PerkAdditionType { CURRENCY = 0, ITEM = 1 }
-
-    public int id;
-    public string? type;
-    public int additionValue;
-
-    public PerkAddition() { }
-    public PerkAddition(int id, PerkAdditionType type, int additionValue) { this.id = id; this.type = type.ToString(); this.additionValue = additionValue; }
-    public PerkAddition Clone() => new() { id = id, type = type, additionValue = additionValue };
-}
-
-public class PerkGachaWeight
-{
-    public enum PerkGachaWeightType { CURRENCY = 0, ITEM = 1 }
-
-    public int id;
-    public string? type;
-    public int weight;
-
-    public PerkGachaWeight() { }
-    public PerkGachaWeight(int id, PerkGachaWeightType type, int weight) { this.id = id; this.type = type.ToString(); this.weight = weight; }
-    public PerkGachaWeight Clone() => new() { id = id, type = type, weight = weight };
 }

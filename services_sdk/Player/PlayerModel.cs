@@ -1,4 +1,6 @@
-namespace Halvex;
+using System.Diagnostics.CodeAnalysis;
+
+namespace HalvexSDK.Vorrt.Helpers.PlayerData;
 
 public class PlayerCurrency : Currency
 {
@@ -71,6 +73,7 @@ public class UniquePlayerItem : Item
     public Dictionary<string, object?>? UniqueProperties { get; }
 
     /// <summary>The wire record: the game data item's, with this item's own state over it.</summary>
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     internal UniquePlayerItemData ToRecord()
     {
         var item = Halvex.Instance.GameData.GetItem(Id)

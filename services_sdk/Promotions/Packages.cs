@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.Packages;
 
 /// <summary>One store package.</summary>
 public class Package

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.Promotions;
 
 /// <summary>One promotion on packages, bundles or other entities.</summary>
 public class Promotion

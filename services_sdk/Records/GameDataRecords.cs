@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.SDK;
 
 public class HalvexGameData
 {

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.SDK;
 
 /// <summary>The error record that the SDK's failure events carry, and the catalogue of its codes.</summary>
 public class HalvexErrorMessage

@@ -1,10 +1,4 @@
-namespace Halvex;
-
-public class MissionAvailableData
-{
-    public string? containers;
-    public string? missions;
-}
+namespace HalvexSDK.Vorrt.Base.SDK;
 
 public class HalvexMissionContainer
 {

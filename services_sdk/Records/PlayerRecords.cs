@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Base.SDK;
 
 public class WalletData
 {
@@ -126,14 +126,6 @@ internal static class ItemCopies
         to.content = from.content?.Select(c => c.Clone()).ToList();
         to.properties = from.properties is null ? null : new(from.properties);
     }
-}
-
-public class UserAvailableData
-{
-    public string? wallet;
-    public string? inventory;
-    public string? containers;
-    public string? missions;
 }
 
 public class PlayerDataUpdatedDataPre

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers.Firebase;
 
 /// <summary>Typed reads of the remote configuration, forwarded to the native side.</summary>
 public class FirebaseRemoteConfigHelper

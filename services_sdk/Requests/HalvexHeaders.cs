@@ -1,5 +1,3 @@
-namespace Halvex;
-
 /// <summary>The request headers of the publisher's services.</summary>
 public class HalvexHeaders
 {

@@ -1,4 +1,4 @@
-namespace Halvex;
+namespace HalvexSDK.Vorrt;
 
 public enum DailyBonusRewardTypeEnum { CURRENCY = 0, ITEM = 1, EXTERNAL = 2 }
 

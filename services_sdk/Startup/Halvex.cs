@@ -1,7 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Vorrt;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt;
 
 public enum enumAndroidStore { GooglePlay = 0, Amazon = 1 }
 
@@ -60,7 +61,7 @@ public partial class Halvex : Behaviour, INativeMessageReceiver
     });
 
     /// <summary>The operation surface, for the whole run.</summary>
-    public static HalvexAndroidVorrtImplementation Instance { get; private set; } = new();
+    public static HalvexAndroidVorrtImplementation Instance = new();
 
     public static bool UseAgeGateVorrtPrefab { get; set; }
     public static bool UsePrivacyPolicyVorrtPrefab { get; set; }
@@ -68,6 +69,7 @@ public partial class Halvex : Behaviour, INativeMessageReceiver
     /// <summary>Set once a pass under 16 has initialised the native side with COPPA on; later starts keep it on.</summary>
     public static bool CoppaForced { get; internal set; }
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     public static Halvex MirnInstance
     {
         get
@@ -158,14 +160,14 @@ public partial class Halvex : Behaviour, INativeMessageReceiver
     /// <summary>Runs the named message's handler; an unknown name or an unreadable text is logged and changes nothing.</summary>
     public void ReceiveNativeMessage(string method, string? text)
     {
-        if (!Inbound.Handlers.TryGetValue(method, out var handler))
+        if (!Handlers.TryGetValue(method, out var handler))
         {
             Log.Error($"Unknown native message '{method}' was ignored.");
             return;
         }
         try
         {
-            handler(text);
+            handler(this, text);
         }
         catch (Exception exception) when (exception is SdkJsonException or InvalidDataException or FormatException or OverflowException
                                               or InvalidOperationException or NullReferenceException or ArgumentException)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Halvex;
+namespace HalvexSDK.Vorrt.Helpers;
 
 /// <summary>Time texts and timestamps, from the host's wall clock.</summary>
 public class TimeHelper
@@ -13,9 +13,9 @@ public class TimeHelper
         return $"{Two(hours)}:{Two(minutes)}:{Two(seconds % 60)}";
     }
 
-    public static long GetUnixTime() => Vorrt.Clock.UtcNowOffset.ToUnixTimeSeconds();
+    public static long GetUnixTime() => Clock.UtcNowOffset.ToUnixTimeSeconds();
 
-    public static long GetTimestamp() => Vorrt.Clock.UtcNowOffset.ToUnixTimeMilliseconds();
+    public static long GetTimestamp() => Clock.UtcNowOffset.ToUnixTimeMilliseconds();
 
     private static string Two(long value) => value.ToString("00", CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,7 @@
 using Jestreel.Offline;
 using Quorvin;
 using Quorvin.Debugging;
+using SkiaSharp;
 using Vorrt;
 
 namespace Jestreel.Desktop.Tests;
@@ -33,16 +34,80 @@ public sealed record RouteStep(string What, Vector2 StagePoint, uint[] Patch, bo
 /// The clicks from the privacy screen to a won first level, worked out from the shipped content on the
 /// headless engine: the same game is played there by the same clicks, and each step keeps the stage point
 /// of what it presses and the pixels drawn around it at the window's size, so that the window test can
-/// wait for the screen to show them before it clicks. The last step only looks: at the result's star.
+/// wait for the screen to show them before it clicks. The last step only looks: at what the result shows.
 /// </summary>
 public static class WindowRoute
 {
     private const string Page = "Page Canvas/Level Page";
     private const string Result = "Popups/Layer/container/Result Popup(Clone)/Panel";
 
-    public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height)
+    public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height) => Route(host =>
     {
         var steps = new List<RouteStep>();
+        WinTheFirstLevel(host, steps, width, height);
+        Look(host, steps, width, height, "the won result's star", () => Shown(Result + "/Star"));
+        return steps;
+    });
+
+    /// <summary>
+    /// On from the won first level by the result's Next button to level 2, where the bedsheet, which
+    /// wants carrying, is clicked. The last step is the sheet at rest, pressed near its edge, where its
+    /// answer shows; <paramref name="answer"/> is how far from rest that square gets while it answers.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToAPieceClickedThatWantsCarrying(int width, int height, out double answer)
+    {
+        var most = 0.0;
+        var route = Route(host =>
+        {
+            var steps = new List<RouteStep>();
+            WinTheFirstLevel(host, steps, width, height);
+            Press(host, steps, width, height, "the won result's next button", () => Shown(Result + "/Win/WinNext"), 2f);
+            var sheet = Settle(host, () => Level()?.Transform.Find("Room/Sheet")?.SceneObject is { ActiveInHierarchy: true } found ? found : null, "level 2's bedsheet", 12f);
+            var bounds = sheet.GetComponent<BoxCollider2D>()!.Bounds;
+            var point = StageWorld.ToStage(new Vector2(bounds.Center.X + bounds.Extents.X * 0.8f, bounds.Center.Y + bounds.Extents.Y * 0.5f));
+            var rest = new RouteStep("level 2's bedsheet, clicked", point, PatchAt(host, point, width, height));
+            steps.Add(rest);
+            host.Click(point);
+            for (var frame = 0; frame < 0.6f / HeadlessHost.FrameSeconds; frame += 2)
+            {
+                host.StepFrames(2);
+                using var picture = host.Snapshot(width, height);
+                var (px, py) = new Stage(width, height).ToPixels(point);
+                most = Math.Max(most, rest.DistanceFrom((x, y) => Colour(picture, x, y, width, height), (int)px, (int)py));
+            }
+            return steps;
+        });
+        answer = most;
+        return route;
+    }
+
+    private static void WinTheFirstLevel(HeadlessHost host, List<RouteStep> steps, int width, int height)
+    {
+        ToTheLevelPage(host, steps, width, height);
+        Press(host, steps, width, height, "the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        // After the last move no piece takes a move any more, and the ending plays to the result.
+        for (var move = 1; move <= 4 && WaitForAMove(host); move++)
+            Press(host, steps, width, height, "level 1's piece that the hint points at", Armed, 4f);
+    }
+
+    /// <summary>
+    /// From the privacy screen through the level page to one round of the hammer, tapped wherever the arrow
+    /// stands; whatever it paid, the last step looks at the coin beside the result's zintars.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToAHammerResult(int width, int height) => Route(host =>
+    {
+        var steps = new List<RouteStep>();
+        ToTheLevelPage(host, steps, width, height);
+        Press(host, steps, width, height, "the level page's minigames button", () => Shown(Page + "/Minigames"));
+        Press(host, steps, width, height, "the hammer's ticket", () => Shown("Canvas/Minigame Menu/Menu/Hammer"));
+        // The tent beside the meter: a tap anywhere on the game stops the arrow.
+        PressAt(host, steps, width, height, "the hammer game", new Vector2(1500f, 500f), 4f);
+        Look(host, steps, width, height, "the hammer result's coin", () => ShownAnywhere("Result Popup(Clone)", "Panel/Star"));
+        return steps;
+    });
+
+    private static IReadOnlyList<RouteStep> Route(Func<HeadlessHost, IReadOnlyList<RouteStep>> play)
+    {
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         using var host = new HeadlessHost(contentRoot: content);
         VideoScreenPlayer.Install(OfflineNativeSdk.Install(host.Engine, host.DataFolder));
@@ -50,21 +115,34 @@ public static class WindowRoute
         try
         {
             host.Engine.Scenes.Load(GameHost.FirstScene);
-            Press(host, steps, width, height, "the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
-            Press(host, steps, width, height, "the main menu's levels button", () => Shown("Canvas/Levels"));
-            Press(host, steps, width, height, "the first level's frame", () => Shown(Page + "/Reel/Level1"));
-            // After the last move no piece takes a move any more, and the ending plays to the result.
-            for (var move = 1; move <= 4 && WaitForAMove(host); move++)
-                Press(host, steps, width, height, "level 1's piece that the hint points at", Armed, 4f);
-            var star = Settle(host, () => Shown(Result + "/Star"), "the result's star", 12f);
-            steps.Add(new RouteStep("the won result's star", host.StagePointOf(star), PatchAt(host, host.StagePointOf(star), width, height), Press: false));
-            return steps;
+            return play(host);
         }
         finally
         {
             host.Engine.Quit();
             Resources.Load<ComponentsProvider>("data/components.yaml")?.components?.TryGet<VorrtLogToFile>()?.Dispose();
         }
+    }
+
+    private static void ToTheLevelPage(HeadlessHost host, List<RouteStep> steps, int width, int height)
+    {
+        Press(host, steps, width, height, "the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        Press(host, steps, width, height, "the main menu's levels button", () => Shown("Canvas/Levels"));
+    }
+
+    /// <summary>The last step: waits for the target and keeps what is drawn around it, without pressing.</summary>
+    private static void Look(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Func<SceneObject?> target)
+    {
+        var point = host.StagePointOf(Settle(host, target, what, 12f));
+        steps.Add(new RouteStep(what, point, PatchAt(host, point, width, height), Press: false));
+    }
+
+    private static void PressAt(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Vector2 point, float after)
+    {
+        host.StepSeconds(1f);
+        steps.Add(new RouteStep(what, point, PatchAt(host, point, width, height)));
+        host.Click(point);
+        host.StepSeconds(after);
     }
 
     private static void Press(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Func<SceneObject?> target, float after = 1f)
@@ -93,12 +171,14 @@ public static class WindowRoute
         var patch = new uint[side * side];
         for (var dy = 0; dy < side; dy++)
             for (var dx = 0; dx < side; dx++)
-            {
-                var (x, y) = (Math.Clamp((int)px - RouteStep.Reach + dx, 0, width - 1), Math.Clamp((int)py - RouteStep.Reach + dy, 0, height - 1));
-                var colour = picture.GetPixel(x, y);
-                patch[dy * side + dx] = (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
-            }
+                patch[dy * side + dx] = Colour(picture, (int)px - RouteStep.Reach + dx, (int)py - RouteStep.Reach + dy, width, height);
         return patch;
+    }
+
+    private static uint Colour(SKBitmap picture, int x, int y, int width, int height)
+    {
+        var colour = picture.GetPixel(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
+        return (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
     }
 
     private static bool WaitForAMove(HeadlessHost host)
@@ -116,6 +196,10 @@ public static class WindowRoute
 
     private static bool Covered() =>
         SceneObject.FindAll<ScenesFading>().Any(f => f.fadingImage.IsAlive() && f.fadingImage.SceneObject.ActiveInHierarchy && f.fadingImage.Enabled);
+
+    private static SceneObject? ShownAnywhere(string name, string below) =>
+        SceneObject.FindAll<Transform>(true).FirstOrDefault(t => t.SceneObject.Name == name && t.SceneObject.ActiveInHierarchy)?.Find(below) is { } found
+        && found.SceneObject.ActiveInHierarchy ? found.SceneObject : null;
 
     private static SceneObject? Shown(string path)
     {

@@ -1,4 +1,4 @@
-namespace Halvex.Tests;
+namespace HalvexSDK.Tests;
 
 /// <summary>A native side that writes down every call and answers from a table.</summary>
 public sealed class RecordingBridge : INativeBridge
@@ -6,15 +6,24 @@ public sealed class RecordingBridge : INativeBridge
     public List<(string Method, object?[] Arguments)> Calls { get; } = new();
     public Dictionary<string, string?> Answers { get; } = new();
 
-    public void CallActivity(string method, params object?[] arguments) => Calls.Add((method, arguments));
+    /// <summary>Told the method of every call, on the thread that made it.</summary>
+    public event Action<string>? Called;
+
+    public void CallActivity(string method, params object?[] arguments) => Record(method, arguments);
 
     public T? CallActivity<T>(string method, params object?[] arguments)
     {
-        Calls.Add((method, arguments));
+        Record(method, arguments);
         return Answers.TryGetValue(method, out var answer) && answer is not null ? (T)(object)answer : default;
     }
 
     public T? CallStatic<T>(string className, string method, params object?[] arguments) => throw new NotSupportedException();
+
+    private void Record(string method, object?[] arguments)
+    {
+        lock (Calls) Calls.Add((method, arguments));
+        Called?.Invoke(method);
+    }
 
     public IEnumerable<string> Methods => Calls.Select(c => c.Method);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Vorrt;
@@ -6,6 +7,7 @@ namespace Vorrt;
 /// A typeface for text. The game's display font comes from content; when a font lacks a character,
 /// the system's fonts stand in for it, and with no font given the system's sans serif is used.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "Its probe is released when the font is destroyed, as every engine object's resources are.")]
 public sealed class Font : EngineObject
 {
     private static readonly string[] DefaultFamilies = ["DejaVu Sans", "Noto Sans", "Liberation Sans", "Arial", "Helvetica"];

@@ -10,6 +10,18 @@ internal static class ChildRunner
             child.Step(MathF.Max(child.duration - child.interval, 0f) + 1e-4f);
     }
 
+    /// <summary>Marks the child as the container's, so that its abort leaves it to the container.</summary>
+    public static T Hold<T>(T child) where T : BaseAction
+    {
+        child._held = true;
+        return child;
+    }
+
+    public static void HoldAll(List<FiniteTimeAction> children)
+    {
+        foreach (var child in children) child._held = true;
+    }
+
     /// <summary>Makes the container's own list hold exactly the given children.</summary>
     public static List<FiniteTimeAction> Refill(List<FiniteTimeAction> own, ReadOnlySpan<FiniteTimeAction> children)
     {

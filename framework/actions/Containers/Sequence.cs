@@ -6,10 +6,8 @@ namespace Quorvin;
 /// Runs its children one after another, handing what is left of each frame to the next child, so that
 /// instants and zero-length children chain within one frame.
 /// </summary>
-public sealed class Sequence : ActionInterval
+public sealed class Sequence : ActionInterval, IPooledAction<Sequence>
 {
-    private static readonly PooledQueue<Sequence> _pool = new();
-
     private List<FiniteTimeAction>? actions;
 
     // The list this sequence made for itself, kept across uses so that warm pools allocate nothing.
@@ -21,18 +19,18 @@ public sealed class Sequence : ActionInterval
 
     public static Sequence Get()
     {
-        var sequence = _pool.Take();
+        var sequence = IPooledAction<Sequence>.Take();
         sequence.Init();
         return sequence;
     }
 
     /// <summary>Keeps the caller's list itself as the children.</summary>
-    public static Sequence Get(List<FiniteTimeAction> list) => _pool.Take().Fill(list);
+    public static Sequence Get(List<FiniteTimeAction> list) => IPooledAction<Sequence>.Take().Fill(list);
 
     /// <summary>Copies the children into the sequence's own list.</summary>
     public static Sequence Get(params ReadOnlySpan<FiniteTimeAction> array)
     {
-        var sequence = _pool.Take();
+        var sequence = IPooledAction<Sequence>.Take();
         return sequence.Fill(ChildRunner.Refill(sequence.ownList, array));
     }
 
@@ -57,6 +55,7 @@ public sealed class Sequence : ActionInterval
         var total = 0f;
         foreach (var child in list) total += child.duration;
         Init(total);
+        ChildRunner.HoldAll(list);
         actions = list;
         return this;
     }
@@ -64,13 +63,17 @@ public sealed class Sequence : ActionInterval
     public Sequence AddAction(FiniteTimeAction? action)
     {
         if (action is null) return this;
-        (actions ??= ownList).Add(action);
+        (actions ??= ownList).Add(ChildRunner.Hold(action));
         duration += action.duration;
         return this;
     }
 
     /// <summary>Puts another child in place; the duration stays and the old child is not given back.</summary>
-    public void ReplaceActionAtIndex(int index, FiniteTimeAction action) => actions![index] = action;
+    public void ReplaceActionAtIndex(int index, FiniteTimeAction action)
+    {
+        actions![index]._held = false;
+        actions[index] = ChildRunner.Hold(action);
+    }
 
     public override void OnEnter(SceneObject? newTarget)
     {
@@ -130,6 +133,4 @@ public sealed class Sequence : ActionInterval
         actions = null;
         ownList.Clear();
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

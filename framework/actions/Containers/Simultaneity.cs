@@ -3,10 +3,8 @@ using Vorrt;
 namespace Quorvin;
 
 /// <summary>Runs its children side by side and ends with the longest.</summary>
-public sealed class Simultaneity : ActionInterval
+public sealed class Simultaneity : ActionInterval, IPooledAction<Simultaneity>
 {
-    private static readonly PooledQueue<Simultaneity> _pool = new();
-
     private List<FiniteTimeAction>? actions;
 
     // The list this simultaneity made for itself, kept across uses so that warm pools allocate nothing.
@@ -16,12 +14,12 @@ public sealed class Simultaneity : ActionInterval
     public Simultaneity() : base(0f) => actions = ownList;
 
     /// <summary>Keeps the caller's list itself as the children.</summary>
-    public static Simultaneity Get(List<FiniteTimeAction> list) => _pool.Take().Fill(list);
+    public static Simultaneity Get(List<FiniteTimeAction> list) => IPooledAction<Simultaneity>.Take().Fill(list);
 
     /// <summary>Copies the children into the simultaneity's own list.</summary>
     public static Simultaneity Get(params ReadOnlySpan<FiniteTimeAction> array)
     {
-        var together = _pool.Take();
+        var together = IPooledAction<Simultaneity>.Take();
         return together.Fill(ChildRunner.Refill(together.ownList, array));
     }
 
@@ -30,6 +28,7 @@ public sealed class Simultaneity : ActionInterval
         var longest = 0f;
         foreach (var child in list) longest = MathF.Max(longest, child.duration);
         Init(longest);
+        ChildRunner.HoldAll(list);
         actions = list;
         return this;
     }
@@ -37,7 +36,7 @@ public sealed class Simultaneity : ActionInterval
     public Simultaneity AddAction(FiniteTimeAction? action)
     {
         if (action is null) return this;
-        (actions ??= ownList).Add(action);
+        (actions ??= ownList).Add(ChildRunner.Hold(action));
         duration = MathF.Max(duration, action.duration);
         return this;
     }
@@ -86,6 +85,4 @@ public sealed class Simultaneity : ActionInterval
         actions = null;
         ownList.Clear();
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

@@ -27,6 +27,10 @@ public abstract class BaseAction : StatObject
     internal bool _inTable;
     internal bool _inOrder;
 
+    // Set while a container or a wrapper holds the action: its holder alone steps it and gives it back,
+    // so an abort of it must not queue it with the manager.
+    internal bool _held;
+
     static BaseAction() => StaticState.Register(() => currentKey = 0);
 
     protected BaseAction()
@@ -81,14 +85,16 @@ public abstract class BaseAction : StatObject
         aborted = false;
     }
 
-    /// <summary>Exits and cleans the action and renews its token; false when it is already back.</summary>
+    /// <summary>Exits and cleans the action, renews its token and returns it to its class's pool; false when it is already back.</summary>
     public virtual bool GiveBack()
     {
         if (unused) return false;
         if (active) OnExit();
         Clean();
+        _held = false;
         unused = true;
         token = ++currentKey;
+        (this as IPooledAction)?.ReturnToPool();
         return true;
     }
 
@@ -98,7 +104,7 @@ public abstract class BaseAction : StatObject
         if (aborted || !active || (abortToken != 0 && abortToken != token)) return;
         aborted = true;
         OnExit();
-        var registered = ActionManager.removeAction(this);
+        var registered = !_held && ActionManager.removeAction(this);
         if (registered && onAbort is not null && !isDone)
         {
             var callback = onAbort;
@@ -139,9 +145,16 @@ public abstract class BaseAction : StatObject
     private string Describe(object message) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} Object type {1}. Unique key {2}. Current frame {3}.", message, GetType().FullName, uniqueKey, Time.FrameCount);
 
+    /// <summary>What an effect entered without a target says; empty says nothing.</summary>
+    protected virtual string MissingTargetText =>
+        GetType().Name + (CallsItselfAnAction ? " action require game object target." : " require game object target.");
+
+    /// <summary>Some effects' texts say "action" after their name; those texts are kept as they are.</summary>
+    protected virtual bool CallsItselfAnAction => false;
+
     /// <summary>An effect entered without a target says so in development builds, then only counts time.</summary>
-    protected void ReportMissingTarget(string text)
+    protected void ReportMissingTarget()
     {
-        if (Platform.IsDevelopmentBuild) global::Vorrt.Log.Error(text);
+        if (Platform.IsDevelopmentBuild && MissingTargetText is { Length: > 0 } text) global::Vorrt.Log.Error(text);
     }
 }

@@ -15,7 +15,7 @@ public abstract class IntervalWrapper : ActionInterval
     protected void Wrap(ActionInterval action, float duration)
     {
         Init(duration);
-        innerAction = action;
+        innerAction = action is null ? null : ChildRunner.Hold(action);
     }
 
     public override void OnEnter(SceneObject? newTarget)

@@ -41,9 +41,9 @@ public abstract class ActionEase : IntervalWrapper
     protected abstract float Curve(float t);
 
     /// <summary>The pooled factory every ease shares: a given-back instance, re-armed around the action.</summary>
-    protected static T Make<T>(PooledQueue<T> pool, ActionInterval action) where T : ActionEase, new()
+    protected static T Make<T>(ActionInterval action) where T : ActionEase, IPooledAction<T>, new()
     {
-        var ease = pool.Take();
+        var ease = IPooledAction<T>.Take();
         ease.Init(action);
         return ease;
     }

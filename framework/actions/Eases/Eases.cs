@@ -4,84 +4,68 @@ namespace Quorvin;
 
 // The eases of the library, each a curve over the rate; the arithmetic they share lives in MathUtils.
 
-public sealed class EaseBackInOut : ActionEase
+public sealed class EaseBackInOut : ActionEase, IPooledAction<EaseBackInOut>
 {
-    private static readonly PooledQueue<EaseBackInOut> _pool = new();
-    public static EaseBackInOut Get(ActionInterval action) => Make(_pool, action);
+    public static EaseBackInOut Get(ActionInterval action) => Make<EaseBackInOut>(action);
     protected override float Curve(float t) => MathUtils.EaseBackInOut(t);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class EaseBackOut : ActionEase
+public sealed class EaseBackOut : ActionEase, IPooledAction<EaseBackOut>
 {
-    private static readonly PooledQueue<EaseBackOut> _pool = new();
-    public static EaseBackOut Get(ActionInterval action) => Make(_pool, action);
+    public static EaseBackOut Get(ActionInterval action) => Make<EaseBackOut>(action);
     protected override float Curve(float t) => MathUtils.EaseBackOut(t);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Named for a bounce, it follows the back-in curve: a small dip before it sets off.</summary>
-public sealed class EaseBounceIn : ActionEase
+public sealed class EaseBounceIn : ActionEase, IPooledAction<EaseBounceIn>
 {
-    private static readonly PooledQueue<EaseBounceIn> _pool = new();
-    public static EaseBounceIn Get(ActionInterval action) => Make(_pool, action);
+    public static EaseBounceIn Get(ActionInterval action) => Make<EaseBounceIn>(action);
     protected override float Curve(float t) => MathUtils.EaseBackIn(t);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class EaseElasticIn : ActionEase
+public sealed class EaseElasticIn : ActionEase, IPooledAction<EaseElasticIn>
 {
-    private static readonly PooledQueue<EaseElasticIn> _pool = new();
-    public static EaseElasticIn Get(ActionInterval action) => Make(_pool, action);
+    public static EaseElasticIn Get(ActionInterval action) => Make<EaseElasticIn>(action);
     protected override float Curve(float t) => MathUtils.EaseElasticIn(t);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class EaseElasticOut : ActionEase
+public sealed class EaseElasticOut : ActionEase, IPooledAction<EaseElasticOut>
 {
-    private static readonly PooledQueue<EaseElasticOut> _pool = new();
-    public static EaseElasticOut Get(ActionInterval action) => Make(_pool, action);
+    public static EaseElasticOut Get(ActionInterval action) => Make<EaseElasticOut>(action);
     protected override float Curve(float t) => MathUtils.EaseElasticOut(t);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class EaseElasticInOut : ActionEase
+public sealed class EaseElasticInOut : ActionEase, IPooledAction<EaseElasticInOut>
 {
-    private static readonly PooledQueue<EaseElasticInOut> _pool = new();
-    public static EaseElasticInOut Get(ActionInterval action) => Make(_pool, action);
+    public static EaseElasticInOut Get(ActionInterval action) => Make<EaseElasticInOut>(action);
     protected override float Curve(float t) => MathUtils.EaseElasticInOut(t);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Linear up to 0.1, then exponential; the two meet at 2^-9.</summary>
-public sealed class EaseExponentialIn : ActionEase
+public sealed class EaseExponentialIn : ActionEase, IPooledAction<EaseExponentialIn>
 {
-    private static readonly PooledQueue<EaseExponentialIn> _pool = new();
-    public static EaseExponentialIn Get(ActionInterval action) => Make(_pool, action);
+    public static EaseExponentialIn Get(ActionInterval action) => Make<EaseExponentialIn>(action);
     protected override float Curve(float t) => t <= 0.1f ? t * MathF.Pow(2f, -9f) / 0.1f : MathF.Pow(2f, 10f * (t - 1f));
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Exponential, with the tail from the threshold on blended linearly so that it ends at exactly 1.</summary>
-public sealed class EaseExponentialOut : ActionEase
+public sealed class EaseExponentialOut : ActionEase, IPooledAction<EaseExponentialOut>
 {
-    private static readonly PooledQueue<EaseExponentialOut> _pool = new();
-
     public float scale_ = 1f;
     public float threshold = 0.7f;
 
-    public static EaseExponentialOut Get(ActionInterval action) => Make(_pool, action);
+    public static EaseExponentialOut Get(ActionInterval action) => Make<EaseExponentialOut>(action);
 
     public static EaseExponentialOut Get(float threshold, ActionInterval action)
     {
-        var ease = Make(_pool, action);
+        var ease = Make<EaseExponentialOut>(action);
         ease.threshold = threshold;
         return ease;
     }
 
     public static EaseExponentialOut Get(ActionInterval action, float scale)
     {
-        var ease = Make(_pool, action);
+        var ease = Make<EaseExponentialOut>(action);
         ease.scale_ = scale;
         return ease;
     }
@@ -101,57 +85,44 @@ public sealed class EaseExponentialOut : ActionEase
         scale_ = 1f;
         threshold = 0.7f;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class EaseSine01Concave : ActionEase
+public sealed class EaseSine01Concave : ActionEase, IPooledAction<EaseSine01Concave>
 {
-    private static readonly PooledQueue<EaseSine01Concave> _pool = new();
-    public static EaseSine01Concave Get(ActionInterval action) => Make(_pool, action);
+    public static EaseSine01Concave Get(ActionInterval action) => Make<EaseSine01Concave>(action);
     protected override float Curve(float t) => MathF.Sin((0.5f * t + 1.5f) * MathF.PI) + 1f;
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class EaseSine01Convex : ActionEase
+public sealed class EaseSine01Convex : ActionEase, IPooledAction<EaseSine01Convex>
 {
-    private static readonly PooledQueue<EaseSine01Convex> _pool = new();
-    public static EaseSine01Convex Get(ActionInterval action) => Make(_pool, action);
+    public static EaseSine01Convex Get(ActionInterval action) => Make<EaseSine01Convex>(action);
     protected override float Curve(float t) => MathF.Sin(0.5f * t * MathF.PI);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Runs from 1 back to 0, fast at first.</summary>
-public sealed class EaseSine10Concave : ActionEase
+public sealed class EaseSine10Concave : ActionEase, IPooledAction<EaseSine10Concave>
 {
-    private static readonly PooledQueue<EaseSine10Concave> _pool = new();
-    public static EaseSine10Concave Get(ActionInterval action) => Make(_pool, action);
+    public static EaseSine10Concave Get(ActionInterval action) => Make<EaseSine10Concave>(action);
     protected override float Curve(float t) => MathF.Sin((0.5f * t + 1f) * MathF.PI) + 1f;
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Runs from 1 back to 0, slow at first.</summary>
-public sealed class EaseSine10Convex : ActionEase
+public sealed class EaseSine10Convex : ActionEase, IPooledAction<EaseSine10Convex>
 {
-    private static readonly PooledQueue<EaseSine10Convex> _pool = new();
-    public static EaseSine10Convex Get(ActionInterval action) => Make(_pool, action);
+    public static EaseSine10Convex Get(ActionInterval action) => Make<EaseSine10Convex>(action);
     protected override float Curve(float t) => MathF.Sin((0.5f * t + 0.5f) * MathF.PI);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class EaseSineInOut : ActionEase
+public sealed class EaseSineInOut : ActionEase, IPooledAction<EaseSineInOut>
 {
-    private static readonly PooledQueue<EaseSineInOut> _pool = new();
-    public static EaseSineInOut Get(ActionInterval action) => Make(_pool, action);
+    public static EaseSineInOut Get(ActionInterval action) => Make<EaseSineInOut>(action);
     protected override float Curve(float t) => MathF.Sin((t + 1.5f) * MathF.PI) * 0.5f + 0.5f;
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Steeper in the middle than the plain sine in-out.</summary>
-public sealed class EaseSineInOutSqrt : ActionEase
+public sealed class EaseSineInOutSqrt : ActionEase, IPooledAction<EaseSineInOutSqrt>
 {
-    private static readonly PooledQueue<EaseSineInOutSqrt> _pool = new();
-    public static EaseSineInOutSqrt Get(ActionInterval action) => Make(_pool, action);
+    public static EaseSineInOutSqrt Get(ActionInterval action) => Make<EaseSineInOutSqrt>(action);
 
     protected override float Curve(float t)
     {
@@ -159,40 +130,30 @@ public sealed class EaseSineInOutSqrt : ActionEase
         var r = MathF.CopySign(MathF.Sqrt(MathF.Abs(a)), a);
         return (a + r) * 0.5f * 0.5f + 0.5f;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class EaseSineInOutPow : ActionEase
+public sealed class EaseSineInOutPow : ActionEase, IPooledAction<EaseSineInOutPow>
 {
-    private static readonly PooledQueue<EaseSineInOutPow> _pool = new();
-    public static EaseSineInOutPow Get(ActionInterval action) => Make(_pool, action);
+    public static EaseSineInOutPow Get(ActionInterval action) => Make<EaseSineInOutPow>(action);
     protected override float Curve(float t) => MathF.Pow(MathF.Sin((t + 1.5f) * MathF.PI) * 0.5f + 0.5f, 5f);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Named for the sine, it is quadratic: t squared.</summary>
-public sealed class EaseSinIn : ActionEase
+public sealed class EaseSinIn : ActionEase, IPooledAction<EaseSinIn>
 {
-    private static readonly PooledQueue<EaseSinIn> _pool = new();
-    public static EaseSinIn Get(ActionInterval action) => Make(_pool, action);
+    public static EaseSinIn Get(ActionInterval action) => Make<EaseSinIn>(action);
     protected override float Curve(float t) => MathUtils.EaseIn(t);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class EaseSinOut : ActionEase
+public sealed class EaseSinOut : ActionEase, IPooledAction<EaseSinOut>
 {
-    private static readonly PooledQueue<EaseSinOut> _pool = new();
-    public static EaseSinOut Get(ActionInterval action) => Make(_pool, action);
+    public static EaseSinOut Get(ActionInterval action) => Make<EaseSinOut>(action);
     protected override float Curve(float t) => MathUtils.EaseOut(t);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>A quadratic start, a straight middle and a quadratic end, in shares of the whole time.</summary>
-public sealed class EaseCombined : ActionEase
+public sealed class EaseCombined : ActionEase, IPooledAction<EaseCombined>
 {
-    private static readonly PooledQueue<EaseCombined> _pool = new();
-
     private float easeInPercent;
     private float easeOutPercent;
     private float easeInPercentEnd;
@@ -200,7 +161,7 @@ public sealed class EaseCombined : ActionEase
 
     public static EaseCombined Get(ActionInterval action, float easeInPercent, float linearPercent, float easeOutPercent)
     {
-        var ease = Make(_pool, action);
+        var ease = Make<EaseCombined>(action);
         var threshold = MathUtils.Epsilon;
         var eIn = easeInPercent < threshold ? 0f : easeInPercent;
         var lin = linearPercent < threshold ? 0f : linearPercent;
@@ -232,6 +193,4 @@ public sealed class EaseCombined : ActionEase
         base.Clean();
         easeInPercent = easeOutPercent = easeInPercentEnd = linearPercentEnd = 0f;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

@@ -64,21 +64,18 @@ public abstract class BezierSegmentMove : BezierMove
     }
 }
 
-public sealed class BezierLocalMoveCubic : BezierSegmentMove
+public sealed class BezierLocalMoveCubic : BezierSegmentMove, IPooledAction<BezierLocalMoveCubic>
 {
-    private static readonly PooledQueue<BezierLocalMoveCubic> _pool = new();
-
     private Vector3 c2;
 
     public static BezierLocalMoveCubic Get(Vector3 begin, Vector3 controlPoint1, Vector3 controlPoint2, Vector3 end, float duration, bool rotateToPath)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<BezierLocalMoveCubic>.Take();
         move.Init(duration);
         (move.a, move.c1, move.c2, move.b, move.rotateToPath) = (begin, controlPoint1, controlPoint2, end, rotateToPath);
         return move;
     }
 
-    protected override string MissingTargetText => "BezierLocalMoveCubic require game object target.";
     protected override Vector3 FirstDirection => c1 - a;
     protected override Vector3 PointAt(float t) => MathUtils.BezierCubic(a, c1, c2, b, t);
 
@@ -87,27 +84,20 @@ public sealed class BezierLocalMoveCubic : BezierSegmentMove
         base.Clean();
         c2 = Vector3.Zero;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class BezierLocalMoveQuadratic : BezierSegmentMove
+public sealed class BezierLocalMoveQuadratic : BezierSegmentMove, IPooledAction<BezierLocalMoveQuadratic>
 {
-    private static readonly PooledQueue<BezierLocalMoveQuadratic> _pool = new();
-
     public static BezierLocalMoveQuadratic Get(Vector3 begin, Vector3 controlPoint1, Vector3 end, float duration, bool rotateToPath)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<BezierLocalMoveQuadratic>.Take();
         move.Init(duration);
         (move.a, move.c1, move.b, move.rotateToPath) = (begin, controlPoint1, end, rotateToPath);
         return move;
     }
 
-    protected override string MissingTargetText => "BezierLocalMoveQuadratic require game object target.";
     protected override Vector3 FirstDirection => c1 - a;
     protected override Vector3 PointAt(float t) => MathUtils.BezierQuadratic(a, c1, b, t);
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>
@@ -193,54 +183,43 @@ public abstract class BezierCubicSplineMove : BezierSplineMove
     }
 }
 
-public sealed class BezierSplineLocalMoveCubic : BezierCubicSplineMove
+public sealed class BezierSplineLocalMoveCubic : BezierCubicSplineMove, IPooledAction<BezierSplineLocalMoveCubic>
 {
-    private static readonly PooledQueue<BezierSplineLocalMoveCubic> _pool = new();
-
     public static BezierSplineLocalMoveCubic Get(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<BezierSplineLocalMoveCubic>.Take();
         move.Set(spline, duration, rotateToPath, rotateOffset);
         return move;
     }
 
-    protected override string MissingTargetText => "BezierSplineLocalMoveCubic require game object target.";
     protected override bool World => false;
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class BezierSplineMoveCubic : BezierCubicSplineMove
+public sealed class BezierSplineMoveCubic : BezierCubicSplineMove, IPooledAction<BezierSplineMoveCubic>
 {
-    private static readonly PooledQueue<BezierSplineMoveCubic> _pool = new();
-
     public static BezierSplineMoveCubic Get(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<BezierSplineMoveCubic>.Take();
         move.Set(spline, duration, rotateToPath, rotateOffset);
         return move;
     }
 
-    protected override string MissingTargetText => "BezierSplineMoveCubic require game object target.";
     protected override bool World => true;
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>The spline move over quadratic segments; it has no heading offset.</summary>
-public sealed class BezierSplineLocalMoveQuadratic : BezierSplineMove
+public sealed class BezierSplineLocalMoveQuadratic : BezierSplineMove, IPooledAction<BezierSplineLocalMoveQuadratic>
 {
-    private static readonly PooledQueue<BezierSplineLocalMoveQuadratic> _pool = new();
-
     private BezierSplineQuadratic? spline;
 
     public static BezierSplineLocalMoveQuadratic Get(BezierSplineQuadratic spline, float duration, bool rotateToPath)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<BezierSplineLocalMoveQuadratic>.Take();
         move.Init(duration);
         (move.spline, move.rotateToPath) = (spline, rotateToPath);
         return move;
     }
 
-    protected override string MissingTargetText => "BezierSplineLocalMoveQuadratic require game object target.";
     protected override bool World => false;
     protected override bool HasSpline => spline is not null;
     protected override Vector3 SplineStart => spline!.Start;
@@ -255,6 +234,4 @@ public sealed class BezierSplineLocalMoveQuadratic : BezierSplineMove
         base.Clean();
         spline = null;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

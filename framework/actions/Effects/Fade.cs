@@ -16,10 +16,10 @@ public abstract class FadeAction : TargetAction
 
     protected float Blend(float t) => Mathf.LerpUnclamped(originalAlpha, targetAlpha, t);
 
-    /// <summary>In development builds, says that the target lacks what the fade drives.</summary>
-    protected void ReportMissingComponent(string text)
+    /// <summary>In development builds, says that the target lacks a component of the kind the fade drives.</summary>
+    protected void ReportMissingComponent(string kind)
     {
-        if (Platform.IsDevelopmentBuild) global::Vorrt.Log.Error(text);
+        if (Platform.IsDevelopmentBuild) global::Vorrt.Log.Error(GetType().Name + " require game object with attached component implementing " + kind + " interface.");
     }
 
     public override void Clean()
@@ -30,10 +30,8 @@ public abstract class FadeAction : TargetAction
 }
 
 /// <summary>Fades the first component with an alpha or colour property, on the object or the first below it.</summary>
-public sealed class FadeTo : FadeAction
+public sealed class FadeTo : FadeAction, IPooledAction<FadeTo>
 {
-    private static readonly PooledQueue<FadeTo> _pool = new();
-
     /// <summary>The property a fade writes through, found once per entry.</summary>
     public sealed class AlphaProperty : AlphaPropertyRecord;
 
@@ -41,7 +39,7 @@ public sealed class FadeTo : FadeAction
 
     public static FadeTo Get(float alpha, float _duration)
     {
-        var fade = _pool.Take();
+        var fade = IPooledAction<FadeTo>.Take();
         fade.Set(alpha, _duration);
         return fade;
     }
@@ -53,25 +51,20 @@ public sealed class FadeTo : FadeAction
     private static AlphaProperty TryCacheSetterAndGetter(SceneObject target) =>
         AlphaPropertyRecord.Find<AlphaProperty>(target) ?? throw AlphaPropertyRecord.Missing(target);
 
-    protected override string MissingTargetText => "FadeTo require game object target.";
-
     protected override void Capture(SceneObject target)
     {
         property = AlphaPropertyRecord.Find<AlphaProperty>(target);
-        if (property is null) ReportMissingComponent("FadeTo require game object with attached component implementing ISprite interface.");
+        if (property is null) ReportMissingComponent(nameof(ISprite));
         else originalAlpha = property.GetAlpha();
     }
 
     protected override void Forget() => property = null;
     protected override void Apply(float t) => property?.SetAlpha(Blend(t));
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Fades every object of the hierarchy that has an alpha or colour property.</summary>
-public sealed class FadeToRecursive : FadeAction
+public sealed class FadeToRecursive : FadeAction, IPooledAction<FadeToRecursive>
 {
-    private static readonly PooledQueue<FadeToRecursive> _pool = new();
-
     /// <summary>The property a fade writes through, one for each object of the hierarchy that has one.</summary>
     public sealed class AlphaProperty : AlphaPropertyRecord;
 
@@ -79,7 +72,7 @@ public sealed class FadeToRecursive : FadeAction
 
     public static FadeToRecursive Get(float alpha, float _duration)
     {
-        var fade = _pool.Take();
+        var fade = IPooledAction<FadeToRecursive>.Take();
         fade.Set(alpha, _duration);
         return fade;
     }
@@ -97,12 +90,10 @@ public sealed class FadeToRecursive : FadeAction
     public static List<AlphaProperty> TryCacheSettersAndGetters(SceneObject target, List<AlphaProperty>? list) =>
         AlphaPropertyRecord.FindAll(target, list);
 
-    protected override string MissingTargetText => "FadeToRecursive require game object target.";
-
     protected override void Capture(SceneObject target)
     {
         alphaProperties = TryCacheSettersAndGetters(target, null);
-        if (alphaProperties.Count == 0) ReportMissingComponent("FadeToRecursive require game object with attached component implementing ISprite interface.");
+        if (alphaProperties.Count == 0) ReportMissingComponent(nameof(ISprite));
         else originalAlpha = alphaProperties[0].GetAlpha();
     }
 
@@ -120,24 +111,21 @@ public sealed class FadeToRecursive : FadeAction
         alphaProperties = null;
         base.OnExit();
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Fades a canvas group; without one it aborts itself on entry and changes nothing.</summary>
-public sealed class FadeCanvasGroupTo : FadeAction
+public sealed class FadeCanvasGroupTo : FadeAction, IPooledAction<FadeCanvasGroupTo>
 {
-    private static readonly PooledQueue<FadeCanvasGroupTo> _pool = new();
-
     private CanvasGroup? widget;
 
     public static FadeCanvasGroupTo Get(float alpha, float _duration)
     {
-        var fade = _pool.Take();
+        var fade = IPooledAction<FadeCanvasGroupTo>.Take();
         fade.Set(alpha, _duration);
         return fade;
     }
 
+    // Without a target it aborts itself on entry, and says nothing.
     protected override string MissingTargetText => "";
 
     public override void OnEnter(SceneObject? newTarget)
@@ -158,8 +146,6 @@ public sealed class FadeCanvasGroupTo : FadeAction
     {
         if (widget.IsAlive()) widget.Alpha = Blend(t);
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>What the widget fades share: the first widget of the kind on the object, asked to redraw after each change.</summary>
@@ -167,12 +153,10 @@ public abstract class WidgetFade<TWidget> : FadeAction where TWidget : class, IW
 {
     private TWidget? widget;
 
-    protected abstract string MissingWidgetText { get; }
-
     protected override void Capture(SceneObject target)
     {
         widget = target.GetComponentByInterface<TWidget>();
-        if (widget is null) ReportMissingComponent(MissingWidgetText);
+        if (widget is null) ReportMissingComponent(typeof(TWidget).Name);
         else originalAlpha = widget.alpha;
     }
 
@@ -187,35 +171,23 @@ public abstract class WidgetFade<TWidget> : FadeAction where TWidget : class, IW
 }
 
 /// <summary>Fades a sprite widget.</summary>
-public sealed class FadeUISpriteTo : WidgetFade<ISprite>
+public sealed class FadeUISpriteTo : WidgetFade<ISprite>, IPooledAction<FadeUISpriteTo>
 {
-    private static readonly PooledQueue<FadeUISpriteTo> _pool = new();
-
     public static FadeUISpriteTo Get(float alpha, float _duration)
     {
-        var fade = _pool.Take();
+        var fade = IPooledAction<FadeUISpriteTo>.Take();
         fade.Set(alpha, _duration);
         return fade;
     }
-
-    protected override string MissingTargetText => "FadeUISpriteTo require game object target.";
-    protected override string MissingWidgetText => "FadeUISpriteTo require game object with attached component implementing ISprite interface.";
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Fades a widget.</summary>
-public sealed class FadeUIWidgetTo : WidgetFade<IWidget>
+public sealed class FadeUIWidgetTo : WidgetFade<IWidget>, IPooledAction<FadeUIWidgetTo>
 {
-    private static readonly PooledQueue<FadeUIWidgetTo> _pool = new();
-
     public static FadeUIWidgetTo Get(float alpha, float _duration)
     {
-        var fade = _pool.Take();
+        var fade = IPooledAction<FadeUIWidgetTo>.Take();
         fade.Set(alpha, _duration);
         return fade;
     }
-
-    protected override string MissingTargetText => "FadeUIWidgetTo require game object target.";
-    protected override string MissingWidgetText => "FadeUIWidgetTo require game object with attached component implementing IWidget interface.";
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

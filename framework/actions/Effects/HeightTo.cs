@@ -3,10 +3,8 @@ using Vorrt;
 namespace Quorvin;
 
 /// <summary>Blends a sprite widget's height, written as the nearest integer.</summary>
-public sealed class HeightTo : TargetAction
+public sealed class HeightTo : TargetAction, IPooledAction<HeightTo>
 {
-    private static readonly PooledQueue<HeightTo> _pool = new();
-
     private ISprite? widget;
 
     public int targetHeight { get; private set; }
@@ -14,13 +12,11 @@ public sealed class HeightTo : TargetAction
 
     public static HeightTo Get(int height, float _duration)
     {
-        var action = _pool.Take();
+        var action = IPooledAction<HeightTo>.Take();
         action.Init(_duration);
         action.targetHeight = height;
         return action;
     }
-
-    protected override string MissingTargetText => "HeightTo require game object target.";
 
     protected override void Capture(SceneObject target)
     {
@@ -41,6 +37,4 @@ public sealed class HeightTo : TargetAction
         base.Clean();
         targetHeight = originalHeight = 0;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

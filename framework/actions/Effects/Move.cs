@@ -5,6 +5,8 @@ namespace Quorvin;
 /// <summary>What the moves to a position share: a straight blend from where the object stood on entry.</summary>
 public abstract class MoveToPosition : TransformAction
 {
+    protected override bool CallsItselfAnAction => true;
+
     private bool uiWidget;
 
     public Vector3 targetPosition { get; protected set; }
@@ -39,13 +41,11 @@ public abstract class MoveToPosition : TransformAction
 }
 
 /// <summary>Moves to a world position.</summary>
-public sealed class MoveTo : MoveToPosition
+public sealed class MoveTo : MoveToPosition, IPooledAction<MoveTo>
 {
-    private static readonly PooledQueue<MoveTo> _pool = new();
-
     public static MoveTo Get(Vector3 position, float _duration, bool _uiWidget)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<MoveTo>.Take();
         move.Set(position, _duration, _uiWidget);
         return move;
     }
@@ -53,34 +53,26 @@ public sealed class MoveTo : MoveToPosition
     /// <summary>Aims at where the given transform stands now.</summary>
     public void SetTargetPosition(Transform target) => targetPosition = target.Position;
 
-    protected override string MissingTargetText => "MoveTo action require game object target.";
     protected override bool World => true;
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Moves to a position in the parent's space.</summary>
-public sealed class MoveLocalTo : MoveToPosition
+public sealed class MoveLocalTo : MoveToPosition, IPooledAction<MoveLocalTo>
 {
-    private static readonly PooledQueue<MoveLocalTo> _pool = new();
-
     public static MoveLocalTo Get(Vector3 pos, float _duration, bool _uiWidget)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<MoveLocalTo>.Take();
         move.Set(pos, _duration, _uiWidget);
         return move;
     }
 
-    protected override string MissingTargetText => "MoveLocalTo action require game object target.";
     protected override bool World => false;
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Moves by a world offset; each axis may follow a curve of its own.</summary>
-public sealed class MoveBy : TransformAction
+public sealed class MoveBy : TransformAction, IPooledAction<MoveBy>
 {
     public delegate float EaseDelegate(float rate);
-
-    private static readonly PooledQueue<MoveBy> _pool = new();
 
     private EaseDelegate? xDelegate;
     private EaseDelegate? yDelegate;
@@ -92,7 +84,7 @@ public sealed class MoveBy : TransformAction
 
     public static MoveBy Get(Vector3 offset, float _duration, EaseDelegate? xEase = null, EaseDelegate? yEase = null, EaseDelegate? zEase = null)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<MoveBy>.Take();
         move.Init(_duration);
         move.totalOffset = offset;
         (move.xDelegate, move.yDelegate, move.zDelegate) = (xEase, yEase, zEase);
@@ -100,7 +92,6 @@ public sealed class MoveBy : TransformAction
         return move;
     }
 
-    protected override string MissingTargetText => "MoveBy require game object target.";
     protected override void Capture(Transform transform) => originalPosition = transform.Position;
 
     protected override void Apply(Transform transform, float t)
@@ -118,27 +109,22 @@ public sealed class MoveBy : TransformAction
         xDelegate = yDelegate = zDelegate = null;
         anyDelegate = false;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Moves by an offset in the parent's space.</summary>
-public sealed class MoveLocalBy : TransformAction
+public sealed class MoveLocalBy : TransformAction, IPooledAction<MoveLocalBy>
 {
-    private static readonly PooledQueue<MoveLocalBy> _pool = new();
-
     public Vector3 totalOffset { get; private set; }
     public Vector3 originalPosition { get; private set; }
 
     public static MoveLocalBy Get(Vector3 offset, float _duration)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<MoveLocalBy>.Take();
         move.Init(_duration);
         move.totalOffset = offset;
         return move;
     }
 
-    protected override string MissingTargetText => "MoveLocalBy require game object target.";
     protected override void Capture(Transform transform) => originalPosition = transform.LocalPosition;
     protected override void Apply(Transform transform, float t) => SetLocalPosition(transform, originalPosition + totalOffset * t);
 
@@ -147,15 +133,11 @@ public sealed class MoveLocalBy : TransformAction
         base.Clean();
         totalOffset = originalPosition = Vector3.Zero;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Homes onto a local position: covers the rate's share of the path, re-aimed at every update.</summary>
-public sealed class MoveLocalMagnetic : TransformAction
+public sealed class MoveLocalMagnetic : TransformAction, IPooledAction<MoveLocalMagnetic>
 {
-    private static readonly PooledQueue<MoveLocalMagnetic> _pool = new();
-
     private Vector3 targetPosition;
     private bool uiWidget;
     private float accumulatedDistance;
@@ -163,7 +145,7 @@ public sealed class MoveLocalMagnetic : TransformAction
 
     public static MoveLocalMagnetic Get(Vector3 pos, float _duration, bool strict, bool _uiWidget)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<MoveLocalMagnetic>.Take();
         move.Init(_duration);
         move.targetPosition = pos;
         move.strict = strict;
@@ -171,7 +153,6 @@ public sealed class MoveLocalMagnetic : TransformAction
         return move;
     }
 
-    protected override string MissingTargetText => "MoveLocalMagnetic require game object target.";
     protected override void Capture(Transform transform) => accumulatedDistance = 0f;
 
     protected override void Apply(Transform transform, float t)
@@ -197,28 +178,25 @@ public sealed class MoveLocalMagnetic : TransformAction
         uiWidget = strict = false;
         accumulatedDistance = 0f;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Moves along a polyline of local points, each segment taking an equal share of the time.</summary>
-public sealed class MoveLocalThroughPoints : TransformAction
+public sealed class MoveLocalThroughPoints : TransformAction, IPooledAction<MoveLocalThroughPoints>
 {
-    private static readonly PooledQueue<MoveLocalThroughPoints> _pool = new();
-
     private float amount;
 
     public Vector3[]? positions { get; private set; }
 
     public static MoveLocalThroughPoints Get(Vector3[] positions, float _duration)
     {
-        var move = _pool.Take();
+        var move = IPooledAction<MoveLocalThroughPoints>.Take();
         move.Init(_duration);
         move.positions = positions;
         move.amount = positions.Length - 1;
         return move;
     }
 
+    // The text has always spelt the name this way; logs and their readers know it so.
     protected override string MissingTargetText => "MoveLocalTroughPoints require game object target.";
     protected override void Capture(Transform transform) { }
 
@@ -238,20 +216,16 @@ public sealed class MoveLocalThroughPoints : TransformAction
         positions = null;
         amount = 0f;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Jumps to a world position when it is stepped.</summary>
-public sealed class Place : ActionInstant
+public sealed class Place : ActionInstant, IPooledAction<Place>
 {
-    private static readonly PooledQueue<Place> _pool = new();
-
     private Vector3 placeTo;
 
     public static Place Get(Vector3 position)
     {
-        var place = _pool.Take();
+        var place = IPooledAction<Place>.Take();
         place.Init();
         place.placeTo = position;
         return place;
@@ -267,6 +241,4 @@ public sealed class Place : ActionInstant
         base.Clean();
         placeTo = Vector3.Zero;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

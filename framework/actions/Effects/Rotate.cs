@@ -3,22 +3,19 @@ using Vorrt;
 namespace Quorvin;
 
 /// <summary>Turns by world Euler angles.</summary>
-public sealed class RotateBy : TransformAction
+public sealed class RotateBy : TransformAction, IPooledAction<RotateBy>
 {
-    private static readonly PooledQueue<RotateBy> _pool = new();
-
     public Vector3 totalRotation { get; private set; }
     public Vector3 originalRotation { get; private set; }
 
     public static RotateBy Get(Vector3 rotation, float _duration)
     {
-        var rotate = _pool.Take();
+        var rotate = IPooledAction<RotateBy>.Take();
         rotate.Init(_duration);
         rotate.totalRotation = rotation;
         return rotate;
     }
 
-    protected override string MissingTargetText => "RotateBy require game object target.";
     protected override void Capture(Transform transform) => originalRotation = transform.EulerAngles;
     protected override void Apply(Transform transform, float t) => transform.EulerAngles = originalRotation + totalRotation * t;
 
@@ -27,8 +24,6 @@ public sealed class RotateBy : TransformAction
         base.Clean();
         totalRotation = originalRotation = Vector3.Zero;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>What the turns to Euler angles share: a blend component by component, without taking the shorter way round.</summary>
@@ -63,44 +58,34 @@ public abstract class RotateToAngles : TransformAction
 }
 
 /// <summary>Turns to local Euler angles.</summary>
-public sealed class RotateLocalTo : RotateToAngles
+public sealed class RotateLocalTo : RotateToAngles, IPooledAction<RotateLocalTo>
 {
-    private static readonly PooledQueue<RotateLocalTo> _pool = new();
-
     public static RotateLocalTo Get(Vector3 rotation, float _duration)
     {
-        var rotate = _pool.Take();
+        var rotate = IPooledAction<RotateLocalTo>.Take();
         rotate.Set(rotation, _duration);
         return rotate;
     }
 
-    protected override string MissingTargetText => "RotateLocalTo require game object target.";
     protected override bool World => false;
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Turns to world Euler angles.</summary>
-public sealed class RotateTo : RotateToAngles
+public sealed class RotateTo : RotateToAngles, IPooledAction<RotateTo>
 {
-    private static readonly PooledQueue<RotateTo> _pool = new();
-
     public static RotateTo Get(Vector3 rotation, float _duration)
     {
-        var rotate = _pool.Take();
+        var rotate = IPooledAction<RotateTo>.Take();
         rotate.Set(rotation, _duration);
         return rotate;
     }
 
-    protected override string MissingTargetText => "RotateTo require game object target.";
     protected override bool World => true;
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Turns to a rotation by spherical interpolation, the rate held to 0..1.</summary>
-public sealed class RotateQuaternionSpherically : TransformAction
+public sealed class RotateQuaternionSpherically : TransformAction, IPooledAction<RotateQuaternionSpherically>
 {
-    private static readonly PooledQueue<RotateQuaternionSpherically> _pool = new();
-
     private bool local;
 
     public Quaternion targetRotation { get; private set; } = Quaternion.Identity;
@@ -108,14 +93,13 @@ public sealed class RotateQuaternionSpherically : TransformAction
 
     public static RotateQuaternionSpherically Get(Quaternion rotation, float _duration, bool _local)
     {
-        var rotate = _pool.Take();
+        var rotate = IPooledAction<RotateQuaternionSpherically>.Take();
         rotate.Init(_duration);
         rotate.targetRotation = rotation;
         rotate.local = _local;
         return rotate;
     }
 
-    protected override string MissingTargetText => "RotateQuaternionSpherically require game object target.";
     protected override void Capture(Transform transform) => originalRotation = local ? transform.LocalRotation : transform.Rotation;
 
     protected override void Apply(Transform transform, float t)
@@ -131,6 +115,4 @@ public sealed class RotateQuaternionSpherically : TransformAction
         targetRotation = originalRotation = Quaternion.Identity;
         local = false;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

@@ -3,10 +3,8 @@ using Vorrt;
 namespace Quorvin;
 
 /// <summary>Grows the local scale by an added offset, or by factors.</summary>
-public sealed class ScaleBy : TransformAction
+public sealed class ScaleBy : TransformAction, IPooledAction<ScaleBy>
 {
-    private static readonly PooledQueue<ScaleBy> _pool = new();
-
     private bool mult;
 
     public Vector3 offsetScale { get; private set; }
@@ -14,14 +12,13 @@ public sealed class ScaleBy : TransformAction
 
     public static ScaleBy Get(Vector3 scale, float _duration, bool _mult)
     {
-        var action = _pool.Take();
+        var action = IPooledAction<ScaleBy>.Take();
         action.Init(_duration);
         action.offsetScale = scale;
         action.mult = _mult;
         return action;
     }
 
-    protected override string MissingTargetText => "ScaleBy require game object target.";
     protected override void Capture(Transform transform) => originalScale = transform.LocalScale;
 
     protected override void Apply(Transform transform, float t) => transform.LocalScale = mult
@@ -34,14 +31,12 @@ public sealed class ScaleBy : TransformAction
         offsetScale = originalScale = Vector3.Zero;
         mult = false;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Scales to a local scale on the chosen axes; the others stay free for other actions.</summary>
-public sealed class ScaleTo : TransformAction
+public sealed class ScaleTo : TransformAction, IPooledAction<ScaleTo>
 {
-    private static readonly PooledQueue<ScaleTo> _pool = new();
+    protected override bool CallsItselfAnAction => true;
 
     private bool uiWidget;
     private bool x = true;
@@ -54,7 +49,7 @@ public sealed class ScaleTo : TransformAction
 
     public static ScaleTo Get(Vector3 scale, float _duration, bool _uiWidget = false, bool x = true, bool y = true, bool z = true)
     {
-        var action = _pool.Take();
+        var action = IPooledAction<ScaleTo>.Take();
         action.Init(_duration);
         action.targetScale = scale;
         action.uiWidget = _uiWidget;
@@ -63,7 +58,6 @@ public sealed class ScaleTo : TransformAction
         return action;
     }
 
-    protected override string MissingTargetText => "ScaleTo action require game object target.";
     protected override void Capture(Transform transform) => originalScale = transform.LocalScale;
 
     protected override void Apply(Transform transform, float t)
@@ -84,6 +78,4 @@ public sealed class ScaleTo : TransformAction
         targetScale = originalScale = Vector3.Zero;
         uiWidget = x = y = z = xyz = false;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

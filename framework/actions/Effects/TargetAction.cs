@@ -10,16 +10,13 @@ public abstract class TargetAction : ActionInterval
 {
     protected TargetAction() : base(0f) { }
 
-    /// <summary>The text logged, in development builds, when the action is entered without a target.</summary>
-    protected abstract string MissingTargetText { get; }
-
     public override void OnEnter(SceneObject? newTarget)
     {
         base.OnEnter(newTarget);
         Forget();
         if (!target.IsAlive())
         {
-            if (MissingTargetText.Length > 0) ReportMissingTarget(MissingTargetText);
+            ReportMissingTarget();
             return;
         }
         Capture(target);

@@ -37,10 +37,8 @@ public abstract class TintAction : TargetAction
 }
 
 /// <summary>Tints a sprite widget and one of: a sprite renderer, a UI graphic or a canvas group's alpha.</summary>
-public sealed class TintTo : TintAction
+public sealed class TintTo : TintAction, IPooledAction<TintTo>
 {
-    private static readonly PooledQueue<TintTo> _pool = new();
-
     private ISprite? widget;
     private SpriteRenderer? spriteRenderer;
     private Graphic? graphic;
@@ -50,12 +48,10 @@ public sealed class TintTo : TintAction
 
     public static TintTo Get(Color color, float _duration, bool noAlpha)
     {
-        var tint = _pool.Take();
+        var tint = IPooledAction<TintTo>.Take();
         tint.Set(color, _duration, noAlpha);
         return tint;
     }
-
-    protected override string MissingTargetText => "TintTo require game object target.";
 
     protected override void Capture(SceneObject target)
     {
@@ -79,27 +75,21 @@ public sealed class TintTo : TintAction
         else if (graphic.IsAlive()) graphic.Color = Blend(t, graphic.Color.A);
         else if (canvasGroup.IsAlive()) canvasGroup.Alpha = Mathf.LerpUnclamped(originalColor.A, targetColor.A, t);
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Tints every vertex colour of the target's mesh.</summary>
-public sealed class TintMeshTo : TintAction
+public sealed class TintMeshTo : TintAction, IPooledAction<TintMeshTo>
 {
-    private static readonly PooledQueue<TintMeshTo> _pool = new();
-
     private Mesh? mesh;
 
     public static TintMeshTo Get(Color color, float _duration) => Get(color, _duration, false);
 
     public static TintMeshTo Get(Color color, float _duration, bool noAlpha)
     {
-        var tint = _pool.Take();
+        var tint = IPooledAction<TintMeshTo>.Take();
         tint.Set(color, _duration, noAlpha);
         return tint;
     }
-
-    protected override string MissingTargetText => "TintMeshTo require game object target.";
 
     protected override void Capture(SceneObject target)
     {
@@ -118,27 +108,21 @@ public sealed class TintMeshTo : TintAction
         Array.Fill(colors, color);
         mesh.Colors = colors;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Tints a UI shadow effect (or an outline, which is one).</summary>
-public sealed class TintEffect : TintAction
+public sealed class TintEffect : TintAction, IPooledAction<TintEffect>
 {
-    private static readonly PooledQueue<TintEffect> _pool = new();
-
     private Shadow? effect;
 
     public static TintEffect Get(Color color, float _duration) => Get(color, _duration, false);
 
     public static TintEffect Get(Color color, float _duration, bool noAlpha)
     {
-        var tint = _pool.Take();
+        var tint = IPooledAction<TintEffect>.Take();
         tint.Set(color, _duration, noAlpha);
         return tint;
     }
-
-    protected override string MissingTargetText => "TintEffect require game object target.";
 
     protected override void Capture(SceneObject target)
     {
@@ -152,15 +136,11 @@ public sealed class TintEffect : TintAction
     {
         if (effect.IsAlive()) effect.EffectColor = Blend(t, effect.EffectColor.A);
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Tints the first of: a colour widget, the renderer's own material, a light, a colour widget below.</summary>
-public sealed class ColorWidgetObject : TargetAction
+public sealed class ColorWidgetObject : TargetAction, IPooledAction<ColorWidgetObject>
 {
-    private static readonly PooledQueue<ColorWidgetObject> pool = new();
-
     private IColorWidget? targetWidget;
     private Material? targetMaterial;
     private Light? targetLight;
@@ -170,13 +150,11 @@ public sealed class ColorWidgetObject : TargetAction
 
     public static ColorWidgetObject Get(Color color, float duration)
     {
-        var tint = pool.Take();
+        var tint = IPooledAction<ColorWidgetObject>.Take();
         tint.Init(duration);
         tint.targetColor = color;
         return tint;
     }
-
-    protected override string MissingTargetText => "ColorWidgetObject require game object target.";
 
     protected override void Capture(SceneObject target)
     {
@@ -201,6 +179,4 @@ public sealed class ColorWidgetObject : TargetAction
         base.Clean();
         targetColor = originalColor = Color.White;
     }
-
-    public override bool GiveBack() => pool.Return(this, base.GiveBack());
 }

@@ -13,15 +13,12 @@ public abstract class TransformAction : ActionInterval
 
     protected TransformAction() : base(0f) { }
 
-    /// <summary>The text logged, in development builds, when the action is entered without a target.</summary>
-    protected abstract string MissingTargetText { get; }
-
     public override void OnEnter(SceneObject? newTarget)
     {
         base.OnEnter(newTarget);
         if (!target.IsAlive())
         {
-            ReportMissingTarget(MissingTargetText);
+            ReportMissingTarget();
             targetTransform = null;
             return;
         }

@@ -9,6 +9,8 @@ namespace Quorvin;
 /// </summary>
 public abstract class UniformAction<T> : TargetAction where T : struct
 {
+    protected override bool CallsItselfAnAction => true;
+
     protected bool copyMaterial;
     protected Material? material;
     protected int propertyId;
@@ -56,68 +58,52 @@ public abstract class UniformAction<T> : TargetAction where T : struct
     protected virtual T Cleared => default;
 }
 
-public sealed class UniformColor : UniformAction<Color>
+public sealed class UniformColor : UniformAction<Color>, IPooledAction<UniformColor>
 {
-    private static readonly PooledQueue<UniformColor> _pool = new();
-
     public static UniformColor Get(Color from, Color to, float _duration, string propertyName, bool copyMaterial)
     {
-        var action = _pool.Take();
+        var action = IPooledAction<UniformColor>.Take();
         action.Set(from, to, _duration, propertyName, copyMaterial);
         return action;
     }
 
-    protected override string MissingTargetText => "UniformColor action require game object target.";
     protected override Color Cleared => Color.Black;
     protected override void Write(Material target, float t) => target.SetColor(propertyId, Color.LerpUnclamped(sourceValue, targetValue, t));
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class UniformFloat : UniformAction<float>
+public sealed class UniformFloat : UniformAction<float>, IPooledAction<UniformFloat>
 {
-    private static readonly PooledQueue<UniformFloat> _pool = new();
-
     public static UniformFloat Get(float from, float to, float _duration, string propertyName, bool copyMaterial)
     {
-        var action = _pool.Take();
+        var action = IPooledAction<UniformFloat>.Take();
         action.Set(from, to, _duration, propertyName, copyMaterial);
         return action;
     }
 
-    protected override string MissingTargetText => "UniformFloat action require game object target.";
     protected override void Write(Material target, float t) => target.SetFloat(propertyId, Mathf.LerpUnclamped(sourceValue, targetValue, t));
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Blends as a float and writes the nearest integer, halves to the even neighbour.</summary>
-public sealed class UniformInt : UniformAction<float>
+public sealed class UniformInt : UniformAction<float>, IPooledAction<UniformInt>
 {
-    private static readonly PooledQueue<UniformInt> _pool = new();
-
     public static UniformInt Get(int from, int to, float _duration, string propertyName, bool copyMaterial)
     {
-        var action = _pool.Take();
+        var action = IPooledAction<UniformInt>.Take();
         action.Set(from, to, _duration, propertyName, copyMaterial);
         return action;
     }
 
-    protected override string MissingTargetText => "UniformInt action require game object target.";
     protected override void Write(Material target, float t) => target.SetInt(propertyId, Mathf.RoundToInt(Mathf.LerpUnclamped(sourceValue, targetValue, t)));
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
-public sealed class UniformVector4 : UniformAction<Vector4>
+public sealed class UniformVector4 : UniformAction<Vector4>, IPooledAction<UniformVector4>
 {
-    private static readonly PooledQueue<UniformVector4> _pool = new();
-
     public static UniformVector4 Get(Vector4 from, Vector4 to, float _duration, string propertyName, bool copyMaterial)
     {
-        var action = _pool.Take();
+        var action = IPooledAction<UniformVector4>.Take();
         action.Set(from, to, _duration, propertyName, copyMaterial);
         return action;
     }
 
-    protected override string MissingTargetText => "UniformVector4 action require game object target.";
     protected override void Write(Material target, float t) => target.SetVector(propertyId, Vector4.LerpUnclamped(sourceValue, targetValue, t));
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

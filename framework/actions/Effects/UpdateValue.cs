@@ -3,11 +3,9 @@ using Vorrt;
 namespace Quorvin;
 
 /// <summary>Blends a plain number and hands it to a setter; needs no target, and may count real time instead.</summary>
-public sealed class UpdateValue : ActionInterval
+public sealed class UpdateValue : ActionInterval, IPooledAction<UpdateValue>
 {
     public delegate void UpdateValueDelegate(float value);
-
-    private static readonly PooledQueue<UpdateValue> _pool = new();
 
     private bool _timeScaleIndependent;
     private UpdateValueDelegate? _set;
@@ -19,7 +17,7 @@ public sealed class UpdateValue : ActionInterval
 
     public static UpdateValue Get(float _from, float _to, float _duration, UpdateValueDelegate _del, bool timeScaleIndependent = false)
     {
-        var action = _pool.Take();
+        var action = IPooledAction<UpdateValue>.Take();
         action.Init(_duration);
         (action.fromValue, action.toValue, action._set, action._timeScaleIndependent) = (_from, _to, _del, timeScaleIndependent);
         return action;
@@ -49,6 +47,4 @@ public sealed class UpdateValue : ActionInterval
         _set = null;
         _timeScaleIndependent = false;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

@@ -3,35 +3,29 @@ using Vorrt;
 namespace Quorvin;
 
 /// <summary>Switches the target's renderer on when stepped.</summary>
-public sealed class Show : ActionInstant
+public sealed class Show : ActionInstant, IPooledAction<Show>
 {
-    private static readonly PooledQueue<Show> _pool = new();
-
     public static Show Get()
     {
-        var action = _pool.Take();
+        var action = IPooledAction<Show>.Take();
         action.Init();
         return action;
     }
 
     public override void Update(float timeRate) => Visibility.Set(target, true);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>Switches the target's renderer off when stepped.</summary>
-public sealed class Hide : ActionInstant
+public sealed class Hide : ActionInstant, IPooledAction<Hide>
 {
-    private static readonly PooledQueue<Hide> _pool = new();
-
     public static Hide Get()
     {
-        var action = _pool.Take();
+        var action = IPooledAction<Hide>.Take();
         action.Init();
         return action;
     }
 
     public override void Update(float timeRate) => Visibility.Set(target, false);
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 internal static class Visibility

@@ -10,7 +10,7 @@ public abstract class ActionWrapper<TInner> : BaseAction where TInner : BaseActi
     protected void Wrap(TInner action)
     {
         Init();
-        innerAction = action;
+        innerAction = action is null ? null : ChildRunner.Hold(action);
     }
 
     public override void OnEnter(SceneObject? newTarget)

@@ -3,11 +3,9 @@ using Vorrt;
 namespace Quorvin;
 
 /// <summary>Runs a callback once, when it is stepped; the one instant that is not done before it runs.</summary>
-public sealed class Call : ActionInstant
+public sealed class Call : ActionInstant, IPooledAction<Call>
 {
     public delegate void Delegate();
-
-    private static readonly PooledQueue<Call> _pool = new();
 
     private Delegate? _callback;
     private bool _isPerformed;
@@ -15,7 +13,7 @@ public sealed class Call : ActionInstant
     public static Call Get(Delegate callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        var call = _pool.Take();
+        var call = IPooledAction<Call>.Take();
         call.Init();
         call._callback = callback;
         call._isPerformed = false;
@@ -43,6 +41,4 @@ public sealed class Call : ActionInstant
         base.Clean();
         _callback = null;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

@@ -1,35 +1,27 @@
 namespace Quorvin;
 
 /// <summary>Takes time and does nothing else.</summary>
-public sealed class DelayTime : ActionInterval
+public sealed class DelayTime : ActionInterval, IPooledAction<DelayTime>
 {
-    private static readonly PooledQueue<DelayTime> _pool = new();
-
     public DelayTime() : base(0f) { }
 
     public static DelayTime Get(float duration)
     {
-        var delay = _pool.Take();
+        var delay = IPooledAction<DelayTime>.Take();
         delay.Init(duration);
         return delay;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }
 
 /// <summary>The twin of <see cref="DelayTime"/>, with a pool of its own.</summary>
-public sealed class Wait : ActionInterval
+public sealed class Wait : ActionInterval, IPooledAction<Wait>
 {
-    private static readonly PooledQueue<Wait> _pool = new();
-
     public Wait() : base(0f) { }
 
     public static Wait Get(float duration)
     {
-        var wait = _pool.Take();
+        var wait = IPooledAction<Wait>.Take();
         wait.Init(duration);
         return wait;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

@@ -3,16 +3,14 @@ using Vorrt;
 namespace Quorvin;
 
 /// <summary>Runs an interval action a fixed number of cycles.</summary>
-public sealed class Repeat : IntervalWrapper
+public sealed class Repeat : IntervalWrapper, IPooledAction<Repeat>
 {
-    private static readonly PooledQueue<Repeat> _pool = new();
-
     private float previousInterval;
     private int count;
 
     public static Repeat Get(ActionInterval action, int num)
     {
-        var repeat = _pool.Take();
+        var repeat = IPooledAction<Repeat>.Take();
         repeat.Wrap(action, action.duration * num);
         repeat.amount = num;
         return repeat;
@@ -56,6 +54,4 @@ public sealed class Repeat : IntervalWrapper
         count = 0;
         amount = 0;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

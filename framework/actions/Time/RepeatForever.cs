@@ -3,15 +3,13 @@ using Vorrt;
 namespace Quorvin;
 
 /// <summary>Runs an interval action cycle after cycle until aborted.</summary>
-public sealed class RepeatForever : ActionWrapper<ActionInterval>
+public sealed class RepeatForever : ActionWrapper<ActionInterval>, IPooledAction<RepeatForever>
 {
     public const float MIN_INTERVAL = 0.0001f;
 
-    private static readonly PooledQueue<RepeatForever> _pool = new();
-
     public static RepeatForever Get(ActionInterval? action)
     {
-        var repeat = _pool.Take();
+        var repeat = IPooledAction<RepeatForever>.Take();
         repeat.Wrap(action!);
         return repeat;
     }
@@ -55,6 +53,4 @@ public sealed class RepeatForever : ActionWrapper<ActionInterval>
         }
         while (dt > 0f);
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

@@ -1,13 +1,11 @@
 namespace Quorvin;
 
 /// <summary>Plays a leaf action backwards: its updates run from rate 1 down to 0.</summary>
-public sealed class ReverseTime : IntervalWrapper
+public sealed class ReverseTime : IntervalWrapper, IPooledAction<ReverseTime>
 {
-    private static readonly PooledQueue<ReverseTime> _pool = new();
-
     public static ReverseTime Get(ActionInterval action)
     {
-        var reverse = _pool.Take();
+        var reverse = IPooledAction<ReverseTime>.Take();
         reverse.Wrap(action, action.duration);
         return reverse;
     }
@@ -17,6 +15,4 @@ public sealed class ReverseTime : IntervalWrapper
         base.Update(timeRate);
         innerAction?.Update(1f - timeRate);
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

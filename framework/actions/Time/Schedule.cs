@@ -1,13 +1,11 @@
 namespace Quorvin;
 
 /// <summary>Steps its inner action with the engine's own frame time, whatever it is stepped with, until aborted.</summary>
-public class Schedule : ActionWrapper<BaseAction>
+public class Schedule : ActionWrapper<BaseAction>, IPooledAction<Schedule>
 {
-    private static readonly PooledQueue<Schedule> _pool = new();
-
     public static Schedule Get(BaseAction action)
     {
-        var schedule = _pool.Take();
+        var schedule = IPooledAction<Schedule>.Take();
         schedule.Init(action);
         return schedule;
     }
@@ -20,6 +18,4 @@ public class Schedule : ActionWrapper<BaseAction>
     {
         if (!pause) innerAction?.Step();
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

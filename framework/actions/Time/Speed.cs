@@ -1,15 +1,13 @@
 namespace Quorvin;
 
 /// <summary>Steps its inner action at a multiple of the frame time, changeable while it runs.</summary>
-public sealed class Speed : ActionWrapper<ActionInterval>
+public sealed class Speed : ActionWrapper<ActionInterval>, IPooledAction<Speed>
 {
-    private static readonly PooledQueue<Speed> _pool = new();
-
     public float speed { get; set; }
 
     public static Speed Get(ActionInterval action, float newSpeed)
     {
-        var wrapper = _pool.Take();
+        var wrapper = IPooledAction<Speed>.Take();
         wrapper.Wrap(action);
         wrapper.speed = newSpeed;
         return wrapper;
@@ -27,6 +25,4 @@ public sealed class Speed : ActionWrapper<ActionInterval>
         base.Clean();
         speed = 0f;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

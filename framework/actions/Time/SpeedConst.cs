@@ -1,15 +1,13 @@
 namespace Quorvin;
 
 /// <summary>Steps its inner action at a constant multiple of the frame time; it lasts accordingly less.</summary>
-public sealed class SpeedConst : IntervalWrapper
+public sealed class SpeedConst : IntervalWrapper, IPooledAction<SpeedConst>
 {
-    private static readonly PooledQueue<SpeedConst> _pool = new();
-
     public float speed { get; private set; }
 
     public static SpeedConst Get(ActionInterval action, float newSpeed)
     {
-        var wrapper = _pool.Take();
+        var wrapper = IPooledAction<SpeedConst>.Take();
         wrapper.Wrap(action, action.duration / newSpeed);
         wrapper.speed = newSpeed;
         return wrapper;
@@ -29,6 +27,4 @@ public sealed class SpeedConst : IntervalWrapper
         base.Clean();
         speed = 0f;
     }
-
-    public override bool GiveBack() => _pool.Return(this, base.GiveBack());
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 
 namespace Quorvin;
@@ -47,6 +48,7 @@ public class CircularBuffer<T> : IList<T>
     }
 
     /// <summary>Setting the index just past the newest appends.</summary>
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised the standard index-out-of-range error, as for any list.")]
     public T this[int index]
     {
         get

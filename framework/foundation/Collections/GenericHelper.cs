@@ -3,8 +3,7 @@ public static class GenericHelper
 {
     public static void SetElement<TKey, TValue>(this Dictionary<TKey, TValue> dictionary, TKey key, TValue value) where TKey : notnull
     {
-        if (dictionary.ContainsKey(key)) dictionary[key] = value;
-        else dictionary.Add(key, value);
+        dictionary[key] = value;
     }
 
     /// <summary>The value, or the default value for a missing key; the key is not added.</summary>

@@ -1,7 +1,5 @@
 using Vorrt;
 
-namespace Quorvin;
-
 /// <summary>
 /// The shared storage of the pooled queues: one content list per element type, and one queue of free
 /// nodes that serves every element type.

@@ -30,6 +30,7 @@ public class SafeEnumerator<T> : IEnumerator<T>
     /// <summary>Releases the lock once; later calls do nothing. There is no finaliser: only the holding thread can release a lock.</summary>
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
         var held = _lock;
         if (held is null) return;
         _lock = null;

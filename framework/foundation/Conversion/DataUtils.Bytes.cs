@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using Vorrt;
@@ -23,7 +24,7 @@ public static partial class DataUtils
     public static string GenerateRandomString(char[] charsSet, int length)
     {
         ArgumentNullException.ThrowIfNull(charsSet);
-        if (length <= 0) throw new ArgumentOutOfRangeException(nameof(length));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
         if (charsSet.Length == 0) throw new ArgumentException("The character set is empty.", nameof(charsSet));
         var text = new char[length];
         for (var i = 0; i < length; i++) text[i] = charsSet[EngineRandom.Range(0, charsSet.Length)];
@@ -32,6 +33,8 @@ public static partial class DataUtils
 
     public static string CalculateHashMD5(string text) => CalculateHashMD5(Encoding.UTF8.GetBytes(text));
 
+    // A checksum for telling contents apart, as the interface names it; nothing relies on it for security.
+    [SuppressMessage("Security", "CA5351", Justification = "A content checksum, not a protection.")]
     public static string CalculateHashMD5(byte[] bytes, bool uppercase = false) => BytesToHexString(MD5.HashData(bytes), uppercase);
 
     public static string BytesToHexString(byte[] bytes, bool uppercase = false) =>

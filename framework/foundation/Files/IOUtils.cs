@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Vorrt;
 
@@ -52,7 +53,7 @@ public static partial class IOUtils
 
     public static bool SafeFileCopy(string pathSource, string pathDestination, bool overwrite = false, bool verboseError = false) =>
         Attempt(() => File.Copy(pathSource, pathDestination, overwrite), verboseError,
-            e => Log.Error(string.Format("File copy from '{0}' to '{1}' fail with exception: {2}", pathSource, pathDestination, e.Message)));
+            e => Log.Error(string.Format(CultureInfo.InvariantCulture, "File copy from '{0}' to '{1}' fail with exception: {2}", pathSource, pathDestination, e.Message)));
 
     public static string[] SafeGetDirectoryFiles(string path, bool verboseError = false) => SafeGetDirectoryFiles(path, "*", verboseError);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorrt;
 
 namespace Quorvin;
@@ -84,9 +85,9 @@ public static class PathsHelper
             Log.Info(exception.ToString());
         }
         if (path.Length > 0) return path;
-        var fallback = string.Format("/data/data/{0}/files", bundle);
+        var fallback = string.Format(CultureInfo.InvariantCulture, "/data/data/{0}/files", bundle);
         if (Directory.Exists(fallback)) return fallback;
-        Log.Info(string.Format("Can't obtain internal storage directory, fallback directory '{0}' doesn't exists.", fallback));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Can't obtain internal storage directory, fallback directory '{0}' doesn't exists.", fallback));
         return global::Vorrt.Platform.PersistentDataPath;
     }
 
@@ -95,7 +96,7 @@ public static class PathsHelper
         try
         {
             var storage = NativeBridge.Current?.CallStatic<string>("android/os/Environment", "getExternalStorageDirectory");
-            if (!string.IsNullOrEmpty(storage) && Created(Path.Combine(storage, string.Format("Android/data/{0}/files", bundle))) is { } path)
+            if (!string.IsNullOrEmpty(storage) && Created(Path.Combine(storage, string.Format(CultureInfo.InvariantCulture, "Android/data/{0}/files", bundle))) is { } path)
                 return path;
         }
         catch (Exception exception)
@@ -106,7 +107,7 @@ public static class PathsHelper
         {
             try
             {
-                if (Created(string.Format("{0}/Android/data/{1}/files", mount, bundle)) is { } path) return path;
+                if (Created(string.Format(CultureInfo.InvariantCulture, "{0}/Android/data/{1}/files", mount, bundle)) is { } path) return path;
             }
             catch (Exception exception)
             {
@@ -126,7 +127,7 @@ public static class PathsHelper
     [System.Diagnostics.Conditional("DEBUG")]
     private static void Initialize_Debug()
     {
-        Log.Info(string.Format("Internal storage path: '{0}'", internalStoragePersistantPath ?? string.Empty));
-        Log.Info(string.Format("External storage path: '{0}'", externalStoragePersistantPath ?? string.Empty));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Internal storage path: '{0}'", internalStoragePersistantPath ?? string.Empty));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "External storage path: '{0}'", externalStoragePersistantPath ?? string.Empty));
     }
 }

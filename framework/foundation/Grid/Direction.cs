@@ -15,9 +15,13 @@ public enum Direction
     Left = 6,
     UpLeft = 7,
     ValidValuesCount = 8,
+
+    // Aliases for walking the directions as indexes.
+#pragma warning disable CA1069
     IndexMin = 0,
     IndexMax = 7,
     IndexUndefined = -1,
+#pragma warning restore CA1069
 }
 
 /// <summary>Conversions between directions and vectors.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Vorrt;
 
@@ -54,6 +55,7 @@ public struct Vector2i : IEquatable<Vector2i>
         y = new_y;
     }
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised the standard index-out-of-range error, as for any list.")]
     public int this[int index]
     {
         readonly get => index switch

@@ -10,8 +10,10 @@ public static partial class TextUtils
     {
         var needed = stringBuilder.Length + otherStringBuilder.Length;
         if (stringBuilder.Capacity < needed) stringBuilder.Capacity = needed;
-        // Appending a builder to itself must read what it held before.
+        // Appending a builder to itself must read what it held before, so it goes through a copy.
+#pragma warning disable CA1830
         if (ReferenceEquals(stringBuilder, otherStringBuilder)) stringBuilder.Append(otherStringBuilder.ToString());
+#pragma warning restore CA1830
         else stringBuilder.Append(otherStringBuilder);
     }
 

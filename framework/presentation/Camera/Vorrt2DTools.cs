@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorrt;
 
 namespace Quorvin;
@@ -35,6 +36,8 @@ public static class Vorrt2DTools
     public static Bounds GetHierarchyBounds(RectTransform rectTransform, int deepLimit, bool withInactive) =>
         GetHierarchyBounds(rectTransform, null, deepLimit, withInactive);
 
+    [SuppressMessage("Usage", "CA2208", Justification = "Callers see this parameter name and text, as the interface gives them.")]
+    [SuppressMessage("Performance", "CA1510", Justification = "Callers see this parameter name and text, as the interface gives them.")]
     public static Bounds GetHierarchyBounds(RectTransform rectTransform, Transform? relativeTo, int deepLimit, bool withInactive)
     {
         if (rectTransform is null) throw new ArgumentNullException("transform");

@@ -207,7 +207,7 @@ public static class GUIUtils
         foreach (var stack in stacks)
         {
             if (stack.Count == 0) continue;
-            Log.Warning(string.Format("Some unbalanced push/pop attributes managed by {0}.", typeof(GUIUtils).FullName));
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, "Some unbalanced push/pop attributes managed by {0}.", typeof(GUIUtils).FullName));
             stack.Clear();
         }
     }

@@ -48,8 +48,8 @@ public sealed class GameObjectPool : MirnSingleton<GameObjectPool>
     /// <summary>An active instance of the template, taken from its pool or made; every "Reuse" handler below it has run.</summary>
     public SceneObject GetInstance(SceneObject prefab, Transform poolTransform, Func<SceneObject, SceneObject> createInstance)
     {
-        if (prefab is null) throw new ArgumentNullException(nameof(prefab));
-        if (poolTransform is null) throw new ArgumentNullException(nameof(poolTransform));
+        ArgumentNullException.ThrowIfNull(prefab);
+        ArgumentNullException.ThrowIfNull(poolTransform);
         if (!pools.TryGetValue(prefab, out var pool))
             pool = PreparePool(prefab, DEFAULT_INITIAL_POOL_SIZE, poolTransform, createInstance);
 
@@ -71,7 +71,7 @@ public sealed class GameObjectPool : MirnSingleton<GameObjectPool>
     /// <summary>Deactivates the instance and lists it in its template's pool; callers return each instance once.</summary>
     public void ReturnInstance(SceneObject instance, bool keepParent)
     {
-        if (instance is null) throw new ArgumentNullException(nameof(instance));
+        ArgumentNullException.ThrowIfNull(instance);
         var element = instance.GetComponent<PoolElement>();
         if (element is null)
         {

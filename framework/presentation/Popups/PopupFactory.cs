@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorrt;
 
 namespace Quorvin;
@@ -66,12 +67,13 @@ public class PopupFactory : Behaviour
     }
 
     /// <summary>A new popup of the name, inactive and unparented until the manager places it.</summary>
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a general error with this text.")]
     public Popup Create(string name)
     {
         var prefab = GetPrefab(name) ?? throw new Exception("Invalid popup name='" + name + "'");
         prefab.SetActive(false);
         var copy = SceneObject.Instantiate(prefab);
-        if (copy is null) throw new Exception("Invalid popup name name='" + name + "' - can't instantiate game object.");
+        if (copy is null) throw new Exception("Invalid prefab for popup name name='" + name + "' - can't instantiate game object.");
         var popup = copy.GetComponent<Popup>();
         if (popup is null)
         {
@@ -88,6 +90,8 @@ public class PopupFactory : Behaviour
         return popup;
     }
 
+    [SuppressMessage("Usage", "CA2208", Justification = "Callers see this parameter name and text, as the interface gives them.")]
+    [SuppressMessage("Performance", "CA1510", Justification = "Callers see this parameter name and text, as the interface gives them.")]
     public void Register(string name, SceneObject prefab)
     {
         if (string.IsNullOrEmpty(name)) throw new ArgumentNullException("Invalid name.");
@@ -95,6 +99,7 @@ public class PopupFactory : Behaviour
         runtimeManagedPrefabs.Add(name, prefab);
     }
 
+    [SuppressMessage("Usage", "CA2208", Justification = "Callers see this parameter name and text, as the interface gives them.")]
     public void Unregister(string name)
     {
         if (string.IsNullOrEmpty(name)) throw new ArgumentNullException("Invalid name.");

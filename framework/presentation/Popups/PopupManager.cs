@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Vorrt;
 
 namespace Quorvin;
@@ -35,8 +37,9 @@ public class PopupManager : Behaviour, IUseLogger
 
     public int PopupBaseDepth => _popupLayerBaseDepth;
 
-    public void SetLogger(EngineLogger? logger) => _logger = logger;
+    public void SetLogger(EngineLogger? value) => _logger = value;
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     public void Initialize()
     {
         if (_isInitialized) return;
@@ -59,7 +62,7 @@ public class PopupManager : Behaviour, IUseLogger
         ArgumentNullException.ThrowIfNull(popup);
         if (FindPopupNode(popup) is not null)
         {
-            _logger?.LogError(string.Format(Prefix + "Popup '{0}' is opened. Can't open it second time.", popup.SceneObject.Name));
+            _logger?.LogError(string.Format(CultureInfo.InvariantCulture, Prefix + "Popup '{0}' is opened. Can't open it second time.", popup.SceneObject.Name));
             return;
         }
         PopupNode? parentNode = null;
@@ -68,13 +71,13 @@ public class PopupManager : Behaviour, IUseLogger
             parentNode = FindPopupNode(parentPopup);
             if (parentNode is null)
             {
-                _logger?.LogError(string.Format(Prefix + "Can't open popup '{0}' as child of popup '{1}' as parent. Selected parent popup is not opened.", popup.SceneObject.Name, parentPopup.SceneObject.Name));
+                _logger?.LogError(string.Format(CultureInfo.InvariantCulture, Prefix + "Can't open popup '{0}' as child of popup '{1}' as parent. Selected parent popup is not opened.", popup.SceneObject.Name, parentPopup.SceneObject.Name));
                 popup.ForgetManager();
                 popup.RemoveSelf();
                 return;
             }
         }
-        _logger?.Log(string.Format(Prefix + "Show popup '{0}'.", popup.SceneObject.Name));
+        _logger?.Log(string.Format(CultureInfo.InvariantCulture, Prefix + "Show popup '{0}'.", popup.SceneObject.Name));
 
         var container = new SceneObject("container") { Layer = _displayLayer };
         container.SetActive(false);
@@ -100,10 +103,10 @@ public class PopupManager : Behaviour, IUseLogger
         var node = FindPopupNode(popup);
         if (node is null)
         {
-            _logger?.LogWarning(string.Format(Prefix + "Can't close popup '{0}'. Popup was not opened.", popup));
+            _logger?.LogWarning(string.Format(CultureInfo.InvariantCulture, Prefix + "Can't close popup '{0}'. Popup was not opened.", popup));
             return;
         }
-        _logger?.Log(string.Format(Prefix + "Close popup '{0}'.", popup.SceneObject.Name));
+        _logger?.Log(string.Format(CultureInfo.InvariantCulture, Prefix + "Close popup '{0}'.", popup.SceneObject.Name));
         MarkToClose(node, true, false);
         RemoveAllScheduledToClosePopups();
         UpdatePopupsQueue(false);
@@ -147,7 +150,7 @@ public class PopupManager : Behaviour, IUseLogger
     protected override void OnFrame()
     {
         if (_currentPopupNode is not { shoulbBeClosed: false } node || node.PopupAlive) return;
-        _logger?.LogError(string.Format(Prefix + "Popup named '{0}' was destroyed but not closed. Please use Close method in Popup class instead", node.popupName) + " " + nameof(Destroy) + "().");
+        _logger?.LogError(string.Format(CultureInfo.InvariantCulture, Prefix + "Popup named '{0}' was destroyed but not closed. Please use Close method in Popup class instead", node.popupName) + " " + nameof(Destroy) + "().");
         MarkToClose(node, true, false);
         UpdatePopupsQueue(false);
     }

@@ -7,6 +7,10 @@ public sealed class MusicChannel
 {
     private PlayedSound? player1, player2;
 
+    // The entry last asked of the current player: one without clips leaves the player holding the piece
+    // it played before, which must not count as the same piece.
+    private string? currentId;
+
     public PlayedSound? currentMusic { get; private set; }
     public PlayedSound? oldMusic { get; private set; }
     public AudioSource? source1 { get; private set; }
@@ -24,11 +28,11 @@ public sealed class MusicChannel
 
     public void PlayMusic(SoundListEntry? music, bool skipIfSame, float fadeInTime, float fadeOutTime)
     {
-        // An entry without clips could only silence the music that plays now.
-        if (music is null || !music.HasClips || player1 is null || player2 is null) return;
+        // An entry without clips fades the current piece out and plays nothing in its place.
+        if (music is null || player1 is null || player2 is null) return;
         if (currentMusic is not null)
         {
-            if (skipIfSame && string.Equals(currentMusic.sound?.id, music.id, StringComparison.Ordinal)) return;
+            if (skipIfSame && string.Equals(currentId, music.id, StringComparison.Ordinal)) return;
             currentMusic.FadeOut(fadeOutTime);
             oldMusic = currentMusic;
             currentMusic = ReferenceEquals(oldMusic, player1) ? player2 : player1;
@@ -38,6 +42,7 @@ public sealed class MusicChannel
             // The piece takes the player that is not fading out.
             currentMusic = ReferenceEquals(oldMusic, player1) ? player2 : player1;
         }
+        currentId = music.id;
         currentMusic.PlaySound(music, 0f, 0f, true, 0f, 0f, fadeInTime);
     }
 
@@ -51,5 +56,6 @@ public sealed class MusicChannel
             oldMusic = currentMusic;
         }
         currentMusic = null;
+        currentId = null;
     }
 }

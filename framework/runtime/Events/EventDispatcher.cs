@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvin;
 
 /// <summary>
@@ -47,6 +49,7 @@ public class EventDispatcher : IEventDispatcher
         priorities[key] = priority;
     }
 
+    [SuppressMessage("Usage", "CA2208", Justification = "Callers see this parameter name and text, as the interface gives them.")]
     public void Register(string name, Action<Event> listener, object priorityKey)
     {
         ArgumentNullException.ThrowIfNull(priorityKey);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorrt;
 
 /// <summary>Hands the engine's threaded log messages on to registered callbacks.</summary>
@@ -15,6 +16,8 @@ public static class ConsoleLogPropagator
         registered = false;
     });
 
+    [SuppressMessage("Usage", "CA2208", Justification = "Callers see this parameter name and text, as the interface gives them.")]
+    [SuppressMessage("Performance", "CA1510", Justification = "Callers see this parameter name and text, as the interface gives them.")]
     public static void Register(LogCallback logCallback)
     {
         if (logCallback is null) throw new ArgumentNullException();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Quorvin;
@@ -6,6 +7,7 @@ namespace Quorvin;
 /// The machinery of a log file writer: pooled entries, a queue that any thread fills under a lock, and
 /// one background worker that writes the queue in batches and flushes once per wake-up.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "The worker waits on its events until the last flush at exit, so they live as long as the writer's process.")]
 internal sealed class LogQueue<TEntry> where TEntry : class, new()
 {
     public const int LOG_INITIAL_SIZE = 128;

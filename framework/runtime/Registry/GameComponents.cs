@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Vorrt;
 
 namespace Quorvin;
@@ -32,7 +34,7 @@ public class GameComponents : IUseLogger
     {
         ArgumentNullException.ThrowIfNull(component);
         Live(components).Add(component);
-        _logger?.Log(string.Format("{0} Registered new game component: '{1}'.", Tag, component.GetType().FullName));
+        _logger?.Log(string.Format(CultureInfo.InvariantCulture, "{0} Registered new game component: '{1}'.", Tag, component.GetType().FullName));
     }
 
     /// <summary>Registers the component and maps each declared type to it; nothing is undone when a type fails.</summary>
@@ -46,11 +48,11 @@ public class GameComponents : IUseLogger
             CheckAssignable(component, declared);
             var key = NameOf(declared);
             if (byType.TryGetValue(key, out var held))
-                throw new ArgumentException(string.Format(
+                throw new ArgumentException(string.Format(CultureInfo.InvariantCulture,
                     "Can't register component '{0}' for type '{1}', other component currently provide implementation for this type ('{2}') - implementation collision.",
                     component.GetType().FullName, key, held.GetType().FullName));
             byType[key] = component;
-            _logger?.Log(string.Format("{0} Registered game component '{1}' for type '{2}'.", Tag, component.GetType().Name, declared.Name));
+            _logger?.Log(string.Format(CultureInfo.InvariantCulture, "{0} Registered game component '{1}' for type '{2}'.", Tag, component.GetType().Name, declared.Name));
         }
     }
 
@@ -60,7 +62,7 @@ public class GameComponents : IUseLogger
         var byName = Live(componentsByName);
         if (!byName.TryGetValue(name, out var list)) byName[name] = list = new List<object>();
         list.Add(component);
-        _logger?.Log(string.Format("{0} Registered new game component: '{1}' for name '{2}'.", Tag, component.GetType().Name, name));
+        _logger?.Log(string.Format(CultureInfo.InvariantCulture, "{0} Registered new game component: '{1}' for name '{2}'.", Tag, component.GetType().Name, name));
     }
 
     public void Register(object component, string name, Type[] asTypes)
@@ -74,11 +76,11 @@ public class GameComponents : IUseLogger
             var key = NameOf(declared);
             if (!byTypeAndName.TryGetValue(key, out var inner)) byTypeAndName[key] = inner = new Dictionary<string, object>(StringComparer.Ordinal);
             if (inner.TryGetValue(name, out var held))
-                throw new ArgumentException(string.Format(
+                throw new ArgumentException(string.Format(CultureInfo.InvariantCulture,
                     "Can't register component '{0}' for type '{1}' and name '{2}', other component currently ({3}) provide implementation for this type and name.",
                     component.GetType().FullName, key, name, held.GetType().FullName));
             inner[name] = component;
-            _logger?.Log(string.Format("{0} Registered game component '{1}' for type '{2}' and name '{3}'.", Tag, component.GetType().Name, declared.Name, name));
+            _logger?.Log(string.Format(CultureInfo.InvariantCulture, "{0} Registered game component '{1}' for type '{2}' and name '{3}'.", Tag, component.GetType().Name, declared.Name, name));
         }
     }
 
@@ -97,11 +99,13 @@ public class GameComponents : IUseLogger
         foreach (var inner in Live(componentsByTypeNameAndName).Values) RemoveValue(inner, component);
     }
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     public T Get<T>() where T : class =>
-        TryGet<T>() ?? throw new NullReferenceException(string.Format("Can't find component of type '{0}'. Component is required.", NameOf(typeof(T))));
+        TryGet<T>() ?? throw new NullReferenceException(string.Format(CultureInfo.InvariantCulture, "Can't find component of type '{0}'. Component is required.", NameOf(typeof(T))));
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     public T Get<T>(string name) where T : class =>
-        TryGet<T>(name) ?? throw new NullReferenceException(string.Format("Can't find component of type '{0}' and name '{1}'. Component is required.", NameOf(typeof(T)), name));
+        TryGet<T>(name) ?? throw new NullReferenceException(string.Format(CultureInfo.InvariantCulture, "Can't find component of type '{0}' and name '{1}'. Component is required.", NameOf(typeof(T)), name));
 
     public T? TryGet<T>() where T : class
     {
@@ -168,7 +172,7 @@ public class GameComponents : IUseLogger
     private static void CheckAssignable(object component, Type declared)
     {
         if (!declared.IsInstanceOfType(component))
-            throw new InvalidOperationException(string.Format("Declared type mismatch. Component '{0}' can't be casted to '{1}'.",
+            throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "Declared type mismatch. Component '{0}' can't be casted to '{1}'.",
                 component.GetType().FullName, NameOf(declared)));
     }
 

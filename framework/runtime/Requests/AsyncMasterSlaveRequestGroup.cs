@@ -38,6 +38,7 @@ public class AsyncMasterSlaveRequestGroup<MasterRequestType, SlaveRequestType, R
 
     public override void Dispose()
     {
+        GC.SuppressFinalize(this);
         if (IsDisposed) return;
         var master = _masterRequest;
         _masterRequest = null;

@@ -47,6 +47,7 @@ public abstract class AsyncRequest<DerivedType, ResultType> : IAsyncOutcome, IDi
 
     public virtual void Dispose()
     {
+        GC.SuppressFinalize(this);
         if (!outcome.TryDispose()) return;
         result = default;
         NotifyCompleted();

@@ -49,6 +49,7 @@ public abstract class RequestBatchBase<TRequest> : IDisposable where TRequest : 
 
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
         if (!_outcome.TryDispose()) return;
         DisposeSubRequests();
         NotifyCompleted();

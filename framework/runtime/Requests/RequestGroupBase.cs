@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvin;
 
 /// <summary>
@@ -20,6 +22,8 @@ public abstract class RequestGroupBase<TRequest> : IDisposable where TRequest : 
 
     public void CancelWait(Action callback) => _onCompleted.Remove(callback);
 
+    [SuppressMessage("Usage", "CA2208", Justification = "Callers see this parameter name and text, as the interface gives them.")]
+    [SuppressMessage("Performance", "CA1510", Justification = "Callers see this parameter name and text, as the interface gives them.")]
     public virtual void AddRequest(TRequest request)
     {
         if (request is null) throw new ArgumentNullException();
@@ -52,6 +56,7 @@ public abstract class RequestGroupBase<TRequest> : IDisposable where TRequest : 
 
     public virtual void Dispose()
     {
+        GC.SuppressFinalize(this);
         if (!_outcome.TryDispose()) return;
         ClearResult();
         if (_pendingRequests is not null)

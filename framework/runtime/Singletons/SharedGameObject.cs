@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorrt;
 
 namespace Quorvin;
@@ -38,7 +39,7 @@ public sealed class SharedGameObject : Behaviour
     protected override void OnDestroyed()
     {
         if (ReferenceEquals(_instance, SceneObject)) _instance = null;
-        if (!_appQuits && !Platform.IsQuitting) Log.Error(string.Format("Someone destroys \"{0}\".", INSTANCE_NAME));
+        if (!_appQuits && !Platform.IsQuitting) Log.Error(string.Format(CultureInfo.InvariantCulture, "Someone destroys \"{0}\".", INSTANCE_NAME));
     }
 
     protected override void OnQuitting() => _appQuits = true;

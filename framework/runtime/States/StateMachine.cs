@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Reflection;
 using Vorrt;
 
@@ -61,6 +63,7 @@ public class StateMachine : StatObject
         Start(states[0]);
     }
 
+    [SuppressMessage("Usage", "CA2208", Justification = "Callers see this parameter name and text, as the interface gives them.")]
     public void Enter(string initialStateName)
     {
         if (active) return;
@@ -99,7 +102,7 @@ public class StateMachine : StatObject
     {
         ArgumentNullException.ThrowIfNull(state);
         if (current is not null && !ReferenceEquals(current, state))
-            throw new InvalidOperationException(string.Format("Can't enter state '{0}'. Other state ('{1}') is currently active.", state.name, current.name));
+            throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "Can't enter state '{0}'. Other state ('{1}') is currently active.", state.name, current.name));
         current = state;
         onStateChanged?.Invoke();
     }
@@ -153,5 +156,5 @@ public class StateMachine : StatObject
         return best;
     }
 
-    public override string ToString() => string.Format("[StateMachine: name='{0}' CurrentStateName='{1}']", name, CurrentStateName);
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture, "[StateMachine: name='{0}' CurrentStateName='{1}']", name, CurrentStateName);
 }

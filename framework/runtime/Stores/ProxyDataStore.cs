@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvin;
 
 /// <summary>Forwards every call to a target store that can be replaced at any time.</summary>
@@ -20,6 +22,7 @@ public class ProxyDataStore : IDataStore
         }
     }
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Callers are promised a null-reference error here, and catch it by type.")]
     private IDataStore Target => _dataStore ?? throw new NullReferenceException("The proxy has no target store.");
 
     public bool IsReadOnly => Target.IsReadOnly;

@@ -5,7 +5,7 @@ namespace Vorrt.Tests.Animation;
 /// <summary>A state behaviour whose fields content sets.</summary>
 public sealed class Counter : StateBehaviour
 {
-    public static int Total;
+    public static int Total { get; set; }
     public int Step = 1;
 
     public override void OnStateEntered(Animator animator, StateInfo state) => Total += Step;
@@ -205,11 +205,14 @@ public class AnimationFileTests
         Assert.Contains(host.Logs, e => e.Type == LogType.Error && e.Text.Contains(message, StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void The_content_check_finds_clip_events_that_no_behaviour_of_the_animated_object_answers()
+    [Theory]
+    [InlineData("[0.5, Hoot]", "The event 'Hoot' of the clip 'owl' finds no behaviour")]
+    [InlineData("[0.5, Count, lots]", "The event 'Count' of the clip 'owl' gives 'lots', which 'EventProbe' can't take")]
+    [InlineData("[0.5, Feel, Glum]", "The event 'Feel' of the clip 'owl' gives 'Glum', which 'EventProbe' can't take")]
+    public void The_content_check_finds_clip_events_that_no_behaviour_of_the_animated_object_answers_or_takes(string faulty, string message)
     {
         using var folder = new ContentFolder()
-            .Write("anims/owl.clip", "events:\n  - [0, Blink]\n  - [0.5, Hoot]\n")
+            .Write("anims/owl.clip", $"events:\n  - [0, Blink]\n  - {faulty}\n")
             .Write("anims/owl.animator", "states:\n  Idle: { clip: anims/owl.clip }\n")
             .Write("templates/owl.yaml", """
                 template:
@@ -223,6 +226,6 @@ public class AnimationFileTests
         var error = Assert.Single(ContentChecks.RunAll());
 
         Assert.Equal(("templates/owl.yaml", 5), (error.File, error.Line));
-        Assert.Contains("The event 'Hoot' of the clip 'owl'", error.Message, StringComparison.Ordinal);
+        Assert.Contains(message, error.Message, StringComparison.Ordinal);
     }
 }

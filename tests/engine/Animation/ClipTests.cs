@@ -113,18 +113,41 @@ public class ClipTests
     public void A_looping_clip_fires_its_events_on_every_pass_in_order_and_an_event_without_a_receiver_is_an_error()
     {
         using var host = new HeadlessHost();
-        var owl = new SceneObject("owl");
-        var probe = owl.AddComponent<EventProbe>();
-        var clip = new AnimationClip("tick") { Duration = 0.1f, Loop = true };
-        clip.Events.Add(new AnimationEvent(0.05f, "Count", "1"));
-        clip.Events.Add(new AnimationEvent(0.02f, "Missing"));
-        Clips.AnimatorOn(owl, AnimatorGraph.FromClips(clip));
+        var probe = TickingOwl(new AnimationEvent(0.02f, "Missing"));
         host.Expect(LogType.Error, "The event 'Missing' of the clip 'tick' found no behaviour");
 
         host.Step(0.31f);
 
         Assert.Equal(["count 1", "count 1", "count 1"], probe.Calls);
         Assert.Equal(3, host.Logs.Count(e => e.Text.Contains("'Missing'")));
+    }
+
+    [Fact]
+    public void Events_reach_a_behaviour_that_joined_after_they_were_bound_and_an_argument_nobody_takes_is_an_error_not_a_crash()
+    {
+        using var host = new HeadlessHost();
+        var first = TickingOwl(new AnimationEvent(0.06f, "Feel", "Glum"));
+        host.Expect(LogType.Error, "gives 'Glum'");
+
+        host.Step(0.1f);
+        var second = first.SceneObject.AddComponent<EventProbe>();
+        host.Step(0.1f);
+
+        Assert.Equal(["count 1", "count 1"], first.Calls);
+        Assert.Equal(["count 1"], second.Calls);
+        Assert.Equal(2, host.Logs.Count(e => e.Type == LogType.Error && e.Text.Contains("gives 'Glum'", StringComparison.Ordinal)));
+    }
+
+    /// <summary>An owl whose looping clip of a tenth of a second counts one at its middle, besides the other event.</summary>
+    private static EventProbe TickingOwl(AnimationEvent other)
+    {
+        var owl = new SceneObject("owl");
+        var probe = owl.AddComponent<EventProbe>();
+        var clip = new AnimationClip("tick") { Duration = 0.1f, Loop = true };
+        clip.Events.Add(new AnimationEvent(0.05f, "Count", "1"));
+        clip.Events.Add(other);
+        Clips.AnimatorOn(owl, AnimatorGraph.FromClips(clip));
+        return probe;
     }
 
     [Fact]

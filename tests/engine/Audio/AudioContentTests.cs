@@ -1,6 +1,6 @@
 namespace Vorrt.Tests.Audio;
 
-public class AudioContentTests : IDisposable
+public sealed class AudioContentTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("vorrt-sounds-").FullName;
 

@@ -5,7 +5,7 @@ public class ResourcesTests
     /// <summary>A stand-in for a drawing: the file's text and the group asked for.</summary>
     public sealed class Picture : EngineObject
     {
-        public static int Reads;
+        public static int Reads { get; set; }
 
         public Picture(string file, string group) : base(group) => (File, Group) = (file, group);
 
@@ -118,6 +118,33 @@ public class ResourcesTests
         Assert.True(left.Size == new Vector2(7, 1));
         Assert.Equal(2, Picture.Reads);
         Assert.Same(left.Picture, Resources.Load<Picture>("art/poster.svg#lasagne"));
+    }
+
+    [Fact]
+    public void A_folder_outside_the_root_gives_its_templates_and_assets_each_naming_its_own_files()
+    {
+        using var content = new ContentFolder().Write("art/poster.svg", "<svg><g id=\"pizza\"/></svg>");
+        using var bundle = new ContentFolder()
+            .Write("art/poster.svg", "<svg><g id=\"lasagne\"/></svg>")
+            .Write("DailyBonus.yaml", "template:\n  components: [{ Poster: { picture: \"art/poster.svg#lasagne\" } }]\n  children:\n    - template: parts/day.yaml\n")
+            .Write("parts/day.yaml", "template:\n  name: DayEntry0\n")
+            .Write("data/day.yaml", "asset:\n  Palette: { names: [sun] }\n")
+            .Write("clips/wave.yaml", "clip: {}\n")
+            .Write("intro.yaml", "scene:\n  - name: Intro\n")
+            .Write("stray.yaml", "template:\n  template: ../escape.yaml\n");
+        using var host = content.Host();
+        host.Expect(LogType.Error, "stray.yaml:2: The path '../escape.yaml' leaves the content root");
+
+        var loaded = Resources.LoadAll(bundle.Root);
+
+        var calendar = loaded.OfType<SceneObject>().Single(o => o.Name == "DailyBonus");
+        Assert.Equal("lasagne", calendar.GetComponent<Poster>()!.Picture!.Group);
+        Assert.Equal("DayEntry0", calendar.Transform.Children[0].SceneObject.Name);
+        Assert.Contains(loaded, a => a is Palette { Names: ["sun"] });
+        Assert.Contains(loaded, a => a is Clip);
+        Assert.Equal(["DailyBonus", "DayEntry0"], loaded.OfType<SceneObject>().Select(o => o.Name).Order());
+        Assert.Same(calendar, Resources.LoadAll(bundle.Root).OfType<SceneObject>().Single(o => o.Name == "DailyBonus"));
+        Assert.Null(Resources.Load<Picture>("art/poster.svg#lasagne"));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public class DownloadsTests
         using var host = new HeadlessHost();
         var folder = Path.Combine(host.DataFolder, "bundle");
 
-        Assert.Throws<InvalidDataException>(() => Downloads.Unpack(Zip(("ok.txt", "fine"), (entry, "evil")), folder));
+        Assert.Throws<InvalidDataException>(() => Downloads.Unpack(BundleServer.Zip(("ok.txt", "fine"), (entry, "evil")), folder));
 
         Assert.False(Directory.Exists(folder));
         Assert.False(File.Exists(Path.Combine(host.DataFolder, "escape.txt")));
@@ -35,7 +35,7 @@ public class DownloadsTests
     public void A_bundle_is_fetched_once_and_then_served_from_the_cache()
     {
         using var host = new HeadlessHost();
-        using var server = new OneFileServer(Zip(("DailyBonus/screen.yaml", "days: 7")));
+        using var server = new BundleServer(BundleServer.Zip(("DailyBonus/screen.yaml", "days: 7")));
 
         var first = Downloads.Bundle(server.Address, 7);
         for (var i = 0; i < 500 && !first.IsDone; i++) Thread.Sleep(10);
@@ -48,6 +48,27 @@ public class DownloadsTests
         Assert.Equal(1, server.Requests);
     }
 
+    [Theory]
+    [InlineData("bad\0name.txt")]
+    [InlineData("tab\tname.txt")]
+    [InlineData("../escape.txt")]
+    public void A_bundle_with_an_unusable_entry_ends_its_request_with_an_error_and_leaves_nothing(string entry)
+    {
+        using var host = new HeadlessHost();
+        using var server = new BundleServer(BundleServer.Zip(("ok.txt", "fine"), (entry, "bad")));
+        var folder = Downloads.CacheFolder(server.Address, 3);
+
+        var request = Downloads.Bundle(server.Address, 3);
+        for (var i = 0; i < 500 && !request.IsDone; i++) Thread.Sleep(10);
+
+        Assert.True(request.IsDone);
+        Assert.NotNull(request.Error);
+        Assert.Null(request.Folder);
+        Assert.False(Directory.Exists(folder));
+        Assert.False(Directory.Exists(folder + ".partial"));
+        Assert.False(Downloads.IsCached(server.Address, 3));
+    }
+
     [Fact]
     public void A_refused_address_fails_at_once()
     {
@@ -57,66 +78,5 @@ public class DownloadsTests
 
         Assert.True(request.IsDone);
         Assert.Contains("neither https nor a loopback address", request.Error);
-    }
-
-    private static MemoryStream Zip(params (string Name, string Text)[] entries)
-    {
-        var stream = new MemoryStream();
-        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true))
-            foreach (var (name, text) in entries)
-                using (var writer = new StreamWriter(zip.CreateEntry(name).Open()))
-                    writer.Write(text);
-        stream.Position = 0;
-        return stream;
-    }
-
-    /// <summary>Serves one file on the loopback address until disposed.</summary>
-    private sealed class OneFileServer : IDisposable
-    {
-        private readonly HttpListener _listener = new();
-        private readonly byte[] _body;
-        private int _requests;
-
-        public OneFileServer(MemoryStream body)
-        {
-            _body = body.ToArray();
-            var port = FreePort();
-            Address = new Uri($"http://127.0.0.1:{port}/bundle.zip");
-            _listener.Prefixes.Add($"http://127.0.0.1:{port}/");
-            _listener.Start();
-            _ = Serve();
-        }
-
-        public Uri Address { get; }
-        public int Requests => _requests;
-
-        private async Task Serve()
-        {
-            while (_listener.IsListening)
-            {
-                HttpListenerContext context;
-                try
-                {
-                    context = await _listener.GetContextAsync();
-                }
-                catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException)
-                {
-                    return;
-                }
-                Interlocked.Increment(ref _requests);
-                context.Response.ContentLength64 = _body.Length;
-                await context.Response.OutputStream.WriteAsync(_body);
-                context.Response.Close();
-            }
-        }
-
-        private static int FreePort()
-        {
-            using var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            return ((IPEndPoint)probe.LocalEndpoint).Port;
-        }
-
-        public void Dispose() => _listener.Close();
     }
 }

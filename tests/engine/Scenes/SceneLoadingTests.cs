@@ -77,7 +77,7 @@ public class SceneLoadingTests
 
 public static class FirstSceneHook
 {
-    public static int Runs;
+    public static int Runs { get; set; }
 
     [AfterFirstSceneLoad]
     private static void Count() => Runs++;

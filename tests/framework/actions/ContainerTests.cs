@@ -84,4 +84,32 @@ public class ContainerTests
         Assert.True(done);
         outer.Abort(0);
     }
+
+    public static TheoryData<string> Holders => ["sequence", "simultaneity", "repeat", "repeat forever", "speed"];
+
+    /// <summary>A child that aborts itself on entry stays its holder's until the holder is given back.</summary>
+    [Theory]
+    [MemberData(nameof(Holders))]
+    public void A_child_that_aborts_itself_is_not_recycled_while_its_holder_runs(string holder)
+    {
+        using var stage = new Stage();
+        var child = FadeCanvasGroupTo.Get(0f, 5f);
+        BaseAction outer = holder switch
+        {
+            "sequence" => Sequence.Get(child, DelayTime.Get(5f)),
+            "simultaneity" => Simultaneity.Get(child, DelayTime.Get(5f)),
+            "repeat" => Repeat.Get(child, 10),
+            "repeat forever" => RepeatForever.Get(child),
+            _ => Speed.Get(child, 1f),
+        };
+        // A wrapper that runs forever gives up once its inner action has aborted.
+        if (holder == "repeat forever") stage.Host.Expect(LogType.Error, "innerAction was aborted.");
+        outer.Start(stage.Target);
+        stage.Frames(2, 0.25f);
+        Assert.NotSame(child, FadeCanvasGroupTo.Get(1f, 1f));
+
+        outer.Abort(0);
+        stage.Frames(3, 0.25f);
+        Assert.Same(child, FadeCanvasGroupTo.Get(1f, 1f));
+    }
 }

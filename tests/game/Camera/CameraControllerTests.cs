@@ -41,6 +41,7 @@ public class CameraControllerTests
     public void Dragging_to_the_left_pans_right_and_stops_at_the_bound(bool isMouse)
     {
         using var view = new View();
+        Assert.Equal(TransparencySortMode.Orthographic, view.Cam.TransparencySortMode);
 
         // A tenth of the stage is ten world units at the default pan speed.
         view.Drag(1000f, 808f, isMouse: isMouse, release: false);

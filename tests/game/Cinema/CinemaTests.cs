@@ -1,4 +1,4 @@
-using Halvex;
+using HalvexSDK.Vorrt.Base.SDK.Callbacks;
 using Quorvin.SFX;
 using Vorrt;
 
@@ -22,7 +22,7 @@ public sealed class CinemaTests : IDisposable
         _cinema = Open();
     }
 
-    private static AdvertisementCallbacks Adverts => Halvex.Halvex.Instance.AdvertisementCallbacks;
+    private static AdvertisementCallbacks Adverts => HalvexSDK.Vorrt.Halvex.Instance.AdvertisementCallbacks;
 
     private CinemaController Open()
     {

@@ -18,25 +18,6 @@ public class AgentGestureTests
         return (agent, reports);
     }
 
-    [Fact]
-    public void Leaving_one_target_while_on_another_still_drops_on_the_other()
-    {
-        using var game = new LevelFixture();
-        // Overlapping targets: the piece reaches the bowl before it has left the bin.
-        var bin = game.Target("Bin", 800, 500);
-        var bowl = game.Target("Bowl", 860, 500);
-        var agent = game.Agent("Bone", 300, 500);
-        game.Host.Step();
-        var reports = new List<string>();
-        agent.SetRequiredOperation(Op.DRAG, 1, false, bin.GetComponent<BoxCollider2D>());
-        agent.SetRequiredOperation(Op.DRAG, 2, false, bowl.GetComponent<BoxCollider2D>());
-        agent.OnOperationCompleted = (_, list) => reports.Add(string.Join(",", list));
-
-        game.DragTo(agent, new Vector2(950, 500));
-
-        Assert.Equal(["2"], reports);
-    }
-
     [Theory]
     [InlineData(SwipeDirection.UP, 130, 300, true)]
     [InlineData(SwipeDirection.UP, 300, 300, false)]
@@ -89,6 +70,41 @@ public class AgentGestureTests
     }
 
     [Fact]
+    public void An_agent_armed_for_two_gestures_hears_the_press_with_the_click_last_and_the_release_with_the_swipe_first()
+    {
+        using var game = new LevelFixture();
+        var reports = new List<string>();
+        // Each report disarms the agent, as the level's own callback does.
+        void Hook(ScenarioAgent a, List<int> list)
+        {
+            reports.Add(string.Join(",", list));
+            a.ResetAgent();
+        }
+        var bell = game.Agent("Bell", 100, 100, a => a.shake_speed = 50f);
+        var kite = game.Agent("Kite", 600, 100);
+        game.Host.Step();
+        bell.SetRequiredOperation(Op.HOLD, 1, false, null);
+        bell.SetRequiredOperation(Op.CLICK, 0, false, null);
+        kite.SetRequiredOperation(Op.DRAG, 2, false, null);
+        kite.SetRequiredOperation(Op.SWIPE, 3, false, null);
+        bell.OnOperationCompleted = Hook;
+        kite.OnOperationCompleted = Hook;
+
+        // The hold has begun before the click's report disarms the agent: it shakes until the release, unreported.
+        game.Host.Press(new Vector2(100, 100));
+        game.Host.StepSeconds(3.5f);
+        Assert.NotEqual(new Vector3(100, 100, 0), bell.Transform.Position);
+        game.Host.Release(new Vector2(100, 100));
+        Assert.Equal(["0"], reports);
+
+        // The swipe is taken at the release before the failed drop could send the kite back.
+        game.Host.Drag(new Vector2(600, 100), new Vector2(610, 400));
+        Assert.Equal(["0", "3"], reports);
+        Assert.Equal(0, game.Host.Engine.GetSystem<InputSystem>()!.VibrationRequests);
+        Assert.NotEqual(new Vector3(600, 100, 0), kite.Transform.Position);
+    }
+
+    [Fact]
     public void Clicks_needed_count_down_over_the_whole_level()
     {
         using var game = new LevelFixture();
@@ -128,12 +144,15 @@ public class AgentGestureTests
         Assert.Equal(place.Transform.Position, agent.Transform.Position);
     }
 
-    [Fact]
-    public void A_drop_on_one_of_two_targets_reports_only_the_path_of_that_target()
+    [Theory]
+    [InlineData(300, 900, 900, 900)]
+    // Overlapping targets: the piece reaches the bowl before it has left the bin, and leaving the bin keeps it on the bowl.
+    [InlineData(800, 500, 860, 950)]
+    public void A_drop_on_one_of_two_targets_reports_only_the_path_of_that_target(float binX, float binY, float bowlX, float dropX)
     {
         using var game = new LevelFixture();
-        var bowl = game.Target("Bowl", 900, 500);
-        var bin = game.Target("Bin", 300, 900);
+        var bin = game.Target("Bin", binX, binY);
+        var bowl = game.Target("Bowl", bowlX, 500);
         var agent = game.Agent("Bone", 300, 500);
         game.Host.Step();
         var reports = new List<string>();
@@ -141,7 +160,7 @@ public class AgentGestureTests
         agent.SetRequiredOperation(Op.DRAG, 2, false, bowl.GetComponent<BoxCollider2D>());
         agent.OnOperationCompleted = (_, list) => reports.Add(string.Join(",", list));
 
-        game.DragTo(agent, new Vector2(900, 500));
+        game.DragTo(agent, new Vector2(dropX, 500));
 
         Assert.Equal(["2"], reports);
     }

@@ -31,7 +31,7 @@ public sealed class JourneyTests : IDisposable
             game.Picture("journey-level-page");
 
             WinTheFirstLevelByTheHintHand(game);
-            var firstScore = GameRun.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 0), 0);
+            var firstScore = GameRun.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 0), 0);
             Assert.True(firstScore > 0, "Winning level 1 kept no score.");
             game.Click(Popups + "Result Popup(Clone)/Panel/Win/WinFinish");
             Assert.True(GameRun.Shown(Page + "/Reel/Level2").GetComponent<Button>()!.Interactable, "Winning level 1 did not open level 2.");
@@ -159,22 +159,22 @@ public sealed class JourneyTests : IDisposable
     /// <summary>From the level page to the minigame menu, each game played to its result, and back.</summary>
     private static void PlayEachMinigame(GameRun game)
     {
-        const string Menu = "Canvas/Minigame Menu/Menu";
+        const string menu = "Canvas/Minigame Menu/Menu";
         game.Click(Page + "/Minigames", settle: 1.5f);
         game.StepUntilState(MinigameState.NAME);
-        game.StepUntil(() => GameRun.IsShown(Menu + "/Memory") && !GameRun.Covered(), "The minigame menu never came up.");
+        game.StepUntil(() => GameRun.IsShown(menu + "/Memory") && !GameRun.Covered(), "The minigame menu never came up.");
         game.Picture("journey-minigame-menu");
         var controller = GameRun.Find("Minigames")!.GetComponent<MinigamesController>()!;
         var zintars = GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0);
 
-        game.Click(Menu + "/Memory", settle: 0.5f);
+        game.Click(menu + "/Memory", settle: 0.5f);
         // A player with every card by heart turns the pairs one after the other.
         foreach (var pair in controller.currentMinigameObject!.GetComponent<MemoryController>()!.cardsList!.memoryCards.GroupBy(c => c.discoverCardSprite).ToList())
             foreach (var card in pair)
                 game.Click(card.SceneObject, settle: 0.4f);
         TakeTheMinigamesResult(game, "memory");
 
-        game.Click(Menu + "/Ducks", settle: 0.5f);
+        game.Click(menu + "/Ducks", settle: 0.5f);
         var hunt = controller.currentMinigameObject!.GetComponent<HuntingController>()!;
         var nextShot = 0f;
         for (var frame = 0; frame < 60 * 50 && hunt.IsAlive() && hunt.ducks.Any(d => d.IsAlive() && !d.IsKilled); frame++)
@@ -190,7 +190,7 @@ public sealed class JourneyTests : IDisposable
         }
         TakeTheMinigamesResult(game, "ducks");
 
-        game.Click(Menu + "/Hammer", settle: 0.5f);
+        game.Click(menu + "/Hammer", settle: 0.5f);
         var meter = controller.currentMinigameObject!.GetComponent<HammerController>()!.hammerController!;
         // Tapped as the arrow crosses the green.
         game.StepUntil(() => meter.GetHitColor() == HammerHitColors.Green, "The hammer's arrow never reached the green.");
@@ -199,7 +199,7 @@ public sealed class JourneyTests : IDisposable
 
         Assert.True(GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0) > zintars, "The minigames paid nothing.");
         Assert.All([Global.MINIGAME_MEMORY_PLAYED, Global.MINIGAME_DUCKS_PLAYED, Global.MINIGAME_HAMMER_PLAYED], key => Assert.True(GameRun.Store.GetBool(key, false), key));
-        game.Click(Menu + "/Back", settle: 1.5f);
+        game.Click(menu + "/Back", settle: 1.5f);
         game.StepUntilState(LevelSelectorState.NAME);
         game.StepUntil(() => GameRun.IsShown(Page) && !GameRun.Covered(), "The minigame menu's way back did not lead to the level page.");
     }
@@ -216,13 +216,13 @@ public sealed class JourneyTests : IDisposable
     /// <summary>In the cinema: one film watched to its end pays, one skipped pays nothing; then back to the page.</summary>
     private static void WatchOneFilmAndSkipAnother(GameRun game)
     {
-        const string Cinema = "Canvas/Cinema";
+        const string cinema = "Canvas/Cinema";
         game.Click(Page + "/Cinema", settle: 1.5f);
         game.StepUntilState(CinemaState.NAME);
         var zintars = GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0);
         var hints = GameRun.Store.GetInt(Global.HINTS_AVAILABLE, 0);
 
-        game.Click(Cinema + "/Screen/Play", settle: 2f);
+        game.Click(cinema + "/Screen/Play", settle: 2f);
         game.Picture("journey-advert");
         Assert.True(GameRun.IsShown("Video Screen(Clone)"), "The film did not start.");
         game.StepUntil(() => !GameRun.IsShown("Video Screen(Clone)"), "The film never ended.", 15f);
@@ -232,13 +232,13 @@ public sealed class JourneyTests : IDisposable
         game.Picture("journey-cinema-paid");
 
         zintars = GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0);
-        game.Click(Cinema + "/Screen/Play", settle: 1f);
+        game.Click(cinema + "/Screen/Play", settle: 1f);
         game.Click("Video Screen(Clone)/Skip");
         game.StepUntil(() => !GameRun.IsShown("Video Screen(Clone)"), "Skipping did not end the film.");
         game.Host.StepSeconds(1f);
         Assert.Equal(zintars, GameRun.Store.GetInt(Global.ZINTARS_AMOUNT, 0));
 
-        game.Click(Cinema + "/Back", settle: 1.5f);
+        game.Click(cinema + "/Back", settle: 1.5f);
         game.StepUntilState(LevelSelectorState.NAME);
         game.StepUntil(() => GameRun.IsShown(Page) && !GameRun.Covered(), "The cinema's way back did not lead to the level page.");
     }

@@ -19,7 +19,7 @@ public sealed class DressCodeTests : IDisposable
         var game = _stage.Game;
         Assert.Equal(1, game.Bus.Count("gameplayWin"));
         Assert.Equal(0, game.Bus.Count("gameplayLose"));
-        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 2), 0) > 0);
+        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 2), 0) > 0);
         Assert.True(game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 2), false));
         Assert.Equal([Achievements.GAMER_GURL], game.Services.Unlocked);
         Assert.True(_stage.Shown("Room/Zint/Gown") && _stage.Shown("Room/Flowers") && _stage.Shown("Room/Reaper/Smitten"));

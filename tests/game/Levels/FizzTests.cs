@@ -19,7 +19,7 @@ public sealed class FizzTests : IDisposable
         var game = _stage.Game;
         Assert.Equal(1, game.Bus.Count("gameplayWin"));
         Assert.Equal(0, game.Bus.Count("gameplayLose"));
-        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 3), 0) > 0);
+        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 3), 0) > 0);
         Assert.True(game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 3), false));
         Assert.Equal([Achievements.TOO_MUCH_SODA], game.Services.Unlocked);
         Assert.True(_stage.Shown("Kitchen/Smoke") && _stage.Shown("Kitchen/Mabel/Size/Cast/head/faces/surprised"));

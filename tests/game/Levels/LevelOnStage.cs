@@ -31,7 +31,7 @@ public sealed class LevelOnStage : IDisposable
     {
         Assert.Equal(1, Game.Bus.Count("gameplayWin"));
         Assert.Equal(0, Game.Bus.Count("gameplayLose"));
-        Assert.True(Game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, Number), 0) > 0);
+        Assert.True(Game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, Number), 0) > 0);
         Assert.True(Game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, Number), false));
     }
 

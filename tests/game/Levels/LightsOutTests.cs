@@ -25,7 +25,7 @@ public sealed class LightsOutTests : IDisposable
         var game = _stage.Game;
         Assert.Equal(1, game.Bus.Count("gameplayWin"));
         Assert.Equal(0, game.Bus.Count("gameplayLose"));
-        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 4), 0) > 0);
+        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 4), 0) > 0);
         Assert.True(game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 4), false));
         Assert.Empty(game.Services.Unlocked);
         Assert.True(_stage.Shown("Room/BearShadow") && _stage.Shown("Room/Light") && _stage.Shown("Room/Zint/Cast/head/faces/smug"));

@@ -52,7 +52,7 @@ public sealed class LunchBreakTests : IDisposable
         Assert.Equal(["Mic", "Lasagne"], clicked);
         Assert.Equal(1, _game.Bus.Count("gameplayWin"));
         Assert.Equal(0, _game.Bus.Count("gameplayLose"));
-        Assert.True(_game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 1), 0) > 0);
+        Assert.True(_game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 1), 0) > 0);
         Assert.True(_game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 1), false));
         Assert.Equal([Achievements.FIRST_TIME, Achievements.BEACH_LASAGNA], _game.Services.Unlocked.Order());
         Assert.True(Piece("Bitten").ActiveSelf);

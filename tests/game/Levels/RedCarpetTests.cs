@@ -7,8 +7,8 @@ namespace Jestreel.Tests.Levels;
 public sealed class RedCarpetTests : IDisposable
 {
     private readonly LevelOnStage _stage = new("levels/08-red-carpet/level", 8, SilenceTheLevel);
-    private LevelFixture _game => _stage.Game;
-    private LevelController _level => _stage.Level;
+    private LevelFixture Game => _stage.Game;
+    private LevelController Level => _stage.Level;
 
     private static readonly JestreelSounds[] LevelSounds =
         Enum.GetValues<JestreelSounds>().Where(s => s.ToString().StartsWith("LEVEL8_", StringComparison.Ordinal)).ToArray();
@@ -33,7 +33,7 @@ public sealed class RedCarpetTests : IDisposable
     /// <summary>One gesture of the player's, by name: the fumbled forms end in nothing happening.</summary>
     private void Play(string gesture)
     {
-        var host = _game.Host;
+        var host = Game.Host;
         switch (gesture)
         {
             case "paint": DragOnto(Piece("Paint"), Piece("Zint")); break;
@@ -50,11 +50,11 @@ public sealed class RedCarpetTests : IDisposable
     /// <summary>Drags the piece onto the other and lets go once physics has seen them touch.</summary>
     private void DragOnto(SceneObject piece, SceneObject target)
     {
-        var (from, to) = (_game.Host.StagePointOf(piece), _game.Host.StagePointOf(target));
-        _game.Host.Press(from);
-        for (var i = 1; i <= 8; i++) _game.Host.MoveTo(Vector2.LerpUnclamped(from, to, i / 8f));
-        _game.Host.StepFrames(2);
-        _game.Host.Release(to);
+        var (from, to) = (Game.Host.StagePointOf(piece), Game.Host.StagePointOf(target));
+        Game.Host.Press(from);
+        for (var i = 1; i <= 8; i++) Game.Host.MoveTo(Vector2.LerpUnclamped(from, to, i / 8f));
+        Game.Host.StepFrames(2);
+        Game.Host.Release(to);
     }
 
     [Theory]
@@ -66,38 +66,38 @@ public sealed class RedCarpetTests : IDisposable
         foreach (var gesture in fumbles.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             Play(gesture);
-            _game.Host.StepSeconds(1f);
+            Game.Host.StepSeconds(1f);
         }
-        Assert.DoesNotContain(_game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        Assert.DoesNotContain(Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
 
         var followed = new List<string>();
-        while (!_level.levelFinished && followed.Count < 4)
+        while (!Level.levelFinished && followed.Count < 4)
         {
-            var hint = _level.currentHintData;
+            var hint = Level.currentHintData;
             var agent = hint.agentObject!;
             Assert.True(agent.ActiveInHierarchy);
             followed.Add($"{hint.operation} {agent.Name}" + (hint.operation == ScenarioElement.RequiredOperation.DRAG ? " " + hint.targetObject!.Name : ""));
-            var from = _game.Host.StagePointOf(agent);
+            var from = Game.Host.StagePointOf(agent);
             switch (hint.operation)
             {
                 case ScenarioElement.RequiredOperation.DRAG: DragOnto(agent, hint.targetObject!); break;
-                case ScenarioElement.RequiredOperation.HOLD: _game.Host.Hold(from, 2f); break;
+                case ScenarioElement.RequiredOperation.HOLD: Game.Host.Hold(from, 2f); break;
                 default: throw new InvalidOperationException("The winning path asks for " + hint.operation);
             }
-            _game.Host.StepSeconds(followed.Count == 1 ? pause : 6f);
+            Game.Host.StepSeconds(followed.Count == 1 ? pause : 6f);
         }
 
         Assert.Equal(["DRAG Paint Zint", "HOLD Plinth"], followed);
-        Assert.Equal(1, _game.Bus.Count("gameplayWin"));
-        Assert.Equal(0, _game.Bus.Count("gameplayLose"));
-        Assert.True(_game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 8), 0) > 0);
-        Assert.True(_game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 8), false));
-        Assert.Equal([Achievements.GREAT_GAME, Achievements.GOLD_DIGGER], _game.Services.Unlocked.Order());
+        Assert.Equal(1, Game.Bus.Count("gameplayWin"));
+        Assert.Equal(0, Game.Bus.Count("gameplayLose"));
+        Assert.True(Game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 8), 0) > 0);
+        Assert.True(Game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 8), false));
+        Assert.Equal([Achievements.GREAT_GAME, Achievements.GOLD_DIGGER], Game.Services.Unlocked.Order());
         Assert.True(Piece("Lips").ActiveSelf);
         Assert.False(Piece("Paint").ActiveSelf);
         Assert.Contains("zint-gold-body", Piece("Zint/Size/Cast/body").GetComponent<SpriteRenderer>()!.Sprite!.Name, StringComparison.Ordinal);
         AssertOneFaceEach();
-        Assert.Equal("Jestreel.JestreelSounds/LEVEL8_MUSIC", _game.Music);
+        Assert.Equal("Jestreel.JestreelSounds/LEVEL8_MUSIC", Game.Music);
     }
 
     [Theory]
@@ -111,20 +111,20 @@ public sealed class RedCarpetTests : IDisposable
         foreach (var gesture in gestures.Split(' '))
         {
             Play(gesture);
-            _game.Host.StepSeconds(1.5f);
+            Game.Host.StepSeconds(1.5f);
         }
         Assert.True(Piece(lastPose).ActiveSelf);
-        Assert.Equal(0, _game.Bus.Count("gameplayLose"));
+        Assert.Equal(0, Game.Bus.Count("gameplayLose"));
 
         // The gag holds the stage: nothing else can be started while it plays.
         Play("plinth");
         Play("radio");
-        _game.Host.StepSeconds(4f);
+        Game.Host.StepSeconds(4f);
 
-        Assert.Equal(1, _game.Bus.Count("gameplayLose"));
-        Assert.Equal(0, _game.Bus.Count("gameplayWin"));
+        Assert.Equal(1, Game.Bus.Count("gameplayLose"));
+        Assert.Equal(0, Game.Bus.Count("gameplayWin"));
         Assert.False(Piece("Kiss").ActiveSelf);
-        Assert.Empty(_game.Services.Unlocked);
+        Assert.Empty(Game.Services.Unlocked);
         AssertOneFaceEach();
     }
 
@@ -134,11 +134,11 @@ public sealed class RedCarpetTests : IDisposable
     public void A_move_made_while_the_paint_still_splashes_finds_zint_gilded(string next)
     {
         Play("paint");
-        _game.Host.StepFrames(2);
+        Game.Host.StepFrames(2);
         Play(next);
-        _game.Host.StepSeconds(5f);
+        Game.Host.StepSeconds(5f);
 
-        Assert.Equal(1, _game.Bus.Count("gameplayLose"));
+        Assert.Equal(1, Game.Bus.Count("gameplayLose"));
         Assert.False(Piece("Paint").ActiveSelf);
         Assert.False(Piece("Splash").ActiveSelf);
         Assert.Contains("zint-gold-body", Piece("Zint/Size/Cast/body").GetComponent<SpriteRenderer>()!.Sprite!.Name, StringComparison.Ordinal);
@@ -156,14 +156,14 @@ public sealed class RedCarpetTests : IDisposable
     {
         Play("Camera");
         Play("Baron");
-        _game.Host.StepSeconds(0.1f);
+        Game.Host.StepSeconds(0.1f);
         Assert.True(Piece("Camera/Flash").ActiveSelf);
         Assert.NotEqual(0f, Piece("Baron/Size/Cast/head").Transform.LocalRotation.Z);
 
-        _game.Host.StepSeconds(1f);
-        Assert.False(_level.levelFinished);
-        Assert.Equal("Paint", _level.currentHintData.agentObject!.Name);
-        Assert.DoesNotContain(_game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        Game.Host.StepSeconds(1f);
+        Assert.False(Level.levelFinished);
+        Assert.Equal("Paint", Level.currentHintData.agentObject!.Name);
+        Assert.DoesNotContain(Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -175,9 +175,9 @@ public sealed class RedCarpetTests : IDisposable
         foreach (var gesture in gestures.Split(' '))
         {
             Play(gesture);
-            _game.Host.StepSeconds(1f);
+            Game.Host.StepSeconds(1f);
         }
-        _game.Host.StepSeconds(4f);
+        Game.Host.StepSeconds(4f);
 
         var heard = LevelSounds.Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()["LEVEL8_".Length..]);
         Assert.Equal(sounds.Split(' ').Order(), heard.Order());

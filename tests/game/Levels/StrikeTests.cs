@@ -46,7 +46,7 @@ public sealed class StrikeTests : IDisposable
         var game = _stage.Game;
         Assert.Equal(1, game.Bus.Count("gameplayWin"));
         Assert.Equal(0, game.Bus.Count("gameplayLose"));
-        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, 7), 0) > 0);
+        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 7), 0) > 0);
         Assert.True(game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 7), false));
         Assert.Equal([Achievements.BOTTLE_CHALLENGE], game.Services.Unlocked);
         Assert.False(Shown("Stall/Bottles"));
@@ -69,7 +69,7 @@ public sealed class StrikeTests : IDisposable
         var home = _stage.Piece("Pier/Ball").Transform.Position;
         Throw();
         _stage.Host.StepSeconds(1.5f);
-        Assert.True(Shown("Stars"));
+        Assert.True(Shown("Zint/Size/Cast/head/faces/dazed"));
         Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
 
         // The gag holds the stage: the stall cannot be rolled while it plays.
@@ -125,7 +125,7 @@ public sealed class StrikeTests : IDisposable
         _stage.Host.StepSeconds(1f);
 
         Assert.Equal(home, _stage.Piece("Pier/Ball").Transform.Position);
-        Assert.False(Shown("Stars"));
+        Assert.False(Shown("Zint/Size/Cast/head/faces/dazed"));
         Throw();
         _stage.Host.StepSeconds(5f);
         Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));

@@ -15,7 +15,7 @@ public sealed class LoadNextSceneStateTests : IDisposable
 
     public LoadNextSceneStateTests()
     {
-        new State(_machine, "before");
+        _ = new State(_machine, "before");
         _loading = new LoadNextSceneState(_machine, "initmainmenu", "LoadingScene", "MainMenuScene", true, 1f, 0f, _game.Registry);
         _screen = new State(_machine, "mainMenu");
         _loading.onComplete = new Transition(_loading, _screen);
@@ -178,7 +178,7 @@ public sealed class ViewTests : IDisposable
         Assert.Equal("Invalid view name: 'Credits'.", request.FailDescription);
 
         var machine = new StateMachine();
-        new InitializeViewState(machine, "initcredits", "Credits", _game.Registry);
+        _ = new InitializeViewState(machine, "initcredits", "Credits", _game.Registry);
         var error = Assert.Throws<InvalidOperationException>(() => machine.Enter());
         Assert.Equal("Invalid view name: 'Credits'.", error.Message);
     }

@@ -39,6 +39,9 @@ public sealed partial class MinigamesOnStageTests : IDisposable
         Assert.Equal(points > 0 ? "YOU WON!" : "YOU LOST!", popup.messageText!.Text);
         Assert.Equal("+" + points, popup.pointsGatheredText!.Text);
         Assert.Equal(points, _screen.Game.Store.GetInt(Global.ZINTARS_AMOUNT, -1));
+        // A lost round shows a total of 0; a won one the new balance. Both count zintars, and show the coin.
+        Assert.Equal("Total Score: \n" + points, popup.totalScoreText!.Text);
+        Assert.Equal("coin-badge", Screens.Named(popup, "Star").GetComponent<Image>()!.Sprite!.Name);
         Assert.True(Screens.Named(popup, "LastWin").ActiveSelf);
 
         Host.Click(Screens.Named(popup, "LastWinFinish"));

@@ -1,4 +1,5 @@
-using Halvex;
+using HalvexSDK.Vorrt.Base.SDK.Callbacks;
+using HalvexSDK.Vorrt.Helpers;
 using Jestreel.Offline;
 using Quorvin;
 using Quorvin.Debugging;
@@ -97,7 +98,7 @@ public sealed class StartupScreensTests : IDisposable
         StepUntil(() => Flow.CurrentStateName == MainMenuState.NAME, "The main menu was never reached.");
         Assert.False(PrivacyPolicyHelper.PrivacyPolicyObject.IsAlive());
         Assert.Equal(1, SdkSettings.Store.GetInt(ConsentKeys.PrivacyPolicyStatus, 0));
-        Assert.Equal(2, Halvex.Halvex.Instance.GetPrivValue());
+        Assert.Equal(2, HalvexSDK.Vorrt.Halvex.Instance.GetPrivValue());
         Assert.NotNull(_host.Engine.Scenes.GetLoaded("MainMenuScene"));
         Assert.Null(_host.Engine.Scenes.GetLoaded("LoadingScene"));
         Assert.Empty(_host.UnexpectedErrors);
@@ -128,7 +129,7 @@ public sealed class StartupScreensTests : IDisposable
 
         _host.Click(Shown("Canvas/Options Button"));
         var userId = Shown("Canvas/Options/Card/User ID").GetComponent<Label>()!.Text;
-        Assert.Equal("User ID:\n" + Halvex.Halvex.Instance.GetHalvexUserId(), userId);
+        Assert.Equal("User ID:\n" + HalvexSDK.Vorrt.Halvex.Instance.GetHalvexUserId(), userId);
         Assert.True(userId.Length > "User ID:\n".Length);
 
         _host.Click(Shown("Canvas/Options/Card/Privacy"));
@@ -139,7 +140,7 @@ public sealed class StartupScreensTests : IDisposable
         _host.Click(Shown(Consent + "/Info/Ok"));
         _host.Step();
         Assert.False(PrivacyPolicyHelper.PrivacyPolicyObject.IsAlive());
-        Assert.Equal(0, Halvex.Halvex.Instance.GetPrivValue());
+        Assert.Equal(0, HalvexSDK.Vorrt.Halvex.Instance.GetPrivValue());
 
         _host.Click(Shown("Canvas/Options/Card/Close"));
         Assert.False(IsShown("Canvas/Options"));
@@ -179,9 +180,9 @@ public sealed class StartupScreensTests : IDisposable
     {
         OpenMainMenu();
         var answers = new List<(bool Passed, string? Age)>();
-        Halvex.Halvex.Instance.AgeGateCallbacks.OnAgeGateStatus += (passed, age, _) => answers.Add((passed, age));
+        HalvexSDK.Vorrt.Halvex.Instance.AgeGateCallbacks.OnAgeGateStatus += (passed, age, _) => answers.Add((passed, age));
 
-        Halvex.Halvex.Instance.CheckAgeGateVorrt(true, 16);
+        HalvexSDK.Vorrt.Halvex.Instance.CheckAgeGateVorrt(true, 16);
         _host.Click(Shown("Age Gate(Clone)/Card/Middle"));
         Assert.Contains("16 years", Shown("Age Gate(Clone)/Card/Rejected").GetComponent<Label>()!.Text);
         Assert.False(IsShown("Age Gate(Clone)/Card/Question"));

@@ -28,11 +28,15 @@ public class LevelEndingTests
         Assert.Equal(expected, game.Store.GetInt("next_level_number", -1));
     }
 
-    [Fact]
-    public void Next_level_is_left_absent_when_the_continue_button_never_made_it()
+    /// <summary>Wins before the first Continue count too, so Continue leads on from the furthest win.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 6)]
+    [InlineData(17, null)]
+    public void A_win_creates_the_next_level_when_the_continue_button_never_made_it(int won, int? expected)
     {
-        using var game = Ended(4, true, _ => { });
-        Assert.False(game.Store.HasKey("next_level_number"));
+        using var game = Ended(won, true, _ => { });
+        Assert.Equal(expected, game.Store.HasKey("next_level_number") ? game.Store.GetInt("next_level_number", -1) : null);
     }
 
     [Theory]
@@ -130,6 +134,31 @@ public class LevelEndingTests
         Assert.Equal(bonus, game.Store.GetInt("last_gameplay_score", -1));
         Assert.Equal(replaced ? bonus : best, game.Store.GetInt("levelScore6", -1));
         Assert.Equal(1, game.Bus.Count(hook == "agent_lose" ? "gameplayLose" : "gameplayWin"));
+    }
+
+    [Theory]
+    [InlineData("final step", false)]
+    [InlineData("agent_win", true)]
+    public void Those_listening_before_the_level_hear_the_end_with_its_score_kept_and_before_the_progress(string road, bool bestKept)
+    {
+        using var game = new LevelFixture();
+        // The level page listens from before any level exists, and opens the result popup when it hears the end.
+        string? heard = null;
+        game.Bus.Register("gameplayWin", _ => heard =
+            $"{game.Store.GetInt("last_gameplay_score", -1)} {game.Store.HasKey("levelScore5")} {game.Store.HasKey("level_won5")} {game.Bus.Count("refresh_hud")}", 0);
+        var cat = game.Agent("Cat", 300, 500);
+        var level = game.Start(5, Path(ScenarioPath.WIN, Step(GameplayStates.WIN, ClickOn(cat))));
+        var bonus = level.BonusPoints;
+
+        if (road == "final step") game.Click(cat);
+        else game.Bus.Dispatch(new Event(road));
+
+        var score = level.CurrentScore;
+        Assert.Equal(bonus + (road == "final step" ? Global.RIGHT_CLICK_BONUS : 0), score);
+        Assert.Equal($"{score} {bestKept} False 0", heard);
+        Assert.True(game.Store.GetBool("level_won5", false));
+        Assert.Equal(1, game.Bus.Count("refresh_hud"));
+        Assert.Equal(bestKept, game.Store.HasKey("levelScore5"));
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public class LevelSelectorSceneTests
     [InlineData(false, "YOU LOST!", "Lose")]
     public void A_level_s_end_shows_the_result_card_whose_choices_lead_on(bool won, string verdict, string part)
     {
-        using var screen = Open(game => game.Store.SetInt(Global.LevelKey(Global.LEVEL_SCORE, 0), 40));
+        using var screen = Open(game => game.Store.SetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 0), 40));
         screen.Click(Page + "/Reel/Level1");
         screen.Game.Store.SetInt(Global.LAST_GAMEPLAY_SCORE, 40);
         screen.Game.Bus.Dispatch(new Event(won ? Global.WIN_DISPATCH_NAME : Global.LOSE_DISPATCH_NAME, false, false));

@@ -1,3 +1,4 @@
+using HalvexSDK.Vorrt.Base.SDK.Callbacks;
 using Quorvin;
 using Vorrt;
 using Assert = Xunit.Assert;
@@ -8,7 +9,7 @@ public class ScreenScenesTests
 {
     private const string Watched = """{"type":"rewardVideo","reason":"close","reward":{"currencyName":"zintars","currencyId":"0","reward":25}}""";
 
-    private static Halvex.AdvertisementCallbacks Adverts => Halvex.Halvex.Instance.AdvertisementCallbacks;
+    private static AdvertisementCallbacks Adverts => HalvexSDK.Vorrt.Halvex.Instance.AdvertisementCallbacks;
 
     [Fact]
     public void The_cinema_offers_its_film_once_one_is_ready_and_shows_what_it_paid()

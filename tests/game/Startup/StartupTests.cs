@@ -1,4 +1,4 @@
-using Halvex;
+using HalvexSDK.Vorrt.Helpers;
 using Jestreel.Offline;
 using Quorvin;
 using Quorvin.Debugging;
@@ -200,7 +200,7 @@ public sealed class BootstrapTests : IDisposable
         SdkSettings.Store.SetInt(ConsentKeys.PrivacyPolicyStatus, 1);
         var sdk = new SceneObject("SDK");
         sdk.SetActive(false);
-        var halvex = sdk.AddComponent<Halvex.Halvex>();
+        var halvex = sdk.AddComponent<HalvexSDK.Vorrt.Halvex>();
         (halvex.initializeOnAwake, halvex.usePrivacyPolicyVorrtPrefab) = (false, true);
         sdk.SetActive(true);
     }

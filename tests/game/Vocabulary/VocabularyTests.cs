@@ -7,7 +7,7 @@ public class VocabularyTests
 {
     [Theory]
     [InlineData(Global.LEVEL_WON, 3, "level_won3")]
-    [InlineData(Global.LEVEL_SCORE, 16, "levelScore16")]
+    [InlineData(Global.LEVEL_SCORE_TITLE, 16, "levelScore16")]
     [InlineData(Global.IS_GEESE_COLLECTED_ON_LEVEL, 0, "is_geese_collected_on_level0")]
     public void Per_level_keys_end_in_the_plain_zero_based_index(string key, int level, string expected) =>
         Assert.Equal(expected, Global.LevelKey(key, level));

@@ -1,4 +1,8 @@
-using Halvex;
+using HalvexSDK.Vorrt.Base.Implementations;
+using HalvexSDK.Vorrt.Base.Implementations.Tracking;
+using HalvexSDK.Vorrt.Base.SDK;
+using HalvexSDK.Vorrt.Base.SDK.Callbacks;
+using HalvexSDK.Vorrt.Helpers;
 
 namespace Jestreel.Offline.Tests.NativeSdk;
 
@@ -6,22 +10,22 @@ public sealed class OfflineNativeSdkTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
     private readonly OfflineNativeSdk _native;
-    private readonly Halvex.Halvex _sdk;
+    private readonly HalvexSDK.Vorrt.Halvex _sdk;
 
     public OfflineNativeSdkTests()
     {
         _native = OfflineNativeSdk.Install(_host.Engine, _host.DataFolder);
         var holder = new SceneObject("SDK");
         holder.SetActive(false);
-        _sdk = holder.AddComponent<Halvex.Halvex>();
+        _sdk = holder.AddComponent<HalvexSDK.Vorrt.Halvex>();
         (_sdk.initializeOnAwake, _sdk.usePrivacyPolicyVorrtPrefab) = (false, true);
         holder.SetActive(true);
-        holder.Name = Halvex.Halvex.ObjectName;
+        holder.Name = HalvexSDK.Vorrt.Halvex.ObjectName;
     }
 
     public void Dispose() => _host.Dispose();
 
-    private static HalvexAndroidVorrtImplementation Native => Halvex.Halvex.Instance;
+    private static HalvexAndroidVorrtImplementation Native => HalvexSDK.Vorrt.Halvex.Instance;
 
     [Fact]
     public void Every_init_is_answered_on_a_later_frame()
@@ -129,7 +133,7 @@ public sealed class OfflineNativeSdkTests : IDisposable
     [Fact]
     public void An_unknown_method_throws()
     {
-        Assert.Throws<MissingMethodException>(() => _native.CallActivity("launchRockets"));
+        Assert.Throws<NativeCallException>(() => _native.CallActivity("launchRockets"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
-using Halvex;
+using HalvexSDK.Vorrt.Base.Implementations;
+using HalvexSDK.Vorrt.Base.SDK.Callbacks;
 
 namespace Jestreel.Offline.Tests.Video;
 
@@ -13,10 +14,10 @@ public sealed class VideoScreenTests : IDisposable
         Player = VideoScreenPlayer.Install(native);
         var holder = new SceneObject("SDK");
         holder.SetActive(false);
-        var sdk = holder.AddComponent<Halvex.Halvex>();
+        var sdk = holder.AddComponent<HalvexSDK.Vorrt.Halvex>();
         (sdk.initializeOnAwake, sdk.usePrivacyPolicyVorrtPrefab) = (false, true);
         holder.SetActive(true);
-        holder.Name = Halvex.Halvex.ObjectName;
+        holder.Name = HalvexSDK.Vorrt.Halvex.ObjectName;
         Native.AdvertisementCallbacks.OnAdFinished += r => _finishes.Add($"{r!.reason} {(r.reward is null ? "without" : "with")} reward");
     }
 
@@ -24,7 +25,7 @@ public sealed class VideoScreenTests : IDisposable
 
     private VideoScreenPlayer Player { get; }
 
-    private static HalvexAndroidVorrtImplementation Native => Halvex.Halvex.Instance;
+    private static HalvexAndroidVorrtImplementation Native => HalvexSDK.Vorrt.Halvex.Instance;
 
     private VideoScreen Play()
     {
@@ -88,7 +89,7 @@ public sealed class VideoScreenTests : IDisposable
         world.GetComponent<ClickCounter>()!.Clicks = clicks;
         world.Transform.Position = new Vector3(-6, -3, 0);
         world.GetComponent<BoxCollider2D>()!.Size = new Vector2(2, 2);
-        new SceneObject("Camera", typeof(Camera));
+        _ = new SceneObject("Camera", typeof(Camera));
         _host.Step();
 
         var screen = Play();

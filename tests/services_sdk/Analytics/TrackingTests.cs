@@ -1,11 +1,11 @@
-namespace Halvex.Tests.Analytics;
+namespace HalvexSDK.Tests.Analytics;
 
 using H = HalvexTracking;
 
 public class TrackingTests
 {
     /// <summary>Every event with its name and the parameter text it sends.</summary>
-    public static TheoryData<string, Func<BaseTracking>, string, string> Events() => new()
+    public static TheoryData<string, Func<H.BaseTracking>, string, string> Events() => new()
     {
         { "custom", () => H.CustomEvent("myEvent").AddCustomParameter("n", 3), "myEvent", "{\"n\":3}" },
         { "sent", () => H.NotificationSent("u"), "notificationSent", "{\"uniqueNotificationId\":\"u\",\"type\":\"local\"}" },
@@ -66,7 +66,7 @@ public class TrackingTests
 
     [Theory]
     [MemberData(nameof(Events))]
-    public void Each_event_goes_out_with_its_name_and_its_keys_in_order(string label, Func<BaseTracking> build, string eventName, string parameters)
+    public void Each_event_goes_out_with_its_name_and_its_keys_in_order(string label, Func<H.BaseTracking> build, string eventName, string parameters)
     {
         using var sdk = new SdkFixture();
 
@@ -86,6 +86,20 @@ public class TrackingTests
         Assert.Throws<ArgumentException>(() => builder.AddCustomParameter("level", "x"));
         Assert.Throws<ArgumentNullException>(() => builder.AddCustomParameter(null!, 1));
         Assert.Equal(100f, builder.Parameters["score"]);
+    }
+
+    [Fact]
+    public void Every_builder_is_nested_in_the_factory_and_derives_from_the_builder_base_alone()
+    {
+        var builders = typeof(H).GetNestedTypes().Where(t => t != typeof(H.BaseTracking) && typeof(H.BaseTracking).IsAssignableFrom(t)).ToList();
+        var factories = typeof(H).GetMethods(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static);
+
+        Assert.Equal(52, builders.Count);
+        Assert.All(builders, b => Assert.Equal(typeof(H.BaseTracking), b.BaseType));
+        Assert.Equal(builders.Order(Comparer<Type>.Create((a, b) => string.CompareOrdinal(a.Name, b.Name))),
+            factories.Select(f => f.ReturnType).Order(Comparer<Type>.Create((a, b) => string.CompareOrdinal(a.Name, b.Name))));
+        Assert.IsType<H.BaseLevelFailed>(H.LevelFailed("1").AddScore(1).AddRating("r"));
+        Assert.IsType<H.BaseMatchTie>(H.MatchTie().AddLabel("l"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
-namespace Halvex.Tests.Bridge;
+namespace HalvexSDK.Tests.Bridge;
 
 using static HalvexAndroidVorrtImplementation;
+using static HalvexVorrtImplementationBase;
 
 public class OutboundOperationsTests
 {
@@ -199,6 +200,27 @@ public class OutboundOperationsTests
     }
 
     [Fact]
+    public void A_method_the_bridge_cannot_call_for_a_text_is_called_again_without_an_answer()
+    {
+        using var sdk = new SdkFixture();
+        var bridge = new FailingBridge { TextFailure = new NativeCallException("getDeviceId", "no text answer") };
+        NativeBridge.Current = bridge;
+
+        Assert.Null(SdkFixture.Native.GetDeviceId());
+        Assert.Equal(["text getDeviceId", "plain getDeviceId"], bridge.Log);
+    }
+
+    [Fact]
+    public void When_the_plain_call_fails_as_well_its_failure_reaches_the_caller()
+    {
+        using var sdk = new SdkFixture();
+        var refused = new NativeCallException("showBannerAd", "no such method");
+        NativeBridge.Current = new FailingBridge { TextFailure = new NativeCallException("showBannerAd", "no text answer"), PlainFailure = refused };
+
+        Assert.Same(refused, Assert.Throws<NativeCallException>(() => SdkFixture.Native.ShowBannerAd()));
+    }
+
+    [Fact]
     public void Player_data_events_send_wallet_and_inventory_as_texts_holding_their_own_json()
     {
         using var sdk = new SdkFixture();
@@ -219,11 +241,22 @@ public class OutboundOperationsTests
     private sealed class FailingBridge : INativeBridge
     {
         public int Calls;
-        public void CallActivity(string method, params object?[] arguments) => Calls++;
+        public Exception TextFailure { get; init; } = new InvalidOperationException("native failure");
+        public Exception? PlainFailure { get; init; }
+        public List<string> Log { get; } = new();
+
+        public void CallActivity(string method, params object?[] arguments)
+        {
+            Calls++;
+            Log.Add("plain " + method);
+            if (PlainFailure is not null) throw PlainFailure;
+        }
+
         public T? CallActivity<T>(string method, params object?[] arguments)
         {
             Calls++;
-            throw new InvalidOperationException("native failure");
+            Log.Add("text " + method);
+            throw TextFailure;
         }
         public T? CallStatic<T>(string className, string method, params object?[] arguments) => default;
     }

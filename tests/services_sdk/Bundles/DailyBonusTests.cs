@@ -1,6 +1,7 @@
-using Halvex.Tests.Consent;
+using HalvexSDK.Tests.Consent;
+using Vorrt.Tests.Net;
 
-namespace Halvex.Tests.Bundles;
+namespace HalvexSDK.Tests.Bundles;
 
 public class DailyBonusTests
 {
@@ -21,25 +22,60 @@ public class DailyBonusTests
     }
 
     [Fact]
-    public void A_cached_bundle_gives_its_calendar_template_without_a_download()
+    public void A_bundled_calendar_is_downloaded_read_as_content_and_shown()
     {
         using var sdk = new SdkFixture();
+        using var server = new BundleServer(BundleServer.Zip(
+            ("DailyBonus.yaml", """
+                template:
+                  active: false
+                  children:
+                    - name: DayEntry0
+                      children:
+                        - { name: Title, components: [{ Label: { text: "?" } }] }
+                        - { name: DayImageCurrent, active: false, components: [Image] }
+                        - { name: DayImageCollected, active: false, components: [Image] }
+                """),
+            ("screens/Other.yaml", "template:\n  name: Other\n")));
+        sdk.Bridge.Answers["getDailyBonusConfig"] = $"{{\"url\":\"{server.Address}\",\"type\":\"assetBundle\",\"days\":[{{\"day\":1,\"status\":\"collectible\"}}]}}";
+        var error = Callbacks.EventProbe.On(Halvex.Instance.DailyBonusCallbacks, "OnDailyBonusError");
+
+        sdk.Sdk.DailyBonusAvailable("assetBundle");
+        for (var i = 0; i < 500 && !DailyBonusHelper.HalvexDailyBonus.IsAlive() && error.Raises.Count == 0; i++)
+        {
+            sdk.Host.Step();
+            Thread.Sleep(10);
+        }
+
+        Assert.Empty(error.Raises);
+        Assert.Equal("DailyBonus", DailyBonusHelper.HalvexDailyBonus!.Name);
+        SdkFixture.Native.ShowDailyBonus();
+        var shown = DailyBonusHelper.TempHalvexDailyBonus!;
+        Assert.NotSame(DailyBonusHelper.HalvexDailyBonus, shown);
+        var entry = shown.Transform.Children[0].SceneObject;
+        Assert.Equal("Today", entry.GetComponentInChildren<Label>()!.Text);
+        Assert.Equal([true, false], entry.GetComponentsInChildren<Image>(includeInactive: true).Select(i => i.SceneObject.ActiveSelf));
+        Assert.Equal(1, server.Requests);
+    }
+
+    [Fact]
+    public void A_bundle_without_a_calendar_ends_in_the_daily_bonus_error()
+    {
+        using var sdk = new SdkFixture();
+        sdk.Host.Expect(LogType.Warning, "the bundle holds no calendar template");
         const string url = "https://cdn.example/daily.zip";
         var folder = Downloads.CacheFolder(new Uri(url), AssetBundle.ParseHash(url));
         Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "Calendar.yaml"), "template:\n  name: Calendar\n");
         File.WriteAllText(Path.Combine(folder, ".complete"), "");
-        var calendar = new SceneObject("Calendar");
-        var asked = new List<(string, string)>();
-        DailyBonusHelper.LoadTemplate = (from, name) => { asked.Add((from, name)); return calendar; };
         sdk.Bridge.Answers["getDailyBonusConfig"] = $"{{\"url\":\"{url}\",\"type\":\"assetBundle\"}}";
         var error = Callbacks.EventProbe.On(Halvex.Instance.DailyBonusCallbacks, "OnDailyBonusError");
 
         sdk.Sdk.DailyBonusAvailable("assetBundle");
         sdk.Host.StepFrames(2);
 
-        Assert.Equal([(folder, "DailyBonus")], asked);
-        Assert.Same(calendar, DailyBonusHelper.HalvexDailyBonus);
-        Assert.Empty(error.Raises);
+        Assert.Equal(15, ((HalvexErrorMessage)error.Single!).id);
+        Assert.False(DailyBonusHelper.HalvexDailyBonus.IsAlive());
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Halvex.Tests.Caches;
+namespace HalvexSDK.Tests.Caches;
 
 using Status = MissionDataHelper.Status;
 
@@ -139,7 +139,6 @@ public class CacheTests
     public void A_batch_is_sent_as_one_call_with_location_before_reason_details()
     {
         using var sdk = new SdkFixture();
-        sdk.Host.Expect(LogType.Error, "no entry named 'silver'");
         SdkFixture.Native.GameData.UpdateHalvexGameData(GameData);
         var unique = new UniquePlayerItem(4, "sword", 0, 1, 0, null, null, null, null, false, null, null, 0, true, "u1", "NEW", null);
 
@@ -156,6 +155,7 @@ public class CacheTests
         Assert.Equal("u1", batch[3]!["uniquePlayerItem"]!["uniqueId"]!.GetValue<string>());
         Assert.Equal("NEW", batch[3]!["uniquePlayerItem"]!["status"]!.GetValue<string>());
         Assert.NotSame(SdkFixture.Native.PlayerData.TransactionBuilder, SdkFixture.Native.PlayerData.TransactionBuilder);
+        Assert.Empty(sdk.Host.Logs);
     }
 
     [Fact]

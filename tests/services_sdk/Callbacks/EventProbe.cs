@@ -1,7 +1,7 @@
 using System.Linq.Expressions;
 using System.Reflection;
 
-namespace Halvex.Tests.Callbacks;
+namespace HalvexSDK.Tests.Callbacks;
 
 /// <summary>Listens to any SDK event by name and keeps the arguments of every raise.</summary>
 public sealed class EventProbe

@@ -1,4 +1,4 @@
-namespace Halvex.Tests.Callbacks;
+namespace HalvexSDK.Tests.Callbacks;
 
 public class InboundMessagesTests
 {
@@ -100,7 +100,7 @@ public class InboundMessagesTests
     {
         var names = Messages().Select(row => (string)row[0]).ToList();
         Assert.Equal(80, names.Distinct().Count());
-        Assert.Equal(names.Order(), Inbound.Handlers.Keys.Order());
+        Assert.Equal(names.Order(), Halvex.Handlers.Keys.Order());
     }
 
     [Theory]

@@ -1,4 +1,4 @@
-namespace Halvex.Tests.Consent;
+namespace HalvexSDK.Tests.Consent;
 
 public class PrivacyScreenTests
 {

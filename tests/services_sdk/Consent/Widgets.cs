@@ -1,4 +1,4 @@
-namespace Halvex.Tests.Consent;
+namespace HalvexSDK.Tests.Consent;
 
 /// <summary>A plain text widget for the screens under test.</summary>
 public class TestText : Behaviour, IScreenText

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Halvex.Tests.Json;
+namespace HalvexSDK.Tests.Json;
 
 public class JsonTests
 {

@@ -1,6 +1,6 @@
-using Halvex.Tests.Consent;
+using HalvexSDK.Tests.Consent;
 
-namespace Halvex.Tests.Localization;
+namespace HalvexSDK.Tests.Localization;
 
 public class LocalizationTests
 {
@@ -64,6 +64,7 @@ public class LocalizationTests
         });
 
         Assert.Equal("« SCORE 5 pts", text.GetComponent<TestText>()!.Text);
+        Assert.Equal("SCORE 5", text.GetComponent<LocalizationAutoTranslate>()!.LocalizationValue);
         Assert.Equal(["score", "score", "{\"n\":\"5\"}"], sdk.Bridge.Last("getLocalizationMap"));
     }
 

@@ -1,4 +1,4 @@
-namespace Halvex.Tests.Startup;
+namespace HalvexSDK.Tests.Startup;
 
 public class StartupTests
 {
@@ -111,6 +111,24 @@ public class StartupTests
         var report = Assert.Single(sdk.Bridge.Calls, c => c.Method == "recordCustomException").Arguments;
         Assert.Equal("System.InvalidOperationException", report[0]);
         Assert.Equal("broken: really", report[1]);
+    }
+
+    [Fact]
+    public void An_exception_logged_on_another_thread_is_reported_from_the_main_thread_at_the_next_frame()
+    {
+        using var sdk = new SdkFixture();
+        sdk.Host.Expect(LogType.Exception, "TimeoutException");
+        var reportedOn = new List<int>();
+        sdk.Bridge.Called += method => { if (method == "recordCustomException") reportedOn.Add(Environment.CurrentManagedThreadId); };
+        sdk.Sdk.PrivacyPolicyStatus("true");
+
+        var worker = new Thread(() => Log.Exception(new TimeoutException("late: very")));
+        worker.Start();
+        worker.Join();
+        Assert.Empty(reportedOn);
+        sdk.Host.Step();
+
+        Assert.Equal([Environment.CurrentManagedThreadId], reportedOn);
     }
 
     [Theory]

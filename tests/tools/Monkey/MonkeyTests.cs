@@ -55,7 +55,7 @@ public class MonkeyTests(ITestOutputHelper output)
         monkey.Run(5);
         new Vorrt.SceneObject("Faulty").AddComponent<FailsEveryFrame>();
 
-        var failure = Assert.Throws<MonkeyFailure>(() => monkey.Run(5));
+        var failure = Assert.Throws<MonkeyFailureException>(() => monkey.Run(5));
 
         Assert.Equal(11, failure.Seed);
         Assert.Contains("seed 11", failure.Message);
@@ -76,7 +76,7 @@ public class MonkeyTests(ITestOutputHelper output)
         curtain.SceneObject.GetComponent<Vorrt.Canvas>()?.SceneObject.SetActive(true);
         Vorrt.SceneObject.FindFirst<ScenesFading>()!.Enabled = false;
 
-        var failure = Assert.Throws<MonkeyFailure>(monkey.Checkpoint);
+        var failure = Assert.Throws<MonkeyFailureException>(monkey.Checkpoint);
         Assert.Contains("no way on", failure.Message);
     }
 

@@ -54,7 +54,7 @@ public sealed class EarnedByPlayingTests : IDisposable
     /// <summary>What the game stores as it is played, level after level, and what a later level reads of it.</summary>
     private static readonly string[] ProgressKeys =
     [
-        .. Enumerable.Range(0, Global.LEVELS_COUNT).SelectMany(index => new[] { Global.LEVEL_WON, Global.LEVEL_LOST, Global.LEVEL_SCORE, Global.IS_GEESE_COLLECTED_ON_LEVEL }
+        .. Enumerable.Range(0, Global.LEVELS_COUNT).SelectMany(index => new[] { Global.LEVEL_WON, Global.LEVEL_LOST, Global.LEVEL_SCORE_TITLE, Global.IS_GEESE_COLLECTED_ON_LEVEL }
             .Select(key => Global.LevelKey(key, index))),
         Global.TEN_FAILS_LEVEL_INDEX, Global.TEN_FAILS_COUNT, Global.OUTSTANDING_PROGRESS, Global.NEXT_LEVEL_NUMBER, Global.GEESE_COLLECTED,
     ];

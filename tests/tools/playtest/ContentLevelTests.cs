@@ -33,7 +33,7 @@ public class ContentLevelTests(ITestOutputHelper output)
             if (play.OnPage) Assert.Equal(1, play.ResultPopupsShown);
             else output.WriteLine($"level {number} is played alone: the level page does not list it yet");
             // Only the ending's animation hook keeps the best score, so a win that skips it stores none.
-            Assert.Equal(won.Score, play.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, play.LevelIndex), 0));
+            Assert.Equal(won.Score, play.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, play.LevelIndex), 0));
             Assert.True(won.Score > 0);
             Assert.True(play.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, play.LevelIndex), false));
 

@@ -41,7 +41,7 @@ public class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
             Assert.True(end is { Won: true }, $"Level {number}: following the hint did not win: {string.Join(", ", play.Moves)} {string.Join("; ", play.HandFaults)}");
             Assert.Equal(1, play.Results);
             Assert.Equal(1, play.ResultPopupsShown);
-            Assert.Equal(end.Score, play.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE, number - 1), 0));
+            Assert.Equal(end.Score, play.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, number - 1), 0));
             earned.AddRange(WonBy.GetValueOrDefault(number, []));
             output.WriteLine($"level {number} ({play.Level.Name}): {end}, {play.Moves.Count} moves, geese {geese}, unlocked {string.Join(" ", play.Achievements.Unlocked)}");
             if (!made.Contains(number + 1) || !play.PagePlays(number + 1)) break;

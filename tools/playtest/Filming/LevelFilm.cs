@@ -12,12 +12,12 @@ public static class LevelFilm
     {
         var level = LevelFolders.Name(contentRoot, number);
         var filmed = new List<FilmedPath>();
-        IReadOnlyList<ScenarioPath>? kinds = null;
-        for (var index = 0; kinds is null || index < kinds.Count; index++)
+        ScenarioPath[]? kinds = null;
+        for (var index = 0; kinds is null || index < kinds.Length; index++)
         {
             var play = Playtest.OfLevel(number, contentRoot, seed);
             kinds ??= play.Paths.Select(p => p.scenarioPath).ToArray();
-            if (kinds.Count == 0)
+            if (kinds.Length == 0)
             {
                 Close(play);
                 break;
@@ -37,14 +37,14 @@ public static class LevelFilm
     }
 
     /// <summary>"win", "lose-1"; a kind that several paths share takes the path's number as well.</summary>
-    private static string SheetName(IReadOnlyList<ScenarioPath> kinds, int index)
+    private static string SheetName(ScenarioPath[] kinds, int index)
     {
         var name = kinds[index].ToString().ToLowerInvariant().Replace('_', '-');
         return kinds.Count(k => k == kinds[index]) > 1 ? $"{name}-path{index}" : name;
     }
 
     /// <summary>Ends the run and gives back the errors nobody expected, which disposing would throw.</summary>
-    private static IReadOnlyList<string> Close(Playtest play)
+    private static string[] Close(Playtest play)
     {
         var errors = play.Host.UnexpectedErrors.Select(e => $"{e.Type}: {e.Text}").ToArray();
         try { play.Dispose(); }

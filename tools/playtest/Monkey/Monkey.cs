@@ -192,7 +192,7 @@ public sealed partial class Monkey : IDisposable
     private void Fail(string what)
     {
         _failed = true;
-        throw new MonkeyFailure(Seed, $"The monkey with seed {Seed} found {what}\nafter {Seconds:F1} s of game time and {Restarts} restarts; "
+        throw new MonkeyFailureException(Seed, $"The monkey with seed {Seed} found {what}\nafter {Seconds:F1} s of game time and {Restarts} restarts; "
             + $"replay it with seed {Seed}. Its last moves:\n" + string.Join("\n", _trail));
     }
 
@@ -219,7 +219,7 @@ public sealed partial class Monkey : IDisposable
 }
 
 /// <summary>A monkey's run that found a fault; the message tells the seed and the last moves.</summary>
-public sealed class MonkeyFailure(int seed, string message) : Exception(message)
+public sealed class MonkeyFailureException(int seed, string message) : Exception(message)
 {
     public int Seed { get; } = seed;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvin;
 using Vorrt;
 
@@ -103,6 +104,7 @@ public sealed partial class Playtest
     public SampleResultPopup? ResultPopup => Registry.TryGet<PopupManager>()?.CurrentPopup as SampleResultPopup;
 
     /// <summary>How many result popups are on the screen now.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "A play's view of the screen, read from the one engine the play drives.")]
     public int ResultPopupsShown => SceneObject.FindAll<SampleResultPopup>().Count(p => p.SceneObject.ActiveInHierarchy);
 
     /// <summary>

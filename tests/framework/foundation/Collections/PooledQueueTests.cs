@@ -13,6 +13,13 @@ public class PooledQueueTests
     }
 
     [Fact]
+    public void The_queues_are_named_without_a_namespace()
+    {
+        Assert.Null(typeof(PooledQueueBase).Namespace);
+        Assert.Null(typeof(PooledQueue<>).Namespace);
+    }
+
+    [Fact]
     public void Queues_of_one_type_share_their_items_in_overall_order()
     {
         using var host = new HeadlessHost();

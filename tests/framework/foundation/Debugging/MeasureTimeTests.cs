@@ -56,7 +56,7 @@ public class MeasureTimeTests
 
         Assert.Equal(6, steps);
         Assert.Equal(0, parent.Transform.ChildCount);
-        var report = host.Logs.Last().Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var report = host.Logs[^1].Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(["0 : /R", "0 : /R/C", "0 : /R/C/D"], report.Order());
     }
 }

@@ -12,11 +12,13 @@ public class ReflectionExtensionsTests
         public static int shared = 4;
         public bool enabled = true;
         public string hidden = "h";
-        public int level = 0;
-        public Base? owner = null;
+        public int level = 1;
+        public Base? owner = new();
         private string _secret = "s";
 
+#pragma warning disable IDE1006, CA1822 // a property that hides the base's field of the same name is the case under test
         public new int count => 5;
+#pragma warning restore IDE1006, CA1822
         public int? Limit { get; set; }
         private string Secret => _secret;
         public List<object?> Calls { get; } = new();

@@ -3,7 +3,10 @@ using Vorrt;
 namespace Quorvin.Presentation.Tests.Popups;
 
 /// <summary>A popup whose priority and detaching are set by the test and which records its life.</summary>
+// Its priority field stands beside the overridden property of the same name, as the game's popups do.
+#pragma warning disable CA1708
 public class StoryPopup : Popup
+#pragma warning restore CA1708
 {
     [Runtime] public PopupPriority priority = PopupPriority.Normal;
     [Runtime] public bool detach;

@@ -37,8 +37,19 @@ public class SoundManagerTests
         Assert.Same(music.source1, music.currentMusic!.audioSource);
         Assert.Equal("c", music.currentMusic.sound!.id);
 
+        // A piece without clips fades the current one out and plays nothing in its place; the player it
+        // leaves current still holds the piece it played before, which is no reason to skip that piece.
+        stage.Host.StepSeconds(1.2f);
         stage.Manager.PLayMusic("empty", false);
-        Assert.Equal("c", music.currentMusic.sound!.id);
+        Assert.Same(music.source1, music.oldMusic!.audioSource);
+        Assert.True(music.oldMusic.isPlaying);
+        Assert.Same(music.source2, music.currentMusic!.audioSource);
+        Assert.False(music.currentMusic.isPlaying);
+        stage.Host.StepSeconds(1.2f);
+        Assert.False(music.oldMusic.isPlaying);
+        stage.Manager.PLayMusic("b", true);
+        Assert.True(music.currentMusic!.isPlaying);
+        Assert.Equal("b", music.currentMusic.sound!.id);
 
         stage.Manager.StopMusic(1f);
         Assert.Null(music.currentMusic);

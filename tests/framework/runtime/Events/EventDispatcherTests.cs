@@ -2,37 +2,37 @@ namespace Quorvin.Runtime.Tests.Events;
 
 public class EventDispatcherTests
 {
-    private readonly EventDispatcher bus = new("app");
-    private readonly List<string> heard = new();
+    private readonly EventDispatcher _bus = new("app");
+    private readonly List<string> _heard = new();
 
-    private Action<Event> Listener(string label) => _ => heard.Add(label);
+    private Action<Event> Listener(string label) => _ => _heard.Add(label);
 
     [Fact]
     public void Listeners_run_by_priority_then_registration_order_and_a_later_registration_is_sorted_in()
     {
-        bus.Register("e", Listener("A"), 0);
-        bus.Register("e", Listener("B"), 3);
-        bus.Register("e", Listener("C"), 0);
-        bus.Register("e", Listener("N"), -1);
-        bus.Dispatch("e");
-        Assert.Equal(["N", "A", "C", "B"], heard);
+        _bus.Register("e", Listener("A"), 0);
+        _bus.Register("e", Listener("B"), 3);
+        _bus.Register("e", Listener("C"), 0);
+        _bus.Register("e", Listener("N"), -1);
+        _bus.Dispatch("e");
+        Assert.Equal(["N", "A", "C", "B"], _heard);
 
-        heard.Clear();
-        bus.Register("e", Listener("D"), 0);
-        bus.Dispatch("e");
-        Assert.Equal(["N", "A", "C", "D", "B"], heard);
+        _heard.Clear();
+        _bus.Register("e", Listener("D"), 0);
+        _bus.Dispatch("e");
+        Assert.Equal(["N", "A", "C", "D", "B"], _heard);
     }
 
     [Fact]
     public void Priorities_by_key_are_looked_up_when_registering()
     {
         var key = new object();
-        Assert.Equal("priorityKey has not been registered", Assert.Throws<ArgumentNullException>(() => bus.Register("e", Listener("x"), key)).ParamName);
-        bus.RegisterPriority("any", -5, key);
-        bus.Register("e", Listener("late"), 0);
-        bus.Register("e", Listener("keyed"), key);
-        bus.Dispatch("e");
-        Assert.Equal(["keyed", "late"], heard);
+        Assert.Equal("priorityKey has not been registered", Assert.Throws<ArgumentNullException>(() => _bus.Register("e", Listener("x"), key)).ParamName);
+        _bus.RegisterPriority("any", -5, key);
+        _bus.Register("e", Listener("late"), 0);
+        _bus.Register("e", Listener("keyed"), key);
+        _bus.Dispatch("e");
+        Assert.Equal(["keyed", "late"], _heard);
     }
 
     [Fact]
@@ -41,45 +41,45 @@ public class EventDispatcherTests
         Action<Event>? self = null;
         self = _ =>
         {
-            heard.Add("self");
-            bus.Unregister("e", self!);
-            bus.Unregister("e", Later);
+            _heard.Add("self");
+            _bus.Unregister("e", self!);
+            _bus.Unregister("e", Later);
         };
-        bus.Register("e", self, 0);
-        bus.Register("e", Listener("next"), 0);
-        bus.Register("e", Later, 0);
-        bus.Dispatch("e");
-        bus.Dispatch("e");
-        Assert.Equal(["self", "next", "next"], heard);
+        _bus.Register("e", self, 0);
+        _bus.Register("e", Listener("next"), 0);
+        _bus.Register("e", Later, 0);
+        _bus.Dispatch("e");
+        _bus.Dispatch("e");
+        Assert.Equal(["self", "next", "next"], _heard);
     }
 
-    private void Later(Event e) => heard.Add("later");
+    private void Later(Event e) => _heard.Add("later");
 
     [Fact]
     public void Unregister_takes_a_newly_made_callable_and_one_registration_at_a_time()
     {
-        bus.Register("e", Later, 0);
-        bus.Register("e", Later, 0);
-        bus.Dispatch("e");
-        bus.Unregister("e", new Action<Event>(Later));
-        bus.Dispatch("e");
-        bus.Unregister("e", Later);
-        bus.Dispatch("e");
-        Assert.Equal(["later", "later", "later"], heard);
+        _bus.Register("e", Later, 0);
+        _bus.Register("e", Later, 0);
+        _bus.Dispatch("e");
+        _bus.Unregister("e", new Action<Event>(Later));
+        _bus.Dispatch("e");
+        _bus.Unregister("e", Later);
+        _bus.Dispatch("e");
+        Assert.Equal(["later", "later", "later"], _heard);
     }
 
     [Fact]
     public void A_listener_registered_during_a_dispatch_first_runs_in_the_next_one()
     {
-        bus.Register("e", _ =>
+        _bus.Register("e", _ =>
         {
-            heard.Add("first");
-            bus.Register("e", Listener("added"), 0);
+            _heard.Add("first");
+            _bus.Register("e", Listener("added"), 0);
         }, 0);
-        bus.Dispatch("e");
-        Assert.Equal(["first"], heard);
-        bus.Dispatch("e");
-        Assert.Equal(["first", "first", "added"], heard);
+        _bus.Dispatch("e");
+        Assert.Equal(["first"], _heard);
+        _bus.Dispatch("e");
+        Assert.Equal(["first", "first", "added"], _heard);
     }
 
     [Fact]
@@ -89,30 +89,30 @@ public class EventDispatcherTests
         Action<Event>? remover = null;
         remover = _ =>
         {
-            heard.Add("remover");
-            bus.Unregister("e", remover!);
-            if (depth++ == 0) bus.Dispatch("e");
+            _heard.Add("remover");
+            _bus.Unregister("e", remover!);
+            if (depth++ == 0) _bus.Dispatch("e");
         };
-        bus.Register("e", Listener("a"), 0);
-        bus.Register("e", remover, 0);
-        bus.Register("e", Listener("b"), 0);
-        bus.Dispatch("e");
-        Assert.Equal(["a", "remover", "a", "b", "b"], heard);
+        _bus.Register("e", Listener("a"), 0);
+        _bus.Register("e", remover, 0);
+        _bus.Register("e", Listener("b"), 0);
+        _bus.Dispatch("e");
+        Assert.Equal(["a", "remover", "a", "b", "b"], _heard);
 
-        heard.Clear();
-        bus.Dispatch("e");
-        Assert.Equal(["a", "b"], heard);
+        _heard.Clear();
+        _bus.Dispatch("e");
+        Assert.Equal(["a", "b"], _heard);
     }
 
     [Fact]
     public void Cancelling_stops_the_walk_and_still_completes_the_event()
     {
         var completed = 0;
-        bus.Register("e", e => { heard.Add("first"); e.Cancel(); }, 0);
-        bus.Register("e", Listener("second"), 0);
+        _bus.Register("e", e => { _heard.Add("first"); e.Cancel(); }, 0);
+        _bus.Register("e", Listener("second"), 0);
         var value = new Event("e", _ => completed++, cancelable: true);
-        bus.Dispatch(value);
-        Assert.Equal(["first"], heard);
+        _bus.Dispatch(value);
+        Assert.Equal(["first"], _heard);
         Assert.True(value.canceled);
         Assert.Equal(1, completed);
 
@@ -124,9 +124,9 @@ public class EventDispatcherTests
     public void A_held_event_completes_when_its_last_holder_lets_go()
     {
         Event? held = null;
-        bus.Register("e", e => { held = e; e.HandleEnter(); }, 0);
+        _bus.Register("e", e => { held = e; e.HandleEnter(); }, 0);
         var completed = 0;
-        bus.Dispatch(new Event("e", _ => completed++));
+        _bus.Dispatch(new Event("e", _ => completed++));
         Assert.Equal(0, completed);
         held!.HandleExit();
         Assert.Equal(1, completed);
@@ -136,7 +136,7 @@ public class EventDispatcherTests
     public void An_event_with_no_listeners_still_completes()
     {
         var completed = 0;
-        bus.Dispatch(new Event("nobody", _ => completed++));
+        _bus.Dispatch(new Event("nobody", _ => completed++));
         Assert.Equal(1, completed);
     }
 
@@ -145,15 +145,15 @@ public class EventDispatcherTests
     {
         var completed = 0;
         var fail = true;
-        bus.Register("e", _ => { if (fail) throw new InvalidOperationException("boom"); }, 0);
-        bus.Register("e", Listener("after"), 0);
-        Assert.Throws<InvalidOperationException>(() => bus.Dispatch(new Event("e", _ => completed++)));
-        Assert.Empty(heard);
+        _bus.Register("e", _ => { if (fail) throw new InvalidOperationException("boom"); }, 0);
+        _bus.Register("e", Listener("after"), 0);
+        Assert.Throws<InvalidOperationException>(() => _bus.Dispatch(new Event("e", _ => completed++)));
+        Assert.Empty(_heard);
         Assert.Equal(0, completed);
 
         fail = false;
-        bus.Dispatch(new Event("e", _ => completed++));
-        Assert.Equal(["after"], heard);
+        _bus.Dispatch(new Event("e", _ => completed++));
+        Assert.Equal(["after"], _heard);
         Assert.Equal(1, completed);
     }
 
@@ -161,23 +161,23 @@ public class EventDispatcherTests
     public void Names_and_listeners_are_checked()
     {
         Assert.Equal("name", Assert.Throws<ArgumentException>(() => new Event("")).ParamName);
-        Assert.Equal("name", Assert.Throws<ArgumentException>(() => bus.Register("", Later, 0)).ParamName);
-        Assert.Equal("listener", Assert.Throws<ArgumentNullException>(() => bus.Unregister("e", null!)).ParamName);
-        Assert.Equal("key", Assert.Throws<ArgumentNullException>(() => bus.RegisterPriority("e", 1, null!)).ParamName);
-        bus.Unregister("never", Later);
+        Assert.Equal("name", Assert.Throws<ArgumentException>(() => _bus.Register("", Later, 0)).ParamName);
+        Assert.Equal("listener", Assert.Throws<ArgumentNullException>(() => _bus.Unregister("e", null!)).ParamName);
+        Assert.Equal("key", Assert.Throws<ArgumentNullException>(() => _bus.RegisterPriority("e", 1, null!)).ParamName);
+        _bus.Unregister("never", Later);
     }
 
     [Fact]
     public void Dispatching_to_listeners_allocates_nothing_but_the_event()
     {
         var count = 0;
-        bus.Register("e", _ => count++, 2);
-        bus.Register("e", _ => count++, 1);
+        _bus.Register("e", _ => count++, 2);
+        _bus.Register("e", _ => count++, 1);
         var value = new Event("e");
-        bus.Dispatch(value);
+        _bus.Dispatch(value);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) bus.Dispatch(value);
+        for (var i = 0; i < 100; i++) _bus.Dispatch(value);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(202, count);
     }
@@ -188,9 +188,9 @@ public class EventDispatcherTests
     public void Typed_events_take_their_name_from_the_marker_class()
     {
         var payload = new Event<Won, int, string>(3, "x");
-        bus.Register("Won", e => heard.Add(((Event<Won, int, string>)e).o2 + ((Event<Won, int, string>)e).o1), 0);
-        bus.Dispatch(payload);
+        _bus.Register("Won", e => _heard.Add(((Event<Won, int, string>)e).o2 + ((Event<Won, int, string>)e).o1), 0);
+        _bus.Dispatch(payload);
         Assert.Equal("Won", Event<Won>.Name);
-        Assert.Equal(["x3"], heard);
+        Assert.Equal(["x3"], _heard);
     }
 }

@@ -6,19 +6,19 @@ public class ObscuredDataStoreTests
 {
     private static readonly byte[] Table = [0x13, 0x5A, 0xC7, 0x02, 0xFE, 0x81, 0x3C, 0x66];
 
-    private readonly Dictionary<string, object?> entries = new();
-    private readonly RAMDataStore target;
+    private readonly Dictionary<string, object?> _entries = new();
+    private readonly RAMDataStore _target;
 
-    public ObscuredDataStoreTests() => target = new RAMDataStore(entries);
+    public ObscuredDataStoreTests() => _target = new RAMDataStore(_entries);
 
-    private ObscuredDataStore Obscured(byte[]? table = null) => new(target, "Jestreel secret", table ?? Table);
+    private ObscuredDataStore Obscured(byte[]? table = null) => new(_target, "Jestreel secret", table ?? Table);
 
     [Fact]
     public void A_known_key_and_value_are_stored_as_these_texts()
     {
         var store = Obscured();
         store.SetInt("zintars_amount", 1000);
-        var stored = Assert.Single(entries);
+        var stored = Assert.Single(_entries);
         Assert.Equal(("cEVk2B2dTcitDr2b7KE=", "q6VhNw=="), (stored.Key, stored.Value));
         Assert.Equal(1000, store.GetInt("zintars_amount", 0));
     }
@@ -43,9 +43,9 @@ public class ObscuredDataStoreTests
         store.SetString("a", "same");
         store.SetString("b", "same");
         store.SetString("", "");
-        var values = entries.Where(e => e.Key != "").Select(e => e.Value).ToArray();
+        var values = _entries.Where(e => e.Key != "").Select(e => e.Value).ToArray();
         Assert.Equal(values[0], values[1]);
-        Assert.Equal("", Assert.Single(entries, e => e.Key == "").Value);
+        Assert.Equal("", Assert.Single(_entries, e => e.Key == "").Value);
         Assert.Equal("default", store.GetString("", "default"));
         Assert.True(store.HasKey("a"));
         store.DeleteKey("a");
@@ -70,17 +70,17 @@ public class ObscuredDataStoreTests
         Assert.Equal(5, store.GetInt("b", 5));
     }
 
-    private string? Unscrambled(ObscuredDataStore store, string key) => store.DKValue(target.GetString(store.EKKey(key), null));
+    private string? Unscrambled(ObscuredDataStore store, string key) => store.DKValue(_target.GetString(store.EKKey(key), null));
 
     [Fact]
     public void Damaged_base64_is_a_format_error_and_the_arguments_are_checked()
     {
         var store = Obscured();
-        target.SetString(store.EKKey("k"), "not base64!");
+        _target.SetString(store.EKKey("k"), "not base64!");
         Assert.Throws<FormatException>(() => store.GetInt("k", 0));
         Assert.Equal("targetStore", Assert.Throws<ArgumentNullException>(() => new ObscuredDataStore(null!, "s", Table)).ParamName);
-        Assert.Equal("secret", Assert.Throws<ArgumentException>(() => new ObscuredDataStore(target, "", Table)).ParamName);
-        Assert.Equal("entropy", Assert.Throws<ArgumentException>(() => new ObscuredDataStore(target, "s", [])).ParamName);
+        Assert.Equal("secret", Assert.Throws<ArgumentException>(() => new ObscuredDataStore(_target, "", Table)).ParamName);
+        Assert.Equal("entropy", Assert.Throws<ArgumentException>(() => new ObscuredDataStore(_target, "s", [])).ParamName);
     }
 
     [Fact]

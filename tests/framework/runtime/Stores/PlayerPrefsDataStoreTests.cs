@@ -39,7 +39,7 @@ public class PlayerPrefsDataStoreTests
     [Fact]
     public void The_short_getters_use_none_false_and_zero()
     {
-        IDataStore store = new RAMDataStore();
+        var store = new RAMDataStore();
         Assert.Equal((null, false, 0, 0L, 0f, 0d), (store.GetString("k"), store.GetBool("k"), store.GetInt("k"), store.GetLong("k"), store.GetFloat("k"), store.GetDouble("k")));
         store.SetInt("k", 3);
         Assert.Equal((3, true), (store.GetInt("k"), store.GetBool("k")));
