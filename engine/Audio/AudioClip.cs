@@ -178,11 +178,17 @@ public sealed class AudioClip : EngineObject
         _ = Task.Run(() => Decode(reader));
     }
 
-    /// <summary>Opens the clip for playing: its samples are decoded again if they were let go.</summary>
+    /// <summary>Opens the clip for playing, and counts it as played now.</summary>
     internal void Play()
     {
-        EnsureOpened();
+        EnsureDecoding();
         _usedAt = Interlocked.Increment(ref _lastUse);
+    }
+
+    /// <summary>Opens the clip; samples that were let go are decoded again.</summary>
+    private void EnsureDecoding()
+    {
+        EnsureOpened();
         if (!_released) return;
         lock (_gate)
         {
@@ -243,7 +249,7 @@ public sealed class AudioClip : EngineObject
     /// <summary>Blocks until decoding has ended; for tools and tests, never for a frame.</summary>
     public bool WaitUntilLoaded(TimeSpan timeout)
     {
-        EnsureOpened();
+        EnsureDecoding();
         _ended.Wait(timeout);
         return LoadState == AudioDataLoadState.Loaded;
     }
