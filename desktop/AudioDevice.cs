@@ -27,12 +27,13 @@ internal sealed unsafe class AudioDevice : IDisposable
         _self = self;
     }
 
-    /// <summary>The open device, or null (with a note in the log) when sound can't be had.</summary>
+    /// <summary>The open device, or null (with one warning) when sound can't be had.</summary>
     public static AudioDevice? Open(AudioSystem system)
     {
+        QuietAlsa.Install();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            Log.Info($"Playing without sound: {SDL_GetError()}");
+            Log.Warning($"Playing without sound: {SDL_GetError()}");
             return null;
         }
         var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = SampleRate };
@@ -41,7 +42,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (stream is null)
         {
             self.Free();
-            Log.Info($"Playing without sound: {SDL_GetError()}");
+            Log.Warning($"Playing without sound: {SDL_GetError()}");
             return null;
         }
         var device = new AudioDevice(system, stream, self);

@@ -1,9 +1,10 @@
+using Jestreel.Composition;
 using Vorrt;
 
 namespace Jestreel.Desktop;
 
 /// <summary>Events, one engine step, one picture, paced to the display; until the window closes or a signal ends it.</summary>
-internal sealed class MainLoop(Window window, GameHost host, AudioDevice? audio, DesktopServices services, QuitSignals signals)
+internal sealed class MainLoop(Window window, GameComposition game, AudioDevice? audio, DesktopServices services, QuitSignals signals)
 {
     /// <summary>How long to wait for events while minimised, when nothing is drawn or stepped.</summary>
     private const int MinimisedWaitMilliseconds = 100;
@@ -11,11 +12,12 @@ internal sealed class MainLoop(Window window, GameHost host, AudioDevice? audio,
     /// <summary>False when the game could not start or go on for faults in its content, having said why.</summary>
     public bool Run()
     {
-        var events = new Events(window, host.Engine, audio);
+        var events = new Events(window, game.Engine, audio);
         var pacer = new FramePacer(window.RefreshRate, window.Surface.PacedByDisplay);
-        Log.Info($"Drawing {window.Surface.Kind}{(window.Surface.PacedByDisplay ? ", paced by the display" : "")}.");
         // A first scene that content faults left empty would be a black window for ever.
-        if (!host.Start()) return false;
+        if (!game.Start()) return false;
+        // Said once start-up has opened the game's log file, which keeps it.
+        Log.Info($"Drawing {window.Surface.Kind}{(window.Surface.PacedByDisplay ? ", paced by the display" : "")}.");
         var iconShown = false;
         while (!ShouldQuit(events))
         {
@@ -27,25 +29,25 @@ internal sealed class MainLoop(Window window, GameHost host, AudioDevice? audio,
                 pacer.Restart();
                 continue;
             }
-            host.Step(pacer.NextFrame());
-            if (host.FaultedScene is { } faulted)
+            game.Engine.Step(pacer.NextFrame());
+            if (game.FaultedScene is { } faulted)
             {
                 // Ended as a quit is, so that what was played so far is saved.
                 Console.Error.WriteLine($"{Program.Title} can't go on: the content of {faulted} is damaged or incomplete, as the lines above say.");
-                host.Engine.Quit();
+                game.Engine.Quit();
                 return false;
             }
             var (width, height) = window.PixelSize;
             if (width > 0 && height > 0)
             {
-                host.Draw(window.Surface.Begin(width, height), new Stage(width, height));
+                game.Engine.Draw(window.Surface.Begin(width, height), new Stage(width, height));
                 window.Surface.Present();
                 if (!iconShown) window.ShowIcon();
                 iconShown = true;
             }
             pacer.WaitForFrameEnd();
         }
-        host.Engine.Quit();
+        game.Engine.Quit();
         return true;
     }
 

@@ -1,3 +1,4 @@
+using Jestreel.Composition;
 using Vorrt;
 
 namespace Jestreel.Desktop;
@@ -9,12 +10,16 @@ public static class Program
 
     public static int Main()
     {
+        if (UserDataFolder.For(Title) is not { } dataFolder)
+        {
+            Console.Error.WriteLine($"{Title} can't keep its progress: this account has no home folder; set HOME or XDG_DATA_HOME to a folder of its own.");
+            return 4;
+        }
         if (!Window.TryStartVideo(out var noDisplay))
         {
             Console.Error.WriteLine($"{Title} can't open its window: no display was found ({noDisplay}).");
             return 2;
         }
-        var dataFolder = UserDataFolder.For(Title);
         using var instance = SingleInstance.Claim(dataFolder, out var unwritable);
         if (instance is null)
         {
@@ -29,7 +34,7 @@ public static class Program
         {
             var services = new DesktopServices();
             // The engine comes first, so that its drawing warms up on a worker while the window opens.
-            using var host = new GameHost(new EngineOptions
+            using var game = GameComposition.ForWindow(new EngineOptions
             {
                 DataFolder = dataFolder,
                 ContentRoot = ContentRoot(),
@@ -37,9 +42,9 @@ public static class Program
                 ProductName = Title,
             });
             using var window = Window.Open(Title, 1280, 720);
-            using var audio = AudioDevice.Open(host.Audio);
+            using var audio = AudioDevice.Open(game.Audio);
             using var signals = new QuitSignals();
-            return new MainLoop(window, host, audio, services, signals).Run() ? 0 : 5;
+            return new MainLoop(window, game, audio, services, signals).Run() ? 0 : 5;
         }
         finally
         {

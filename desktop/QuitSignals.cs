@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Jestreel.Desktop;
 
-/// <summary>Turns SIGINT and SIGTERM into a request to quit at the end of the frame, so saves are written.</summary>
+/// <summary>
+/// Turns the signals that ask a program to end (SIGINT, SIGTERM, a closed terminal's SIGHUP, SIGQUIT) into
+/// a request to quit at the end of the frame, so saves are written.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
@@ -14,6 +17,8 @@ internal sealed class QuitSignals : IDisposable
         [
             PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle),
             PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, Handle),
+            PosixSignalRegistration.Create(PosixSignal.SIGQUIT, Handle),
         ];
     }
 

@@ -1,3 +1,4 @@
+using Jestreel.Composition;
 using Jestreel.Desktop;
 using SDL;
 using Vorrt;
@@ -17,14 +18,14 @@ internal static unsafe class StartCommands
         var dataFolder = Path.Combine(Path.GetTempPath(), "jestreel-start-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using var host = new GameHost(new EngineOptions { DataFolder = dataFolder, ContentRoot = contentRoot, Host = new DesktopServices(), ProductName = "Jestreel" });
+            using var game = GameComposition.ForWindow(new EngineOptions { DataFolder = dataFolder, ContentRoot = contentRoot, Host = new DesktopServices(), ProductName = "Jestreel" });
             using var window = Window.Open("Jestreel", 1280, 720);
-            if (!host.Start()) return 1;
+            if (!game.Start()) return 1;
             for (var frame = 0; frame < 600; frame++)
             {
-                host.Step(1f / 60f);
+                game.Engine.Step(1f / 60f);
                 var (width, height) = window.PixelSize;
-                host.Draw(window.Surface.Begin(width, height), new Stage(width, height));
+                game.Engine.Draw(window.Surface.Begin(width, height), new Stage(width, height));
                 window.Surface.Present();
                 if (SceneObject.Find("Privacy Policy(Clone)") is { } consent && consent.ActiveInHierarchy) return Said();
             }

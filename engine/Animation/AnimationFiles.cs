@@ -310,7 +310,7 @@ internal static class AnimationFiles
             "!=" => ConditionMode.NotEqual,
             _ => (ConditionMode?)null,
         } : null;
-        if (mode is null || !float.TryParse(words[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var threshold))
+        if (mode is null || !ContentNumbers.TryFloat(words[2], out var threshold))
             throw Fault(file, node, $"'{Text(node)}' is no condition: write a name, !name, or name > 1 (also <, ==, !=).");
         return new AnimatorCondition { Parameter = words[0], Mode = mode.Value, Threshold = threshold };
     }
@@ -357,9 +357,9 @@ internal static class AnimationFiles
     private static bool IsNumber(YamlScalarNode node) => float.TryParse(node.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 
     private static float Number(string file, YamlNode node) =>
-        node is YamlScalarNode { Value: { } text } && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var n)
+        node is YamlScalarNode { Value: { } text } && ContentNumbers.TryFloat(text, out var n)
             ? n
-            : throw Fault(file, node, $"'{Text(node)}' is not a number.");
+            : throw Fault(file, node, ContentNumbers.NotANumber(Text(node)));
 
     private static bool Flag(string file, YamlNode node) =>
         node is YamlScalarNode { Value: { } text } && bool.TryParse(text, out var b) ? b : throw Fault(file, node, $"'{Text(node)}' is not true or false.");

@@ -63,7 +63,7 @@ internal static class MixerFile
         var group = mixer.AddGroup(name, parent);
         if (fields.TryGetValue("volume", out var volume))
         {
-            if (!float.TryParse(Text(volume), NumberStyles.Float, CultureInfo.InvariantCulture, out var decibels)) throw Fault(path, volume, "A volume is a number of decibels.");
+            if (!ContentNumbers.TryFloat(Text(volume), out var decibels)) throw Fault(path, volume, "A volume is a number of decibels.");
             group.VolumeDecibels = decibels;
         }
         foreach (var key in fields.Keys.Except(["name", "parent", "volume"]))

@@ -54,7 +54,8 @@ public static class ContentChecks
             }
             if (reading.IsScratch) foreach (var built in reading.Roots) ContentLibrary.Discard(built);
         }
-        return errors;
+        // A file that fails both when it is read for itself and when another includes it is one fault.
+        return errors.Distinct().ToList();
     }
 }
 

@@ -60,16 +60,19 @@ internal static class ContentFiles
     /// Every content file under the root, as relative paths in ordinal order. Links are not followed
     /// while listing: one that leads out of the root is a fault, one that stays in is listed where it is.
     /// </summary>
-    public static List<string> List(string root, List<ContentError> faults)
+    public static List<string> List(string root, List<ContentError> faults) => List(root, faults, [Extension]);
+
+    /// <summary>The files under the root with one of the extensions; a link that leads out is a fault, said once, by the listing of content files.</summary>
+    public static List<string> List(string root, List<ContentError> faults, string[] extensions)
     {
         var files = new List<string>();
         var fullRoot = Path.GetFullPath(root);
-        Walk(new DirectoryInfo(fullRoot), fullRoot, files, faults);
+        Walk(new DirectoryInfo(fullRoot), fullRoot, files, extensions.Contains(Extension) ? faults : [], extensions);
         files.Sort(StringComparer.Ordinal);
         return files;
     }
 
-    private static void Walk(DirectoryInfo folder, string root, List<string> files, List<ContentError> faults)
+    private static void Walk(DirectoryInfo folder, string root, List<string> files, List<ContentError> faults, string[] extensions)
     {
         foreach (var entry in folder.EnumerateFileSystemInfos().OrderBy(e => e.Name, StringComparer.Ordinal))
         {
@@ -81,20 +84,20 @@ internal static class ContentFiles
             }
             if (entry is DirectoryInfo directory)
             {
-                if (entry.LinkTarget is null) Walk(directory, root, files, faults);
+                if (entry.LinkTarget is null) Walk(directory, root, files, faults, extensions);
             }
-            else if (entry.Name.EndsWith(Extension, StringComparison.OrdinalIgnoreCase)) files.Add(relative);
+            else if (extensions.Any(extension => entry.Name.EndsWith(extension, StringComparison.OrdinalIgnoreCase))) files.Add(relative);
         }
     }
 
     /// <summary>The one document of a file, as a mapping; malformed YAML is reported at its line.</summary>
     public static YamlMappingNode Read(string fullPath, string file)
     {
-        var stream = new YamlStream();
+        YamlStream stream;
         try
         {
             using var reader = new StreamReader(fullPath);
-            stream.Load(reader);
+            stream = GuardedYaml.Load(reader, file);
         }
         catch (YamlException exception)
         {

@@ -109,8 +109,8 @@ internal static class ContentValues
         {
             try
             {
-                if (type == typeof(float)) return float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
-                if (type == typeof(double)) return double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+                if (type == typeof(float)) return ContentNumbers.TryFloat(text, out var single) ? single : throw new FormatException();
+                if (type == typeof(double)) return ContentNumbers.TryDouble(text, out var number) ? number : throw new FormatException();
                 if (type == typeof(decimal)) return decimal.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
                 if (type == typeof(char) && text.Length == 1) return text[0];
                 return Convert.ChangeType(long.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture), type, CultureInfo.InvariantCulture);
@@ -119,7 +119,7 @@ internal static class ContentValues
             {
             }
         }
-        reading.Fail(node, $"'{Text(node)}' is not {Describe(type)}.");
+        reading.Fail(node, type == typeof(float) || type == typeof(double) ? ContentNumbers.NotANumber(Text(node)) : $"'{Text(node)}' is not {Describe(type)}.");
         return Unset;
     }
 

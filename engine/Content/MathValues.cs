@@ -59,9 +59,9 @@ internal static class MathValues
 
     private static float? Number(ContentReading reading, YamlNode node)
     {
-        if (node is YamlScalarNode { Value: { } text } && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+        if (node is YamlScalarNode { Value: { } text } && ContentNumbers.TryFloat(text, out var value))
             return value;
-        reading.Fail(node, $"'{ContentValues.Text(node)}' is not a number.");
+        reading.Fail(node, ContentNumbers.NotANumber(ContentValues.Text(node)));
         return null;
     }
 

@@ -24,13 +24,23 @@ public sealed class Engine : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
         Log.BindMainThread();
-        Scenes = new SceneSet();
-        if (options.ContentRoot is not null) Scenes.AddSource(new ContentScenes());
-        Settings = new SettingsStore(options.DataFolder, options.SettingsDisk);
-        AddSystem(new InputSystem(this));
-        AddSystem(new Physics2D());
-        AddSystem(new AnimationSystem());
-        AddSystem(new DrawSystem(this));
+        try
+        {
+            Scenes = new SceneSet();
+            if (options.ContentRoot is not null) Scenes.AddSource(new ContentScenes());
+            Settings = new SettingsStore(options.DataFolder, options.SettingsDisk);
+            AddSystem(new InputSystem(this));
+            AddSystem(new Physics2D());
+            AddSystem(new AnimationSystem());
+            AddSystem(new DrawSystem(this));
+        }
+        catch
+        {
+            // An engine that failed to start must not stand in the way of the next one.
+            _current = null;
+            StaticState.ResetAll();
+            throw;
+        }
     }
 
     /// <summary>The running engine, or null between runs.</summary>
@@ -60,7 +70,13 @@ public sealed class Engine : IDisposable
     /// <summary>Input events from the host, dispatched at the start of the next frame.</summary>
     public InputQueue Input { get; } = new();
 
-    public void AddSystem(IEngineSystem system) => _systems.Add(system);
+    /// <summary>Adds a system; a second one of a kind would draw, pick or step everything twice.</summary>
+    public void AddSystem(IEngineSystem system)
+    {
+        foreach (var existing in _systems)
+            if (existing.GetType() == system.GetType()) throw new InvalidOperationException($"The engine already has a {system.GetType().Name}.");
+        _systems.Add(system);
+    }
 
     /// <summary>The engine systems in the order they were added; input, physics and animation come first.</summary>
     public IReadOnlyList<IEngineSystem> Systems => _systems;

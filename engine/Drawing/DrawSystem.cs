@@ -30,7 +30,6 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         PixelHeap.KeepReturningFreedPixels();
         DrawingAssets.Register();
         engine.Scenes.SceneUnloaded += ReleaseUnshownSprites;
-        engine.GetSystem<InputSystem>()?.AddPicker(this);
     }
 
     public void Step(FrameStage stage)

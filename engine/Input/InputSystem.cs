@@ -52,8 +52,11 @@ public sealed class InputSystem : IEngineSystem
     /// <summary>Adds a source of things under the pointer; engine systems that pick (UI, world colliders) are asked without it.</summary>
     public void AddPicker(IPicker picker)
     {
-        if (!_pickers.Contains(picker)) _pickers.Add(picker);
+        if (!_pickers.Contains(picker) && !(picker is IEngineSystem system && _engine.Systems.Contains(system))) _pickers.Add(picker);
     }
+
+    /// <summary>Everything asked what lies under a pointer, each once: the engine systems that pick, then the pickers added.</summary>
+    public IEnumerable<IPicker> Pickers => _engine.Systems.OfType<IPicker>().Concat(_pickers);
 
     /// <summary>The thing a press at the stage point would land on.</summary>
     public Component? Pick(Vector2 stagePoint) => _pointers.Pick(stagePoint);

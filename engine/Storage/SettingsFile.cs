@@ -36,7 +36,7 @@ internal static class SettingsFile
             if (rows is null) return false;
             foreach (var row in rows)
             {
-                if (row.Key is null || row.Value is null || !SettingValue.TryCreate(row.Kind, row.Value, out var value)) return false;
+                if (row?.Key is null || row.Value is null || !SettingValue.TryCreate(row.Kind, row.Value, out var value)) return false;
                 entries[row.Key] = value;
             }
             return true;

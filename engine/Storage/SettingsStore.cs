@@ -23,6 +23,12 @@ public sealed class SettingsStore : IDisposable
     private bool _wipePending;
     private float _dirtySince = float.NaN;
     private bool _failing;
+    // Set by the writer when a snapshot did not reach the disk, so that the changes are written again.
+    private volatile bool _unsaved;
+    private bool _wipeUnsaved;
+    // The file at the path could not be read when loading: it may hold newer progress than the kept
+    // copy, so it is set aside rather than made the kept copy.
+    private bool _currentUnread;
 
     private sealed record Snapshot(long Generation, byte[] Contents, bool Wipe);
 
@@ -91,6 +97,7 @@ public sealed class SettingsStore : IDisposable
     /// <summary>At the end of a frame: hands the frame's changes, all of them, to the writer once they have waited a little.</summary>
     internal void EndOfFrame()
     {
+        if (_unsaved) Touch();
         if (float.IsNaN(_dirtySince) || Time.UnscaledTime - _dirtySince < AutoSaveDelay) return;
         var snapshot = TakeSnapshot();
         if (snapshot is null) return;
@@ -110,11 +117,15 @@ public sealed class SettingsStore : IDisposable
 
     private Snapshot? TakeSnapshot()
     {
-        if (float.IsNaN(_dirtySince)) return null;
-        _dirtySince = float.NaN;
-        var snapshot = new Snapshot(++_generation, SettingsFile.Encode(_entries), _wipePending);
-        _wipePending = false;
-        return snapshot;
+        lock (_queueGate)
+        {
+            if (float.IsNaN(_dirtySince) && !_unsaved) return null;
+            _dirtySince = float.NaN;
+            _unsaved = false;
+            var snapshot = new Snapshot(++_generation, SettingsFile.Encode(_entries), _wipePending || _wipeUnsaved);
+            _wipePending = _wipeUnsaved = false;
+            return snapshot;
+        }
     }
 
     private void DrainQueue()
@@ -146,7 +157,8 @@ public sealed class SettingsStore : IDisposable
                 Directory.CreateDirectory(Folder);
                 if (snapshot.Wipe) _disk.Delete(BackupPath);
                 _disk.WriteDurably(TempPath, snapshot.Contents);
-                if (!snapshot.Wipe && _disk.Exists(FilePath)) _disk.Move(FilePath, BackupPath);
+                if (_currentUnread && _disk.Exists(FilePath)) SetAsideUnread();
+                else if (!snapshot.Wipe && _disk.Exists(FilePath)) _disk.Move(FilePath, BackupPath);
                 _disk.Move(TempPath, FilePath);
                 _written = snapshot.Generation;
                 if (_failing) Log.Info("Settings are being saved again.");
@@ -155,13 +167,46 @@ public sealed class SettingsStore : IDisposable
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 TryDelete(TempPath);
-                if (!_failing) Log.Error($"Settings couldn't be saved to '{FilePath}', the old file is kept: {exception.Message}");
+                lock (_queueGate)
+                {
+                    // A later snapshot already waiting holds these changes too, but not the wipe, which it leaves to this one.
+                    if (_queued is null || snapshot.Wipe) _unsaved = true;
+                    _wipeUnsaved |= snapshot.Wipe;
+                }
+                if (!_failing)
+                {
+                    Log.Error($"Settings couldn't be saved to '{FilePath}', the old file is kept and the save will be tried again: {exception.Message}");
+                    PlayerNotices.Post(CantSaveNotice);
+                }
                 _failing = true;
             }
         }
     }
 
-    private void Load()
+    /// <summary>Told to the player when progress stops reaching the disk.</summary>
+    public const string CantSaveNotice = "Your progress can't be saved right now (the disk may be full); the game keeps trying.";
+
+    /// <summary>Told when the newest save was damaged or unreadable and the kept copy stands in for it.</summary>
+    public const string OlderCopyNotice = "Your latest save couldn't be read, so an older one was loaded; that file is kept as it was.";
+
+    /// <summary>Told when no save could be read at all.</summary>
+    public const string FreshStartNotice = "Your saved progress couldn't be read, so the game starts afresh; the old files are kept as they were.";
+
+    /// <summary>
+    /// Lets the owner of the entries look them over, once loaded and before any change: a file whose checksum
+    /// holds can still carry an entry its owner never wrote, and it is damage like any other, set aside while
+    /// the next copy that passes loads in its place.
+    /// </summary>
+    public void Verify(Func<string, SettingValue, bool> isSound)
+    {
+        ArgumentNullException.ThrowIfNull(isSound);
+        if (_entries.All(entry => isSound(entry.Key, entry.Value))) return;
+        WaitForWriter();
+        _entries.Clear();
+        Load(isSound);
+    }
+
+    private void Load(Func<string, SettingValue, bool>? isSound = null)
     {
         var damaged = new List<string>();
         var loaded = false;
@@ -176,9 +221,10 @@ public sealed class SettingsStore : IDisposable
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 Log.Error($"Settings file '{path}' couldn't be read: {exception.Message}");
+                if (path == FilePath) _currentUnread = true;
                 continue;
             }
-            if (SettingsFile.TryDecode(contents, out var entries))
+            if (SettingsFile.TryDecode(contents, out var entries) && (isSound is null || entries.All(entry => isSound(entry.Key, entry.Value))))
             {
                 foreach (var (key, value) in entries) _entries[key] = value;
                 loaded = true;
@@ -190,6 +236,16 @@ public sealed class SettingsStore : IDisposable
         // Only once the search is over is it known whether a good copy was found.
         var outcome = loaded ? "the last good copy was loaded" : "no good copy was left, so the settings start afresh";
         foreach (var path in damaged) SetAside(path, outcome);
+        if (damaged.Count > 0 || _currentUnread) PlayerNotices.Post(loaded ? OlderCopyNotice : FreshStartNotice);
+    }
+
+    /// <summary>Moves the file that could not be read out of the way before the first save takes its name.</summary>
+    private void SetAsideUnread()
+    {
+        var aside = $"{FilePath}.unread-{Clock.UtcNow:yyyyMMdd-HHmmss}";
+        _disk.Move(FilePath, aside);
+        _currentUnread = false;
+        Log.Error($"Settings file '{FilePath}', which couldn't be read, was set aside as '{aside}'; the kept copy stays as it was.");
     }
 
     /// <summary>A damaged file is moved out of the way, never overwritten, so it can still be looked at.</summary>

@@ -19,6 +19,10 @@ public sealed class ScenesFading : MirnSingleton<ScenesFading>, ISceneFader
     /// <summary>Seconds one full fade takes.</summary>
     public float fadeSpeed = 0.5f;
 
+    // Fades are numbered as they start; a fade out that ends after a fade in has begun leaves the cover on.
+    private int _fades;
+    private int _latestFadeIn;
+
     protected override void OnStarted() => FadeOutOnSceneLoaded();
 
     /// <summary>Starts covering the screen.</summary>
@@ -45,11 +49,14 @@ public sealed class ScenesFading : MirnSingleton<ScenesFading>, ISceneFader
 
     /// <summary>
     /// One fade, a step a frame. A fade already running is not cancelled: both write the alpha each frame,
-    /// as the screens that start them rely on every fade in ending with its completion.
+    /// as the screens that start them rely on every fade in ending with its completion. A fade out that ends
+    /// while a later fade in runs leaves the image on, so that nothing under the cover takes a press while
+    /// the screen changes behind it; the fade out after that change takes it off.
     /// </summary>
     public IEnumerator Fade(FadeDirection direction)
     {
         float alpha;
+        var number = ++_fades;
         if (direction == FadeDirection.Out)
         {
             alpha = 1f;
@@ -59,10 +66,11 @@ public sealed class ScenesFading : MirnSingleton<ScenesFading>, ISceneFader
                 if (!SetColorImage(ref alpha, direction)) yield break;
                 yield return null;
             }
-            if (fadingImage.IsAlive()) fadingImage.Enabled = false;
+            if (fadingImage.IsAlive() && _latestFadeIn < number) fadingImage.Enabled = false;
         }
         else
         {
+            _latestFadeIn = number;
             alpha = 0f;
             if (loadingText.IsAlive()) loadingText.SetActive(true);
             if (fadingImage.IsAlive()) fadingImage.Enabled = true;

@@ -5,7 +5,13 @@ namespace Jestreel;
 /// <summary>What both start-up paths do alike: pick and build the flow, and give the services their start-up call.</summary>
 public static class ApplicationFlows
 {
+    /// <summary>The scene the program opens with: the services, start-up and the privacy screen.</summary>
+    public const string FirstSceneName = "StartupScene";
+
     public const string LoadingSceneName = "LoadingScene";
+
+    /// <summary>Every scene the game opens, so that a check of its content can look for each.</summary>
+    public static IReadOnlyList<string> SceneNames { get; } = [FirstSceneName, LoadingSceneName, .. MultiSceneApplicationFlow.ScreenScenes];
 
     public static Type TypeOf(Bootstrap.ApplicationType applicationType) => applicationType switch
     {

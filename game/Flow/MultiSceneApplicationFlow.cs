@@ -38,14 +38,20 @@ public class MultiSceneApplicationFlow : StateMachine
     public readonly Transition transition_from_gameplay_to_initlevelselector_onGameplayLose;
     public readonly Transition transition_from_gameplay_to_initgameplay_onGameplayRestart;
 
+    private const string MainMenuScene = "MainMenuScene", LevelSelectorScene = "LevelSelectorScene", GameplayScene = "GameplayScene",
+        MinigameMenuScene = "MinigameMenuScene", CinemaScene = "CinemaScene";
+
+    /// <summary>The scene of each screen.</summary>
+    public static readonly string[] ScreenScenes = [MainMenuScene, LevelSelectorScene, GameplayScene, MinigameMenuScene, CinemaScene];
+
     public MultiSceneApplicationFlow(GameComponents gameComponents)
     {
         start = new InitState(this, gameComponents);
-        initmainmenu = Loading("initmainmenu", "MainMenuScene", gameComponents);
-        initlevelselector = Loading("initlevelselector", "LevelSelectorScene", gameComponents);
-        initgameplay = Loading("initgameplay", "GameplayScene", gameComponents);
-        initminigameMenu = Loading("initminigameMenu", "MinigameMenuScene", gameComponents);
-        initCinemaState = Loading("initCinemaState", "CinemaScene", gameComponents);
+        initmainmenu = Loading("initmainmenu", MainMenuScene, gameComponents);
+        initlevelselector = Loading("initlevelselector", LevelSelectorScene, gameComponents);
+        initgameplay = Loading("initgameplay", GameplayScene, gameComponents);
+        initminigameMenu = Loading("initminigameMenu", MinigameMenuScene, gameComponents);
+        initCinemaState = Loading("initCinemaState", CinemaScene, gameComponents);
         levelselector = new LevelSelectorState(this, gameComponents);
         applicationexit = new ApplicationExitState(this, gameComponents);
         mainmenu = new MainMenuState(this, gameComponents);

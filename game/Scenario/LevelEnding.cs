@@ -1,5 +1,6 @@
 using HalvexSDK.Vorrt.Base.Implementations.Tracking;
 using Quorvin;
+using Vorrt;
 
 namespace Jestreel;
 
@@ -7,8 +8,14 @@ namespace Jestreel;
 /// The one way a level ends, whether its last step or an agent's animation hook ends it, and the
 /// progress it stores when it has.
 /// </summary>
-public sealed partial class LevelController
+public sealed partial class LevelController : IHoldsBackKey
 {
+    /// <summary>Whether the level plays its ending: a path has run through its last step, and the result is not in yet.</summary>
+    public bool IsEnding => !levelFinished && scenarios.Any(path => path.scenarioElements.Count > 0 && path.currentStep >= path.scenarioElements.Count);
+
+    /// <summary>Going back during the ending would leave before the ending has kept what was won; the back key waits for the result.</summary>
+    bool IHoldsBackKey.HoldsBackKey => IsEnding;
+
     /// <summary>An agent's animation hook ended the level: "agent_lose" loses, "agent_win" wins.</summary>
     public void OnFinishByAgent(Event generalEvent) => Finish(won: generalEvent.name != Global.AGENT_LOSE, byAgent: true);
 

@@ -10,8 +10,8 @@ public static class BasicComponentsInitializer
 {
     public const string DefaultSecret = "brisLanternKelp";
 
-    /// <summary>Errors, assertions and exceptions.</summary>
-    public const LogMask LoggedTypes = LogMask.Error | LogMask.Assert | LogMask.Exception;
+    /// <summary>Every type: the log file is the only place the game's log lines are kept, the terminal showing warnings and errors alone.</summary>
+    public const LogMask LoggedTypes = LogMaskUtility.AllLogs;
 
     private static string _secret = DefaultSecret;
 
@@ -58,6 +58,8 @@ public static class BasicComponentsInitializer
     public static void Initialize(GameComponents gameComponents)
     {
         ArgumentNullException.ThrowIfNull(gameComponents);
+        // Made first and registered in its place, so that the lines the other services log as they are made are kept.
+        var logger = gameComponents.IsTypeRegistered(typeof(VorrtLogToFile)) ? null : new VorrtLogToFile(LoggedTypes);
         if (!gameComponents.IsTypeRegistered(typeof(SessionData)))
             gameComponents.Register(new SessionData(), [typeof(SessionData)]);
         if (!gameComponents.IsTypeRegistered(typeof(StateMachineTicker)) && StateMachineTicker.instance is { } ticker)
@@ -65,11 +67,15 @@ public static class BasicComponentsInitializer
         if (!gameComponents.IsTypeRegistered(typeof(EngineLogger)))
             gameComponents.Register(EngineLogger.Default, [typeof(EngineLogger)]);
         if (!gameComponents.IsTypeRegistered(typeof(IDataStore)))
+        {
+            // An entry the scrambled store could never have written would fail every read of it: the file is damaged.
+            Engine.Require().Settings.Verify(SavedEntries.IsSound);
             gameComponents.Register(new ObscuredDataStore(new PlayerPrefsDataStore(), secret, entropy), [typeof(IDataStore)]);
+        }
         if (!gameComponents.IsTypeRegistered(typeof(IEventDispatcher)))
             gameComponents.Register(new EventDispatcher("app"), [typeof(IEventDispatcher)]);
-        if (!gameComponents.IsTypeRegistered(typeof(VorrtLogToFile)))
-            gameComponents.Register(new VorrtLogToFile(LoggedTypes), [typeof(VorrtLogToFile)]);
+        if (logger is not null)
+            gameComponents.Register(logger, [typeof(VorrtLogToFile)]);
         KeepForTheRun(gameComponents, ActionManager.instance, typeof(ActionManager));
         KeepForTheRun(gameComponents, SoundManager.instance, typeof(SoundManager));
         KeepForTheRun(gameComponents, AchievementsManager.instance, typeof(AchievementsManager), typeof(IAchievementUnlocker));

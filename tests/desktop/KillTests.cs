@@ -79,14 +79,7 @@ public sealed class KillTests : IDisposable
     private (string User, int Consent) AcceptConsent(VirtualDisplay display)
     {
         using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
-        var window = display.FindWindow("Jestreel", Patience);
-        Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
-        var (x, y, width, height) = display.Geometry(window);
-        var (acceptX, acceptY) = (x + 1025 * width / 1920, y + 750 * height / 1080);
-        Assert.True(Wait.Until(() => display.Capture()[acceptX, acceptY] is 0xffd447 or 0xffe27a, Patience), "The privacy screen never came up.");
-        display.Click(window, acceptX - x, acceptY - y);
-        // The running program's files are not read until it has gone: a reader would stand in its writer's way.
-        Assert.True(Wait.Until(() => display.Capture()[acceptX, acceptY] is not (0xffd447 or 0xffe27a), Patience), "The privacy screen stayed.");
+        PrivacyScreen.Accept(display, game, Patience);
         Thread.Sleep(1500);
         game.KillAtOnce();
         game.WaitForExit(Patience);
@@ -95,13 +88,7 @@ public sealed class KillTests : IDisposable
     }
 
     /// <summary>The stand-in's ids and consent, and the game's settings, read as the next start reads them.</summary>
-    private (string User, int Consent) Loaded()
-    {
-        // The host fails on any error that loading the game's settings logs, a damaged file among them.
-        using var host = new HeadlessHost(dataFolder: DataFolder);
-        using var identity = OfflineIdentity.Open(DataFolder);
-        return (identity.UserId, identity.Consent);
-    }
+    private (string User, int Consent) Loaded() => PrivacyScreen.Loaded(DataFolder);
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }

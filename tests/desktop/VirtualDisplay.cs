@@ -138,6 +138,16 @@ public sealed class VirtualDisplay : IDisposable
     public void Click(string window, int x, int y) =>
         Run("xdotool", "mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture), "click", "1");
 
+    /// <summary>
+    /// Taps a key as a keyboard does, held a fifth of a second, to the window that has the keyboard: the pointer
+    /// is over the window first, which gives it the keyboard on a display without a window manager.
+    /// </summary>
+    public void Tap(string window, string key)
+    {
+        MoveTo(window, 2, 2);
+        Run("xdotool", "keydown", key, "sleep", "0.2", "keyup", key);
+    }
+
     public Screenshot Capture()
     {
         var info = Start("xwd", "-root", "-silent");

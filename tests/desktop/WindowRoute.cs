@@ -1,16 +1,30 @@
-using Jestreel.Offline;
-using Quorvin;
-using Quorvin.Debugging;
-using SkiaSharp;
+using Jestreel.Composition;
 using Vorrt;
 
 namespace Jestreel.Desktop.Tests;
 
+/// <summary>What a player does at one step of a route, once the screen shows the step's picture.</summary>
+public enum RouteAction
+{
+    /// <summary>Clicks the point.</summary>
+    Click,
+
+    /// <summary>Only looks.</summary>
+    Look,
+
+    /// <summary>Taps Escape.</summary>
+    Back,
+
+    /// <summary>Clicks the point and, at once after it, the second point.</summary>
+    ClickTwice,
+}
+
 /// <summary>
-/// One press of a route through the window: where on the stage, and the square of window pixels around it
-/// (0xRRGGBB, row by row) as they are once the screen has settled.
+/// One step of a route through the window: where on the stage to look, the square of window pixels around
+/// that point (0xRRGGBB, row by row) as they are once the screen has settled, and what is done then. A step
+/// without a square is done at once, without waiting to see anything.
 /// </summary>
-public sealed record RouteStep(string What, Vector2 StagePoint, uint[] Patch, bool Press = true)
+public sealed record RouteStep(string What, Vector2 StagePoint, uint[]? Patch, RouteAction Action = RouteAction.Click, Vector2 Then = default)
 {
     /// <summary>Pixels from the point to the square's edge.</summary>
     public const int Reach = 24;
@@ -18,6 +32,7 @@ public sealed record RouteStep(string What, Vector2 StagePoint, uint[] Patch, bo
     /// <summary>How far the window's square is from the settled one: the mean difference of a colour channel, 0 to 255.</summary>
     public double DistanceFrom(Func<int, int, uint> window, int x, int y)
     {
+        if (Patch is null) return 0;
         long total = 0;
         var side = 2 * Reach + 1;
         for (var dy = 0; dy < side; dy++)
@@ -31,23 +46,45 @@ public sealed record RouteStep(string What, Vector2 StagePoint, uint[] Patch, bo
 }
 
 /// <summary>
-/// The clicks from the privacy screen to a won first level, worked out from the shipped content on the
-/// headless engine: the same game is played there by the same clicks, and each step keeps the stage point
-/// of what it presses and the pixels drawn around it at the window's size, so that the window test can
-/// wait for the screen to show them before it clicks. The last step only looks: at what the result shows.
+/// Routes through the game, worked out from the shipped content on the headless engine: the same game is
+/// played there by the same clicks and keys, and each step keeps the stage point it looks at and the pixels
+/// drawn around it at the window's size, so that the window test can wait for the screen to show them before
+/// it acts.
 /// </summary>
 public static class WindowRoute
 {
     private const string Page = "Page Canvas/Level Page";
+    private const string Bar = "Bar Canvas/HUD Bar";
     private const string Result = "Popups/Layer/container/Result Popup(Clone)/Panel";
 
-    public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height) => Route(host =>
+    /// <summary>The clicks from the privacy screen to a won first level; the last step looks at the result's star.</summary>
+    public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height)
     {
-        var steps = new List<RouteStep>();
-        WinTheFirstLevel(host, steps, width, height);
-        Look(host, steps, width, height, "the won result's star", () => Shown(Result + "/Star"));
-        return steps;
-    });
+        using var route = new Builder(width, height);
+        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        route.Click("the main menu's levels button", () => Shown("Canvas/Levels"));
+        route.Click("the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        route.WinTheFirstLevel(backDuringTheEnding: false);
+        route.Look("the won result's star", () => Shown(Result + "/Star"), 12f);
+        return route.Steps;
+    }
+
+    /// <summary>
+    /// From the privacy screen through the level page to one round of the hammer, tapped wherever the arrow
+    /// stands; whatever it paid, the last step looks at the coin beside the result's zintars.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToAHammerResult(int width, int height)
+    {
+        using var route = new Builder(width, height);
+        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        route.Click("the main menu's levels button", () => Shown("Canvas/Levels"));
+        route.Click("the level page's minigames button", () => Shown(Page + "/Minigames"));
+        route.Click("the hammer's ticket", () => Shown("Canvas/Minigame Menu/Menu/Hammer"));
+        // The tent beside the meter: a tap anywhere on the game stops the arrow.
+        route.ClickAt("the hammer game", new Vector2(1500f, 500f), 4f);
+        route.Look("the hammer result's coin", () => ShownAnywhere("Result Popup(Clone)", "Panel/Star"), 12f);
+        return route.Steps;
+    }
 
     /// <summary>
     /// On from the won first level by the result's Next button to level 2, where the bedsheet, which
@@ -56,135 +93,171 @@ public static class WindowRoute
     /// </summary>
     public static IReadOnlyList<RouteStep> ToAPieceClickedThatWantsCarrying(int width, int height, out double answer)
     {
-        var most = 0.0;
-        var route = Route(host =>
-        {
-            var steps = new List<RouteStep>();
-            WinTheFirstLevel(host, steps, width, height);
-            Press(host, steps, width, height, "the won result's next button", () => Shown(Result + "/Win/WinNext"), 2f);
-            var sheet = Settle(host, () => Level()?.Transform.Find("Room/Sheet")?.SceneObject is { ActiveInHierarchy: true } found ? found : null, "level 2's bedsheet", 12f);
-            var bounds = sheet.GetComponent<BoxCollider2D>()!.Bounds;
-            var point = StageWorld.ToStage(new Vector2(bounds.Center.X + bounds.Extents.X * 0.8f, bounds.Center.Y + bounds.Extents.Y * 0.5f));
-            var rest = new RouteStep("level 2's bedsheet, clicked", point, PatchAt(host, point, width, height));
-            steps.Add(rest);
-            host.Click(point);
-            for (var frame = 0; frame < 0.6f / HeadlessHost.FrameSeconds; frame += 2)
-            {
-                host.StepFrames(2);
-                using var picture = host.Snapshot(width, height);
-                var (px, py) = new Stage(width, height).ToPixels(point);
-                most = Math.Max(most, rest.DistanceFrom((x, y) => Colour(picture, x, y, width, height), (int)px, (int)py));
-            }
-            return steps;
-        });
-        answer = most;
-        return route;
-    }
-
-    private static void WinTheFirstLevel(HeadlessHost host, List<RouteStep> steps, int width, int height)
-    {
-        ToTheLevelPage(host, steps, width, height);
-        Press(host, steps, width, height, "the first level's frame", () => Shown(Page + "/Reel/Level1"));
-        // After the last move no piece takes a move any more, and the ending plays to the result.
-        for (var move = 1; move <= 4 && WaitForAMove(host); move++)
-            Press(host, steps, width, height, "level 1's piece that the hint points at", Armed, 4f);
+        using var route = new Builder(width, height);
+        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        route.Click("the main menu's levels button", () => Shown("Canvas/Levels"));
+        route.Click("the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        route.WinTheFirstLevel(backDuringTheEnding: false);
+        route.Click("the won result's next button", () => Shown(Result + "/Win/WinNext"), 2f);
+        answer = route.ClickNearTheEdgeAndWatch("level 2's bedsheet, clicked",
+            () => Level()?.Transform.Find("Room/Sheet")?.SceneObject is { ActiveInHierarchy: true } found ? found : null);
+        return route.Steps;
     }
 
     /// <summary>
-    /// From the privacy screen through the level page to one round of the hammer, tapped wherever the arrow
-    /// stands; whatever it paid, the last step looks at the coin beside the result's zintars.
+    /// A new player's first visit: the privacy screen, the credits opened and closed with Escape, the level
+    /// page left with Escape, level 1 won by clicks with Escape pressed during its ending, the result's "Again"
+    /// and "Done" clicked at once, the restarted level left with Escape, and the main menu's way out.
     /// </summary>
-    public static IReadOnlyList<RouteStep> ToAHammerResult(int width, int height) => Route(host =>
+    public static IReadOnlyList<RouteStep> AFirstVisit(int width, int height)
     {
-        var steps = new List<RouteStep>();
-        ToTheLevelPage(host, steps, width, height);
-        Press(host, steps, width, height, "the level page's minigames button", () => Shown(Page + "/Minigames"));
-        Press(host, steps, width, height, "the hammer's ticket", () => Shown("Canvas/Minigame Menu/Menu/Hammer"));
-        // The tent beside the meter: a tap anywhere on the game stops the arrow.
-        PressAt(host, steps, width, height, "the hammer game", new Vector2(1500f, 500f), 4f);
-        Look(host, steps, width, height, "the hammer result's coin", () => ShownAnywhere("Result Popup(Clone)", "Panel/Star"));
-        return steps;
-    });
+        using var route = new Builder(width, height);
+        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        route.Click("the main menu's credits", () => Shown("Canvas/Credits"));
+        route.Back("the credits", () => SceneObject.FindAll<CreditsPopup>().FirstOrDefault(p => p.SceneObject.ActiveInHierarchy)?.finishButton?.SceneObject);
+        route.Click("the main menu's levels button, the credits closed", () => Shown("Canvas/Levels"));
+        route.Back("the level page", () => Shown(Page + "/Reel/Level1"));
+        route.Click("the main menu's levels button again", () => Shown("Canvas/Levels"));
+        route.Click("the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        route.WinTheFirstLevel(backDuringTheEnding: true);
+        route.ClickTwice("the result's Again, then its Done", () => Shown(Result + "/Win/WinRestart"), () => Shown(Result + "/Win/WinFinish"));
+        route.Back("the restarted level's bar", () => Shown(Bar + "/Back"));
+        route.Back("the level page", () => Shown(Page + "/Reel/Level1"));
+        route.Click("the main menu's way out", () => Shown("Canvas/Quit"));
+        return route.Steps;
+    }
 
-    private static IReadOnlyList<RouteStep> Route(Func<HeadlessHost, IReadOnlyList<RouteStep>> play)
+    /// <summary>Plays the route on the headless game and keeps each step's picture.</summary>
+    private sealed class Builder : IDisposable
     {
-        var content = Path.Combine(AppContext.BaseDirectory, "content");
-        using var host = new HeadlessHost(contentRoot: content);
-        VideoScreenPlayer.Install(OfflineNativeSdk.Install(host.Engine, host.DataFolder));
-        using var services = OfflineGameServices.Install(host.DataFolder);
-        try
+        private readonly GameComposition _game = GameComposition.Headless(contentRoot: Path.Combine(AppContext.BaseDirectory, "content"));
+        private readonly int _width;
+        private readonly int _height;
+
+        public Builder(int width, int height)
         {
-            host.Engine.Scenes.Load(GameHost.FirstScene);
-            return play(host);
+            (_width, _height) = (width, height);
+            _game.Start();
         }
-        finally
+
+        public List<RouteStep> Steps { get; } = new();
+
+        private HeadlessHost Host => _game.Host;
+
+        public void Click(string what, Func<SceneObject?> target, float after = 1f, float patience = 10f)
         {
-            host.Engine.Quit();
-            Resources.Load<ComponentsProvider>("data/components.yaml")?.components?.TryGet<VorrtLogToFile>()?.Dispose();
+            var point = Settled(what, target, patience);
+            Host.Click(point);
+            Host.StepSeconds(after);
         }
-    }
 
-    private static void ToTheLevelPage(HeadlessHost host, List<RouteStep> steps, int width, int height)
-    {
-        Press(host, steps, width, height, "the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
-        Press(host, steps, width, height, "the main menu's levels button", () => Shown("Canvas/Levels"));
-    }
+        public void Look(string what, Func<SceneObject?> target, float patience) => Settled(what, target, patience, RouteAction.Look);
 
-    /// <summary>The last step: waits for the target and keeps what is drawn around it, without pressing.</summary>
-    private static void Look(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Func<SceneObject?> target)
-    {
-        var point = host.StagePointOf(Settle(host, target, what, 12f));
-        steps.Add(new RouteStep(what, point, PatchAt(host, point, width, height), Press: false));
-    }
+        /// <summary>Clicks a point of the stage, a second after the last step.</summary>
+        public void ClickAt(string what, Vector2 point, float after)
+        {
+            Host.StepSeconds(1f);
+            Steps.Add(new RouteStep(what, point, PatchAt(point)));
+            Host.Click(point);
+            Host.StepSeconds(after);
+        }
 
-    private static void PressAt(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Vector2 point, float after)
-    {
-        host.StepSeconds(1f);
-        steps.Add(new RouteStep(what, point, PatchAt(host, point, width, height)));
-        host.Click(point);
-        host.StepSeconds(after);
-    }
+        /// <summary>Escape, once the target shows; the next step's picture shows where it led.</summary>
+        public void Back(string what, Func<SceneObject?> target)
+        {
+            Settled(what, target, 10f, RouteAction.Back);
+            Host.Tap(Key.Escape);
+            Host.StepSeconds(1f);
+        }
 
-    private static void Press(HeadlessHost host, List<RouteStep> steps, int width, int height, string what, Func<SceneObject?> target, float after = 1f)
-    {
-        var found = Settle(host, target, what, 10f);
-        var point = host.StagePointOf(found);
-        steps.Add(new RouteStep($"{what} ({found.Name})", point, PatchAt(host, point, width, height)));
-        host.Click(point);
-        host.StepSeconds(after);
-    }
+        /// <summary>
+        /// Clicks the target near the edge of its collider, where its answer shows, and gives how far from
+        /// rest the square around that point gets in the next 0.6 s.
+        /// </summary>
+        public double ClickNearTheEdgeAndWatch(string what, Func<SceneObject?> target)
+        {
+            var bounds = Settle(what, target, 12f).GetComponent<BoxCollider2D>()!.Bounds;
+            var point = StageWorld.ToStage(new Vector2(bounds.Center.X + bounds.Extents.X * 0.8f, bounds.Center.Y + bounds.Extents.Y * 0.5f));
+            var rest = new RouteStep(what, point, PatchAt(point));
+            Steps.Add(rest);
+            Host.Click(point);
+            var (px, py) = new Stage(_width, _height).ToPixels(point);
+            var most = 0.0;
+            for (var frame = 0; frame < 0.6f / HeadlessHost.FrameSeconds; frame += 2)
+            {
+                Host.StepFrames(2);
+                using var picture = Host.Snapshot(_width, _height);
+                most = Math.Max(most, rest.DistanceFrom((x, y) => Colour(picture, x, y), (int)px, (int)py));
+            }
+            return most;
+        }
 
-    /// <summary>Steps until the target is on screen with no curtain over it, and a second more for it to come to rest.</summary>
-    private static SceneObject Settle(HeadlessHost host, Func<SceneObject?> target, string what, float seconds)
-    {
-        for (var frame = 0; frame < seconds / HeadlessHost.FrameSeconds && (target() is null || Covered()); frame++) host.Step();
-        var found = target() ?? throw new InvalidOperationException($"The headless game never showed {what}.");
-        host.StepSeconds(1f);
-        return found;
-    }
+        public void ClickTwice(string what, Func<SceneObject?> first, Func<SceneObject?> second)
+        {
+            var then = Host.StagePointOf(Settle(what, second, 10f));
+            var point = Settled(what, first, 10f, RouteAction.ClickTwice, then);
+            Host.Click(point);
+            Host.StepFrames(4);
+            Host.Click(then);
+            Host.StepSeconds(1f);
+        }
 
-    private static uint[] PatchAt(HeadlessHost host, Vector2 stagePoint, int width, int height)
-    {
-        using var picture = host.Snapshot(width, height);
-        var (px, py) = new Stage(width, height).ToPixels(stagePoint);
-        var side = 2 * RouteStep.Reach + 1;
-        var patch = new uint[side * side];
-        for (var dy = 0; dy < side; dy++)
-            for (var dx = 0; dx < side; dx++)
-                patch[dy * side + dx] = Colour(picture, (int)px - RouteStep.Reach + dx, (int)py - RouteStep.Reach + dy, width, height);
-        return patch;
-    }
+        /// <summary>Clicks the piece the hint points at until no piece takes a move; Escape, if asked, as soon as the ending plays.</summary>
+        public void WinTheFirstLevel(bool backDuringTheEnding)
+        {
+            for (var move = 1; move <= 4 && Level() is not { IsEnding: true } && WaitForAMove(); move++)
+            {
+                Click("level 1's piece that the hint points at", Armed, backDuringTheEnding ? 0f : 4f);
+                for (var frame = 0; backDuringTheEnding && frame < 3f / HeadlessHost.FrameSeconds && Level() is not { IsEnding: true }; frame++) Host.Step();
+            }
+            if (!backDuringTheEnding) return;
+            if (Level() is not { IsEnding: true }) throw new InvalidOperationException("The headless level 1 did not play its ending.");
+            Steps.Add(new RouteStep("Escape during the ending", default, null, RouteAction.Back));
+            Host.Tap(Key.Escape);
+        }
 
-    private static uint Colour(SKBitmap picture, int x, int y, int width, int height)
-    {
-        var colour = picture.GetPixel(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
-        return (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
-    }
+        private Vector2 Settled(string what, Func<SceneObject?> target, float patience, RouteAction action = RouteAction.Click, Vector2 then = default)
+        {
+            var found = Settle(what, target, patience);
+            var point = Host.StagePointOf(found);
+            Steps.Add(new RouteStep($"{what} ({found.Name})", point, PatchAt(point), action, then));
+            return point;
+        }
 
-    private static bool WaitForAMove(HeadlessHost host)
-    {
-        for (var frame = 0; frame < 10f / HeadlessHost.FrameSeconds && Armed() is null && Shown(Result) is null; frame++) host.Step();
-        return Armed() is not null;
+        /// <summary>Steps until the target is on screen with no curtain over it, and a second more for it to come to rest.</summary>
+        private SceneObject Settle(string what, Func<SceneObject?> target, float seconds)
+        {
+            for (var frame = 0; frame < seconds / HeadlessHost.FrameSeconds && (target() is null || Covered()); frame++) Host.Step();
+            var found = target() ?? throw new InvalidOperationException($"The headless game never showed {what}.");
+            Host.StepSeconds(1f);
+            return found;
+        }
+
+        private uint[] PatchAt(Vector2 stagePoint)
+        {
+            using var picture = Host.Snapshot(_width, _height);
+            var (px, py) = new Stage(_width, _height).ToPixels(stagePoint);
+            var side = 2 * RouteStep.Reach + 1;
+            var patch = new uint[side * side];
+            for (var dy = 0; dy < side; dy++)
+                for (var dx = 0; dx < side; dx++)
+                    patch[dy * side + dx] = Colour(picture, (int)px - RouteStep.Reach + dx, (int)py - RouteStep.Reach + dy);
+            return patch;
+        }
+
+        private uint Colour(SkiaSharp.SKBitmap picture, int x, int y)
+        {
+            var colour = picture.GetPixel(Math.Clamp(x, 0, _width - 1), Math.Clamp(y, 0, _height - 1));
+            return (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
+        }
+
+        private bool WaitForAMove()
+        {
+            for (var frame = 0; frame < 10f / HeadlessHost.FrameSeconds && Armed() is null && Shown(Result) is null; frame++) Host.Step();
+            return Armed() is not null;
+        }
+
+        public void Dispose() => _game.Dispose();
     }
 
     /// <summary>The piece the hint points at, once it is on screen and takes its move.</summary>

@@ -20,6 +20,15 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
     }
 }
 
+/// <summary>A test that starts the program as another account, which only root may do.</summary>
+public sealed class AsRootFactAttribute : FactAttribute
+{
+    public AsRootFactAttribute()
+    {
+        if (Environment.UserName != "root" || OperatingSystem.IsWindows()) Skip = "Only root can start a program as another account.";
+    }
+}
+
 public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -46,72 +55,19 @@ public sealed class WindowTests : IDisposable
 
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
-        var (x, y, width, height) = display.Geometry(window);
+        var (_, _, width, height) = display.Geometry(window);
         Assert.Equal((VirtualDisplay.Width, VirtualDisplay.Height), (width, height));
         if ((width, height) != (screenWidth, screenHeight))
         {
             display.Place(window, 0, 0, screenWidth, screenHeight);
-            (x, y, width, height) = display.Geometry(window);
+            (_, _, width, height) = display.Geometry(window);
             Assert.Equal((screenWidth, screenHeight), (width, height));
         }
-        Play(route, display, game, window, x, y, width, height, secondCopy: screenWidth == VirtualDisplay.Width);
-
-        EndsOnASignal(game);
-        Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
-    }
-
-    /// <summary>
-    /// Waits for each step's picture around its point in the window, twice a little apart so that a screen
-    /// still fading past the picture is not taken for it, then clicks there. Gives the screen point of the last step.
-    /// </summary>
-    private (int X, int Y) Play(IReadOnlyList<RouteStep> route, VirtualDisplay display, DesktopProgram game, string window, int x, int y, int width, int height, bool secondCopy)
-    {
-        var stage = new Vorrt.Stage(width, height);
-        var (sx, sy) = (0, 0);
-        for (var index = 0; index < route.Count; index++)
+        new RoutePlayer(display, window, game, _log, _folder).Play(route, index =>
         {
-            var step = route[index];
-            var (px, py) = stage.ToPixels(step.StagePoint);
-            (sx, sy) = (x + (int)px, y + (int)py);
-            var distance = double.MaxValue;
-            Assert.True(Wait.Until(() => (distance = Distance(display.Capture(), step, sx, sy)) < Settled && Rested(() => Distance(display.Capture(), step, sx, sy), distance), Patience),
-                $"The window never showed {step.What} around {sx}, {sy}; it is {distance:0.0} off.\n{game.Errors}");
-            _log.WriteLine($"{step.What}: {distance:0.0} off");
-            Save(display.Capture(), $"step-{index}");
-            if (index == 0 && secondCopy) KeepsASecondCopyOut(display.Name);
-            if (!step.Press) continue;
-            display.Click(window, (int)px, (int)py);
-            // Off to a corner, so that no button the next step looks at is lit by the pointer.
-            display.MoveTo(window, 2, height - 2);
-        }
-        return (sx, sy);
-    }
+            if (index == 0 && screenWidth == VirtualDisplay.Width) KeepsASecondCopyOut(display.Name);
+        });
 
-    /// <summary>
-    /// Level 2's bedsheet wants carrying, not a click. Clicked in the window, it wriggles where it lies,
-    /// as far as it does on the headless engine, and comes back to rest.
-    /// </summary>
-    [DisplayFact]
-    public void A_piece_clicked_that_wants_carrying_wriggles_in_the_window_and_comes_back_to_rest()
-    {
-        var route = WindowRoute.ToAPieceClickedThatWantsCarrying(VirtualDisplay.Width, VirtualDisplay.Height, out var answer);
-        Assert.True(answer > Settled, $"On the headless engine the sheet's answer moves its square only {answer:0.0}.");
-        using var display = VirtualDisplay.Start();
-        using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
-        var window = display.FindWindow("Jestreel", Patience);
-        Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
-        var (x, y, width, height) = display.Geometry(window);
-
-        var (sx, sy) = Play(route, display, game, window, x, y, width, height, secondCopy: false);
-        var sheet = route[^1];
-        var most = 0.0;
-        // A dozen pictures in a row span the wriggle, whose widest swing is in its first third of a second.
-        for (var shot = 0; shot < 12; shot++) most = Math.Max(most, Distance(display.Capture(), sheet, sx, sy));
-        _log.WriteLine($"the sheet's answer: {most:0.0} off rest in the window, {answer:0.0} headless");
-        Assert.True(most > answer / 2, $"The clicked sheet did not answer in the window: {most:0.0} off rest at most, {answer:0.0} headless.");
-        var settled = Wait.Until(() => Distance(display.Capture(), sheet, sx, sy) < Settled, TimeSpan.FromSeconds(5));
-        Save(display.Capture(), "after-the-answer");
-        Assert.True(settled, "The sheet did not come back to rest.");
         EndsOnASignal(game);
         Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
     }
@@ -125,10 +81,38 @@ public sealed class WindowTests : IDisposable
         using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
-        var (x, y, width, height) = display.Geometry(window);
 
-        Play(route, display, game, window, x, y, width, height, secondCopy: false);
+        new RoutePlayer(display, window, game, _log, _folder).Play(route);
 
+        EndsOnASignal(game);
+        Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Level 2's bedsheet wants carrying, not a click. Clicked in the window, it wriggles where it lies,
+    /// as far as it does on the headless engine, and comes back to rest.
+    /// </summary>
+    [DisplayFact]
+    public void A_piece_clicked_that_wants_carrying_wriggles_in_the_window_and_comes_back_to_rest()
+    {
+        var route = WindowRoute.ToAPieceClickedThatWantsCarrying(VirtualDisplay.Width, VirtualDisplay.Height, out var answer);
+        Assert.True(answer > RoutePlayer.Settled, $"On the headless engine the sheet's answer moves its square only {answer:0.0}.");
+        using var display = VirtualDisplay.Start();
+        using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
+        var window = display.FindWindow("Jestreel", Patience);
+        Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
+
+        var player = new RoutePlayer(display, window, game, _log, _folder);
+        player.Play(route);
+        var sheet = route[^1];
+        var most = 0.0;
+        // A dozen pictures in a row span the wriggle, whose widest swing is in its first third of a second.
+        for (var shot = 0; shot < 12; shot++) most = Math.Max(most, player.DistanceNow(sheet));
+        _log.WriteLine($"the sheet's answer: {most:0.0} off rest in the window, {answer:0.0} headless");
+        Assert.True(most > answer / 2, $"The clicked sheet did not answer in the window: {most:0.0} off rest at most, {answer:0.0} headless.");
+        var settled = Wait.Until(() => player.DistanceNow(sheet) < RoutePlayer.Settled, TimeSpan.FromSeconds(5));
+        player.Save("after-the-answer");
+        Assert.True(settled, "The sheet did not come back to rest.");
         EndsOnASignal(game);
         Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
     }
@@ -160,27 +144,18 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(string.Empty, game.Output.Trim());
     }
 
-    /// <summary>
-    /// How far, as a mean channel difference, the window may be from the headless picture around a point and still
-    /// show the same: its drawing, the bits that move and a score that differs keep it under this; another screen is far above.
-    /// </summary>
-    private const double Settled = 14;
-
-    private static bool Rested(Func<double> distance, double before)
+    [AsRootFact]
+    public void Without_a_home_it_says_so_in_one_line_and_keeps_nothing_where_it_was_started()
     {
-        Thread.Sleep(300);
-        var after = distance();
-        return after < Settled && Math.Abs(after - before) < 2;
-    }
+        // Open to every account, as the shared temporary folder is.
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(_folder, (UnixFileMode)0b111_111_111);
+        using var game = DesktopProgram.StartHomeless(_folder);
 
-    private static double Distance(Screenshot shot, RouteStep step, int x, int y) =>
-        step.DistanceFrom((px, py) => shot[Math.Clamp(px, 0, shot.Width - 1), Math.Clamp(py, 0, shot.Height - 1)], x, y);
-
-    private void Save(Screenshot shot, string name)
-    {
-        var path = Path.Combine(_folder, name + ".png");
-        shot.SavePng(path);
-        _log.WriteLine($"screenshot: {path}");
+        Assert.True(game.WaitForExit(Patience), "The program kept running without a home.");
+        Assert.NotEqual(0, game.ExitCode);
+        var lines = game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Contains("no home folder", Assert.Single(lines), StringComparison.Ordinal);
+        Assert.DoesNotContain(Directory.GetDirectories(_folder, "*", SearchOption.AllDirectories), folder => folder.EndsWith(Program.Title, StringComparison.Ordinal));
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Jestreel.Composition;
 using Quorvin;
 using Quorvin.SFX;
 using Vorrt;
@@ -20,7 +21,8 @@ public sealed partial class Playtest : IDisposable
 
     private Playtest(string contentRoot, int seed, string what, Action<Playtest> place)
     {
-        Host = new HeadlessHost(seed, contentRoot);
+        // The engine and its systems are the game's own; the level's services are the harness's.
+        _game = GameComposition.Headless(seed, contentRoot);
         try
         {
             Registry.Register(Bus, [typeof(IEventDispatcher), typeof(EventDispatcher)]);
@@ -42,7 +44,7 @@ public sealed partial class Playtest : IDisposable
         {
             // The engine must go with the failed run, or the next one would find it still current.
             var faults = string.Concat(Host.UnexpectedErrors.Select(x => "\n" + x.Text));
-            try { Host.Dispose(); }
+            try { _game.Dispose(); }
             catch (InvalidOperationException) { }
             throw new InvalidOperationException($"The level '{what}' could not be played: {e.Message}{faults}", e);
         }
@@ -80,7 +82,9 @@ public sealed partial class Playtest : IDisposable
     public static Playtest OfTemplate(string contentRoot, string templatePath, int levelIndex = 0, int seed = 1) =>
         new(contentRoot, templatePath, levelIndex, seed);
 
-    public HeadlessHost Host { get; }
+    private readonly GameComposition _game;
+
+    public HeadlessHost Host => _game.Host;
     public GameComponents Registry { get; } = new();
     public EventDispatcher Bus { get; } = new("app");
     public RAMDataStore Store { get; } = new();
@@ -185,5 +189,5 @@ public sealed partial class Playtest : IDisposable
                     provider.components = Registry;
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => _game.Dispose();
 }

@@ -2,7 +2,10 @@ using Vorrt;
 
 namespace Stagehand;
 
-/// <summary>Reads every scene, template and data asset as the game would, and lists each fault with its file and line.</summary>
+/// <summary>
+/// Reads every scene, template and data asset as the game would, decodes every sound and font, looks for
+/// every scene the game opens, and lists each fault with its file and line.
+/// </summary>
 public sealed class CheckCommand : ICommand
 {
     public string Name => "check";
@@ -26,7 +29,7 @@ public sealed class CheckCommand : ICommand
         try
         {
             using var engine = new Engine(new EngineOptions { DataFolder = data, ContentRoot = root });
-            faults = ContentChecks.RunAll();
+            faults = [.. ContentCompleteness.MissingScenes(Jestreel.ApplicationFlows.SceneNames), .. ContentChecks.RunAll(), .. ContentCompleteness.DamagedMedia()];
         }
         finally
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Jestreel.Composition;
 using Jestreel.Playtesting;
 using Vorrt;
 
@@ -29,15 +30,16 @@ public sealed class ShotCommand : ICommand
         }
         var (name, output) = (arguments[0], arguments[1]);
         if (LevelNumber(name) is { } level) return ShootLevel(root, level, output, width, height);
-        var host = new HeadlessHost(contentRoot: root);
+        var game = GameComposition.Headless(contentRoot: root);
+        var host = game.Host;
         var drawn = false;
         try
         {
-            drawn = Stage(host, name);
+            drawn = Stage(game, name);
             if (drawn)
             {
-                // A few frames, so that behaviours have started and laid themselves out.
-                host.StepFrames(3);
+                // Behaviours start and lay themselves out, and a scene's arrival fade has ended.
+                host.StepSeconds(0.6f);
                 host.SavePng(output, width, height);
                 Console.WriteLine(Path.GetFullPath(output));
             }
@@ -50,18 +52,27 @@ public sealed class ShotCommand : ICommand
         {
             foreach (var entry in host.UnexpectedErrors) Console.Error.WriteLine($"{entry.Type}: {entry.Text}");
             drawn &= host.UnexpectedErrors.Count == 0;
-            try { host.Dispose(); }
+            try { game.Dispose(); }
             catch (InvalidOperationException) { }
         }
         return drawn ? 0 : 1;
     }
 
-    private static bool Stage(HeadlessHost host, string name)
+    /// <summary>
+    /// A scene opens as it would in play, in the game that start-up has put together, whose services every
+    /// later scene takes; a template is placed alone.
+    /// </summary>
+    private static bool Stage(GameComposition game, string name)
     {
-        var scenes = host.Engine.Scenes;
+        var scenes = game.Engine.Scenes;
         if (scenes.Exists(name))
         {
-            scenes.Load(name);
+            game.Start();
+            if (name != GameComposition.FirstScene)
+            {
+                game.Host.Step();
+                scenes.Load(name);
+            }
         }
         else if (Resources.Load<SceneObject>(name) is { } template)
         {

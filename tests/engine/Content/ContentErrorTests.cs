@@ -20,7 +20,26 @@ public class ContentErrorTests
         { "path with ..", "scene:\n  - template: ../outside.yaml\n", Scene, 2, "leaves the content root" },
         { "absolute path", "scene:\n  - template: /etc/hostname.yaml\n", Scene, 2, "leaves the content root" },
         { "asset path with ..", "scene:\n  - components:\n      - Props: { notes: notes/../../secret.txt }\n", Scene, 3, "leaves the content root" },
+        { "unclosed [ with lines after it", "scene:\n  - name: Menu\n    components: [{ Props: { count: 1 } }\n    position: [1, 2]\n", Scene, 3, "the '[' opened here is never closed" },
+        { "unclosed { with lines after it", "scene:\n  - name: Menu\n    components: [Props: { count: 1\n  - name: Other\n", Scene, 3, "the '{' opened here is never closed" },
+        { "nesting without end", "scene:\n  - name: Menu\n    children: [" + string.Concat(Enumerable.Repeat("{ name: n, children: [", 10_000)) + string.Concat(Enumerable.Repeat("]}", 10_000)) + "]\n", Scene, 3, "nest deeper than 100 levels" },
+        { "aliases that expand a millionfold", "scene:\n  - name: Menu\n    components:\n      - Props:\n          weights: &w0 [1, 1, 1, 1, 1, 1, 1, 1, 1, 1]\n" + string.Concat(Enumerable.Range(1, 6).Select(n => $"          codes{n}: &w{n} [{string.Join(", ", Enumerable.Repeat($"*w{n - 1}", 10))}]\n")), Scene, 10, "expand to more than 200,000 values" },
+        { "a position beyond any float", "scene:\n  - name: Menu\n    position: [1e39, 0]\n", Scene, 3, "'1e39' can't be used" },
+        { "a float field of infinity", "scene:\n  - name: Menu\n    components:\n      - Props: { speed: -Infinity }\n", Scene, 4, "can't be used" },
+        { "a float list item of NaN", "scene:\n  - name: Menu\n    components:\n      - Props: { weights: [1, NaN] }\n", Scene, 4, "can't be used" },
     };
+
+    [Fact]
+    public void A_fault_quotes_a_short_excerpt_of_a_long_value()
+    {
+        var huge = new string('x', 1_000_000);
+        using var content = new ContentFolder().Write(Scene, $"scene:\n  - name: Menu\n    position: [{huge}, 0]\n");
+        using var host = content.Host();
+
+        var error = Assert.Single(ContentChecks.RunAll());
+
+        Assert.Equal($"{Scene}:3: '{huge[..ContentError.ExcerptLength]}…' (1,000,000 characters) is not a number.", error.ToString());
+    }
 
     [Theory]
     [MemberData(nameof(Faults))]

@@ -106,4 +106,34 @@ public class StartupHookTests
         var folder = UserDataFolder.For("Jestreel", name => name switch { "HOME" => "/home/u", "XDG_DATA_HOME" => xdg, _ => null });
         Assert.Equal(expected, folder);
     }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("", "")]
+    [InlineData("relative", "/")]
+    [InlineData(null, "/nowhere-at-all")]
+    [InlineData(null, "temp")]
+    public void Without_a_usable_home_there_is_no_data_folder(string? home, string? account)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var accountHome = account == "temp" ? Path.GetTempPath() : account;
+        Assert.Null(UserDataFolder.For("Jestreel", name => name == "HOME" ? home : null, () => accountHome));
+        // An absolute XDG_DATA_HOME needs no home.
+        Assert.Equal("/data/Jestreel", UserDataFolder.For("Jestreel", name => name switch { "HOME" => home, "XDG_DATA_HOME" => "/data", _ => null }, () => accountHome));
+    }
+
+    [Fact]
+    public void Without_HOME_the_account_home_is_used()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var account = Directory.CreateTempSubdirectory("home-").FullName;
+        try
+        {
+            Assert.Equal(Path.Combine(account, ".local", "share", "Jestreel"), UserDataFolder.For("Jestreel", _ => null, () => account));
+        }
+        finally
+        {
+            Directory.Delete(account);
+        }
+    }
 }

@@ -13,6 +13,15 @@ public sealed class SettingsStoreTests : IDisposable
 
     private HeadlessHost Host(ISettingsDisk? disk = null) => new(dataFolder: _folder, settingsDisk: disk);
 
+    /// <summary>A kept copy with level 1 and the newest file with level 2.</summary>
+    private void SaveLevelOneThenTwo()
+    {
+        using var host = Host();
+        Settings.SetInt("level", 1);
+        Settings.Save();
+        Settings.SetInt("level", 2);
+    }
+
     [Fact]
     public void Entries_of_every_kind_and_any_key_come_back_after_a_restart()
     {
@@ -65,12 +74,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("garbled")]
     public void A_damaged_file_is_set_aside_and_the_last_good_copy_loads(string damage)
     {
-        using (var host = Host())
-        {
-            Settings.SetInt("level", 1);
-            Settings.Save();
-            Settings.SetInt("level", 2);
-        }
+        SaveLevelOneThenTwo();
         var bytes = File.ReadAllBytes(SettingsPath);
         File.WriteAllBytes(SettingsPath, damage switch
         {
@@ -88,12 +92,7 @@ public sealed class SettingsStoreTests : IDisposable
     [Fact]
     public void With_every_copy_damaged_the_settings_start_afresh_and_say_so()
     {
-        using (var host = Host())
-        {
-            Settings.SetInt("level", 1);
-            Settings.Save();
-            Settings.SetInt("level", 2);
-        }
+        SaveLevelOneThenTwo();
         foreach (var file in Directory.GetFiles(_folder)) File.WriteAllBytes(file, [1, 2, 3]);
 
         using var again = Host();
@@ -141,6 +140,182 @@ public sealed class SettingsStoreTests : IDisposable
         }
         using var again = Host();
         Assert.Equal(1, Settings.GetInt("kept"));
+    }
+
+    [Fact]
+    public void A_save_that_failed_is_written_once_the_disk_takes_it_again_and_the_player_is_told()
+    {
+        using (var host = Host())
+        {
+            Settings.SetInt("kept", 1);
+            Settings.SetInt("wiped", 1);
+            Settings.Save();
+            Settings.SetInt("kept", 0);
+        }
+        var disk = new FailingDisk(failAt: 1, crash: false) { FailEveryTime = true };
+        using (var host = Host(disk))
+        {
+            host.Expect(LogType.Error, "couldn't be saved");
+            Settings.DeleteAll();
+            Settings.SetInt("kept", 2);
+            // Handed to the writer at the end of a frame, as a win is, and failed there.
+            host.StepSeconds(1f);
+            host.Engine.Settings.WaitForWriter();
+            Assert.Equal(1, PlayerNotices.Count);
+            Assert.True(PlayerNotices.TryTake(out var notice));
+            Assert.Equal(SettingsStore.CantSaveNotice, notice);
+            disk.Disabled = true;
+        }
+        // The final save found the failed changes still to be written, the wipe among them.
+        Assert.False(File.Exists(SettingsPath + ".bak"));
+        using var again = Host();
+        Assert.Equal(2, Settings.GetInt("kept"));
+        Assert.False(Settings.HasKey("wiped"));
+    }
+
+    [Fact]
+    public void The_writer_retries_by_itself_when_the_disk_has_room_again()
+    {
+        var disk = new FailingDisk(failAt: 1, crash: false) { FailEveryTime = true };
+        var host = Host(disk);
+        host.Expect(LogType.Error, "couldn't be saved");
+        Settings.SetInt("won", 1);
+        host.StepSeconds(1f);
+        host.Engine.Settings.WaitForWriter();
+        Assert.False(File.Exists(SettingsPath));
+        disk.Disabled = true;
+        host.StepSeconds(1f);
+        host.Engine.Settings.WaitForWriter();
+        Assert.True(SettingsFile.TryDecode(File.ReadAllBytes(SettingsPath), out var entries));
+        Assert.Equal("1", entries["won"].Text);
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(".new")]
+    [InlineData(".bak")]
+    [InlineData("")]
+    public void A_link_planted_in_the_data_folder_is_never_written_through(string suffix)
+    {
+        SaveLevelOneThenTwo();
+        var outside = Path.Combine(_folder + "-outside");
+        File.WriteAllText(outside, "not the game's");
+        try
+        {
+            var planted = SettingsPath + suffix;
+            // The current file, if it is the one replaced by a link, is the link's target's to give.
+            if (suffix == "") File.Copy(SettingsPath, outside, overwrite: true);
+            var before = File.ReadAllBytes(outside);
+            File.Delete(planted);
+            File.CreateSymbolicLink(planted, outside);
+
+            using (var host = Host())
+            {
+                Settings.SetInt("level", 3);
+                Settings.Save();
+                Settings.SetInt("level", 4);
+                Settings.Save();
+            }
+
+            Assert.Equal(before, File.ReadAllBytes(outside));
+            Assert.Null(new FileInfo(SettingsPath).LinkTarget);
+            using var again = Host();
+            Assert.Equal(4, Settings.GetInt("level"));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    public static TheoryData<string> WrongBodies => new()
+    {
+        "[null]",
+        """[{"Key":"level","Kind":"i","Value":"2"},null]""",
+        """[{"Key":"level","Kind":"i","Value":"two"}]""",
+        """[{"Key":"level","Kind":"x","Value":"2"}]""",
+        """[{"Key":"level","Kind":"","Value":"2"}]""",
+        """[{"Key":7,"Kind":"i","Value":"2"}]""",
+        """[{"Key":"level","Kind":"i","Value":null}]""",
+        """[{"Key":"level","Kind":"i"}]""",
+        """{"Key":"level","Kind":"i","Value":"2"}""",
+        "null",
+        "",
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongBodies))]
+    public void A_checksum_correct_file_of_the_wrong_shape_is_damage_and_the_kept_copy_loads(string body)
+    {
+        SaveLevelOneThenTwo();
+        File.WriteAllBytes(SettingsPath, WithChecksum(body));
+
+        using (var again = Host())
+        {
+            again.Expect(LogType.Error, "was damaged");
+            Assert.Equal(1, Settings.GetInt("level"));
+            Assert.Single(Directory.GetFiles(_folder, "*.damaged-*"));
+            Assert.True(PlayerNotices.TryTake(out var notice));
+            Assert.Equal(SettingsStore.OlderCopyNotice, notice);
+        }
+        Assert.Null(Engine.Current);
+    }
+
+    /// <summary>The file's own header over a body of the test's making: the checksum is right, whatever the body holds.</summary>
+    private static byte[] WithChecksum(string body)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(body);
+        var header = System.Text.Encoding.ASCII.GetBytes("jestreel-settings 1 " + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bytes)) + "\n");
+        return [.. header, .. bytes];
+    }
+
+    [Fact]
+    public void An_unreadable_newest_file_is_set_aside_at_the_first_save_and_never_pushes_out_the_kept_copy()
+    {
+        SaveLevelOneThenTwo();
+        var newest = File.ReadAllBytes(SettingsPath);
+        var disk = new UnreadableDisk(SettingsPath);
+        using (var host = Host(disk))
+        {
+            host.Expect(LogType.Error, "couldn't be read");
+            host.Expect(LogType.Error, "was set aside");
+            Assert.Equal(1, Settings.GetInt("level"));
+            Assert.True(PlayerNotices.TryTake(out var notice));
+            Assert.Equal(SettingsStore.OlderCopyNotice, notice);
+            for (var save = 3; save <= 4; save++)
+            {
+                Settings.SetInt("level", save);
+                Settings.Save();
+            }
+        }
+        // The unread file is kept whole; the kept copy is the verified one before the last save.
+        Assert.Equal(newest, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder, "*.unread-*"))));
+        Assert.True(SettingsFile.TryDecode(File.ReadAllBytes(SettingsPath + ".bak"), out var kept));
+        Assert.Equal("3", kept["level"].Text);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_set_aside_and_the_run_is_saved()
+    {
+        using (var host = Host())
+        {
+            Settings.SetInt("level", 1);
+            Settings.Save();
+            Settings.SetInt("level", 2);
+            Settings.Save();
+        }
+        File.Delete(SettingsPath);
+        Directory.CreateDirectory(Path.Combine(SettingsPath, "inside"));
+        using (var host = Host())
+        {
+            host.Expect(LogType.Error, "couldn't be read");
+            host.Expect(LogType.Error, "was set aside");
+            Assert.Equal(1, Settings.GetInt("level"));
+            Settings.SetInt("level", 5);
+        }
+        Assert.True(Directory.Exists(Assert.Single(Directory.GetDirectories(_folder, "*.unread-*"))));
+        using var again = Host();
+        Assert.Equal(5, Settings.GetInt("level"));
     }
 
     [Theory]
@@ -229,6 +404,19 @@ internal sealed class FailingDisk(int failAt, bool crash) : ISettingsDisk
         Step();
         RealSettingsDisk.Instance.Delete(path);
     }
+}
+
+/// <summary>A disk on which one file can't be read, as one of mode 000 can't by anyone but root.</summary>
+internal sealed class UnreadableDisk(string unreadable) : ISettingsDisk
+{
+    public bool Exists(string path) => RealSettingsDisk.Instance.Exists(path);
+
+    public byte[] ReadAll(string path) =>
+        path == unreadable ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : File.ReadAllBytes(path);
+
+    public void WriteDurably(string path, byte[] contents) => RealSettingsDisk.Instance.WriteDurably(path, contents);
+    public void Move(string from, string to) => RealSettingsDisk.Instance.Move(from, to);
+    public void Delete(string path) => RealSettingsDisk.Instance.Delete(path);
 }
 
 internal sealed class RecordingDisk : ISettingsDisk

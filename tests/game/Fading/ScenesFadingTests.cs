@@ -47,6 +47,35 @@ public class ScenesFadingTests
         Assert.InRange(fader.fadingImage.Color.A, 0f, 0.05f);
     }
 
+    /// <summary>
+    /// A screen change begun while the last one still uncovers: the older fade out ends first, and the cover
+    /// must stay on and take every press until the change behind it is done. A cover switched off there let
+    /// a second click on a result land on the level page beneath.
+    /// </summary>
+    [Fact]
+    public void A_fade_out_ending_during_a_later_fade_in_leaves_the_cover_taking_presses()
+    {
+        using var host = new HeadlessHost();
+        var fader = Screens.Fader(Screens.Canvas());
+        // As the shipped cover is.
+        fader.fadingImage!.RaycastTarget = true;
+        host.StepSeconds(0.25f);
+        var changed = false;
+
+        fader.CoverThen(() => changed = true);
+        host.StepSeconds(0.35f);
+
+        Assert.False(changed);
+        Assert.True(fader.fadingImage.Enabled);
+        Assert.Same(fader.fadingImage, host.Engine.GetSystem<InputSystem>()!.Pick(new Vector2(Stage.Width / 2f, Stage.Height / 2f)));
+        host.StepSeconds(0.3f);
+        Assert.True(changed);
+        Assert.True(fader.fadingImage.Enabled);
+        fader.FadeOutOnSceneLoaded();
+        host.StepSeconds(0.6f);
+        Assert.False(fader.fadingImage.Enabled);
+    }
+
     [Fact]
     public void A_covered_continuation_runs_once_and_leaves_no_handler_behind()
     {

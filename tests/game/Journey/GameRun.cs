@@ -1,3 +1,4 @@
+using Jestreel.Composition;
 using Jestreel.Offline;
 using Quorvin;
 using Quorvin.Debugging;
@@ -7,24 +8,22 @@ using Assert = Xunit.Assert;
 namespace Jestreel.Tests.Journey;
 
 /// <summary>
-/// One run of the whole game on the headless engine, as the desktop program starts it: the local
-/// stand-ins for the native SDK and the game services over a data folder that outlives the run, and
-/// the start-up scene from the shipped content. It is played by pointer events alone.
+/// One run of the whole game on the headless engine, put together as the desktop program's is, over a
+/// data folder that outlives the run, from the start-up scene of the shipped content. It is played by
+/// pointer events alone.
 /// </summary>
 public sealed class GameRun : IDisposable
 {
-    private readonly OfflineGameServices _services;
+    private readonly GameComposition _game;
 
     public GameRun(string dataFolder)
     {
-        Host = new HeadlessHost(contentRoot: Levels.ContentFolder.Find(), dataFolder: dataFolder);
-        VideoScreenPlayer.Install(OfflineNativeSdk.Install(Host.Engine, dataFolder));
-        _services = OfflineGameServices.Install(dataFolder);
-        Host.Engine.Scenes.Load("StartupScene");
+        _game = GameComposition.Headless(contentRoot: Levels.ContentFolder.Find(), dataFolder: dataFolder);
+        _game.Start();
     }
 
-    public HeadlessHost Host { get; }
-    public OfflineGameServices Services => _services;
+    public HeadlessHost Host => _game.Host;
+    public OfflineGameServices Services => _game.Services;
 
     public static GameComponents Registry => Resources.Load<ComponentsProvider>("data/components.yaml")!.components!;
     public static StateMachine Flow => Registry.Get<MultiSceneApplicationFlow>();
@@ -101,17 +100,5 @@ public sealed class GameRun : IDisposable
     }
 
     /// <summary>Ends the run as the window does when the game asks to quit: the quitting pass, then the engine goes.</summary>
-    public void Dispose()
-    {
-        Host.Engine.Quit();
-        try
-        {
-            Registry.TryGet<VorrtLogToFile>()?.Dispose();
-        }
-        finally
-        {
-            _services.Dispose();
-            Host.Dispose();
-        }
-    }
+    public void Dispose() => _game.Dispose();
 }

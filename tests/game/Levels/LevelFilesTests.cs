@@ -53,3 +53,18 @@ public sealed class LevelFilesTests
         Assert.Empty(faults.Select(f => f.ToString()));
     }
 }
+
+/// <summary>The shipped content as a whole: every scene the game opens is there, and every sound and font decodes.</summary>
+public sealed class ShippedContentTests
+{
+    [Fact]
+    public void Every_scene_the_game_opens_is_there_and_every_sound_and_font_decodes()
+    {
+        using var host = new HeadlessHost(contentRoot: ContentFolder.Find());
+
+        var faults = ContentCompleteness.MissingScenes(ApplicationFlows.SceneNames).Concat(ContentCompleteness.DamagedMedia());
+
+        Assert.Empty(faults.Select(f => f.ToString()));
+        Assert.Contains("MainMenuScene", ApplicationFlows.SceneNames);
+    }
+}

@@ -1,6 +1,6 @@
 using HalvexSDK.Vorrt.Base.SDK.Callbacks;
 using HalvexSDK.Vorrt.Helpers;
-using Jestreel.Offline;
+using Jestreel.Composition;
 using Quorvin;
 using Quorvin.Debugging;
 using Vorrt;
@@ -17,21 +17,11 @@ public sealed class StartupScreensTests : IDisposable
     private const string Consent = "Privacy Policy(Clone)";
     private const string Popups = "Popup Canvas/Layer/container/";
 
-    private readonly HeadlessHost _host = new(contentRoot: ContentRoot());
-    private readonly OfflineGameServices _services;
+    private readonly GameComposition _game = GameComposition.Headless(contentRoot: ContentRoot());
 
-    public StartupScreensTests()
-    {
-        OfflineNativeSdk.Install(_host.Engine, _host.DataFolder);
-        _services = OfflineGameServices.Install(_host.DataFolder);
-    }
+    private HeadlessHost Host => _game.Host;
 
-    public void Dispose()
-    {
-        Provider.components?.TryGet<VorrtLogToFile>()?.Dispose();
-        _services.Dispose();
-        _host.Dispose();
-    }
+    public void Dispose() => _game.Dispose();
 
     /// <summary>The repository's content folder, found above the test's output.</summary>
     private static string ContentRoot()
@@ -50,7 +40,7 @@ public sealed class StartupScreensTests : IDisposable
 
     private void StepUntil(Func<bool> done, string what)
     {
-        for (var frame = 0; frame < 600 && !done(); frame++) _host.Step();
+        for (var frame = 0; frame < 600 && !done(); frame++) Host.Step();
         Assert.True(done(), what);
     }
 
@@ -67,9 +57,9 @@ public sealed class StartupScreensTests : IDisposable
     private void OpenMainMenu()
     {
         SdkSettings.Store.SetInt(ConsentKeys.PrivacyPolicyStatus, 1);
-        _host.Engine.Scenes.Load("StartupScene");
+        Host.Engine.Scenes.Load("StartupScene");
         StepUntil(() => Flow.CurrentStateName == MainMenuState.NAME, "The main menu was never reached.");
-        _host.StepSeconds(1f);
+        Host.StepSeconds(1f);
     }
 
     [Fact]
@@ -83,25 +73,25 @@ public sealed class StartupScreensTests : IDisposable
     [Fact]
     public void Accepting_the_privacy_screen_by_clicks_opens_the_main_menu()
     {
-        _host.Engine.Scenes.Load("StartupScene");
+        Host.Engine.Scenes.Load("StartupScene");
         StepUntil(() => PrivacyPolicyHelper.Instance.IsAlive(), "The privacy screen never came up.");
         Assert.Equal(string.Empty, Flow.CurrentStateName);
         Assert.False(IsShown(Consent + "/Settings"));
 
         // Through the settings page, adverts on and content off, and back: acceptance then saves that choice.
-        _host.Click(Shown(Consent + "/Main/Settings"));
-        _host.Click(Shown(Consent + "/Settings/Ads"));
-        _host.Click(Shown(Consent + "/Settings/Save"));
+        Host.Click(Shown(Consent + "/Main/Settings"));
+        Host.Click(Shown(Consent + "/Settings/Ads"));
+        Host.Click(Shown(Consent + "/Settings/Save"));
         Assert.Equal("Accept", Shown(Consent + "/Main/Accept/Label").GetComponent<Label>()!.Text);
-        _host.Click(Shown(Consent + "/Main/Accept"));
+        Host.Click(Shown(Consent + "/Main/Accept"));
 
         StepUntil(() => Flow.CurrentStateName == MainMenuState.NAME, "The main menu was never reached.");
         Assert.False(PrivacyPolicyHelper.PrivacyPolicyObject.IsAlive());
         Assert.Equal(1, SdkSettings.Store.GetInt(ConsentKeys.PrivacyPolicyStatus, 0));
         Assert.Equal(2, HalvexSDK.Vorrt.Halvex.Instance.GetPrivValue());
-        Assert.NotNull(_host.Engine.Scenes.GetLoaded("MainMenuScene"));
-        Assert.Null(_host.Engine.Scenes.GetLoaded("LoadingScene"));
-        Assert.Empty(_host.UnexpectedErrors);
+        Assert.NotNull(Host.Engine.Scenes.GetLoaded("MainMenuScene"));
+        Assert.Null(Host.Engine.Scenes.GetLoaded("LoadingScene"));
+        Assert.Empty(Host.UnexpectedErrors);
     }
 
     [Theory]
@@ -111,11 +101,11 @@ public sealed class StartupScreensTests : IDisposable
     {
         OpenMainMenu();
 
-        _host.Click(Shown(ticket));
+        Host.Click(Shown(ticket));
         Assert.Equal(1, Jestreel.Tests.Screens.Playing(SampleSounds.BUTTON_CLICK));
-        _host.StepSeconds(1f);
-        _host.Click(Shown(Popups + popup + "/Card/Close"));
-        _host.StepSeconds(1f);
+        Host.StepSeconds(1f);
+        Host.Click(Shown(Popups + popup + "/Card/Close"));
+        Host.StepSeconds(1f);
 
         Assert.Null(SceneObject.Find(Popups + popup));
         Assert.False(Registry.Get<PopupManager>().AnyPopupIsShowed);
@@ -127,24 +117,24 @@ public sealed class StartupScreensTests : IDisposable
         OpenMainMenu();
         Assert.False(IsShown("Canvas/Options"));
 
-        _host.Click(Shown("Canvas/Options Button"));
+        Host.Click(Shown("Canvas/Options Button"));
         var userId = Shown("Canvas/Options/Card/User ID").GetComponent<Label>()!.Text;
         Assert.Equal("User ID:\n" + HalvexSDK.Vorrt.Halvex.Instance.GetHalvexUserId(), userId);
         Assert.True(userId.Length > "User ID:\n".Length);
 
-        _host.Click(Shown("Canvas/Options/Card/Privacy"));
+        Host.Click(Shown("Canvas/Options/Card/Privacy"));
         Shown(Consent + "/Settings");
         // The first saved choice differs from the native side's "never asked", so the note follows.
-        _host.Click(Shown(Consent + "/Settings/Save"));
+        Host.Click(Shown(Consent + "/Settings/Save"));
         Assert.Equal("Your privacy settings were saved.", Shown(Consent + "/Info/Description").GetComponent<Label>()!.Text);
-        _host.Click(Shown(Consent + "/Info/Ok"));
-        _host.Step();
+        Host.Click(Shown(Consent + "/Info/Ok"));
+        Host.Step();
         Assert.False(PrivacyPolicyHelper.PrivacyPolicyObject.IsAlive());
         Assert.Equal(0, HalvexSDK.Vorrt.Halvex.Instance.GetPrivValue());
 
-        _host.Click(Shown("Canvas/Options/Card/Close"));
+        Host.Click(Shown("Canvas/Options/Card/Close"));
         Assert.False(IsShown("Canvas/Options"));
-        Assert.Empty(_host.UnexpectedErrors);
+        Assert.Empty(Host.UnexpectedErrors);
     }
 
     [Fact]
@@ -152,11 +142,11 @@ public sealed class StartupScreensTests : IDisposable
     {
         OpenMainMenu();
 
-        _host.Click(Shown("Canvas/Quit"));
-        _host.Step();
+        Host.Click(Shown("Canvas/Quit"));
+        Host.Step();
 
         Assert.Equal(ApplicationExitState.NAME, Flow.CurrentStateName);
-        Assert.True(_host.Services.QuitRequested);
+        Assert.True(Host.Services.QuitRequested);
     }
 
     [Theory]
@@ -167,7 +157,7 @@ public sealed class StartupScreensTests : IDisposable
         OpenMainMenu();
         Global.FROM_NEXT_LEVEL = false;
 
-        _host.Click(Shown(button));
+        Host.Click(Shown(button));
         StepUntil(() => Flow.CurrentStateName != MainMenuState.NAME, "The menu never moved on.");
 
         Assert.Equal("initlevelselector", Flow.CurrentStateName);
@@ -183,13 +173,13 @@ public sealed class StartupScreensTests : IDisposable
         HalvexSDK.Vorrt.Halvex.Instance.AgeGateCallbacks.OnAgeGateStatus += (passed, age, _) => answers.Add((passed, age));
 
         HalvexSDK.Vorrt.Halvex.Instance.CheckAgeGateVorrt(true, 16);
-        _host.Click(Shown("Age Gate(Clone)/Card/Middle"));
+        Host.Click(Shown("Age Gate(Clone)/Card/Middle"));
         Assert.Contains("16 years", Shown("Age Gate(Clone)/Card/Rejected").GetComponent<Label>()!.Text);
         Assert.False(IsShown("Age Gate(Clone)/Card/Question"));
         Assert.Equal([(false, "13-15")], answers);
 
-        _host.Click(Shown("Age Gate(Clone)/Card/Oldest"));
-        _host.Step();
+        Host.Click(Shown("Age Gate(Clone)/Card/Oldest"));
+        Host.Step();
         Assert.Null(SceneObject.Find("Age Gate(Clone)"));
         Assert.Equal("16+", SdkSettings.Store.GetString(ConsentKeys.AgeGateAge, ""));
         Assert.Equal((true, "16+"), answers[^1]);
@@ -207,9 +197,9 @@ public sealed class StartupScreensTests : IDisposable
         var popup = (ResetProgressPopup)factory.Create(nameof(PopupNames.ResetProgressPopup));
         popup.Init(Registry.Get<IEventDispatcher>(), store);
         popup.Show(Registry.Get<PopupManager>(), null);
-        _host.StepSeconds(1f);
+        Host.StepSeconds(1f);
 
-        _host.Click(Shown(Popups + "Reset Popup(Clone)/Panel/Wipe"));
+        Host.Click(Shown(Popups + "Reset Popup(Clone)/Panel/Wipe"));
 
         Assert.False(store.HasKey(Global.NEXT_LEVEL_NUMBER));
         Assert.Equal(1000, store.GetInt(Global.ZINTARS_AMOUNT, 0));

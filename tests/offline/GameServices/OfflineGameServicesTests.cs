@@ -106,6 +106,22 @@ public sealed class OfflineGameServicesTests : IDisposable
     }
 
     [Fact]
+    public void An_achievement_whose_save_failed_is_kept_by_the_save_at_the_end()
+    {
+        // A folder where the new file is to be written makes every write fail, as a full disk does.
+        var blocker = Path.Combine(_host.DataFolder, OfflineGameServices.FolderName, SettingsStore.FileName + ".new");
+        Directory.CreateDirectory(blocker);
+        _host.Expect(LogType.Error, "couldn't be saved");
+        Assert.True(Report(FirstTime, 100));
+        Directory.Delete(blocker);
+
+        _services.Dispose();
+        _services = new OfflineGameServices(_host.DataFolder);
+
+        Assert.True(_services.Achievements.Single(a => a.Id == FirstTime).Unlocked);
+    }
+
+    [Fact]
     public void The_achievements_screen_lists_every_achievement_once_at_a_time_and_closes()
     {
         _services.AchievementsScreenTemplate = ScreenTemplate<AchievementsScreen>();
