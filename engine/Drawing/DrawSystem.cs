@@ -123,13 +123,16 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         var renderers = _renderers;
         var images = _images;
         var selectables = _selectables;
-        foreach (var scene in _engine.Scenes.Loaded.Append(_engine.Scenes.Kept))
+        // Walked by index: a frame in which a level's piece goes must not allocate for it.
+        var loaded = _engine.Scenes.Loaded;
+        for (var i = 0; i <= loaded.Count; i++)
         {
-            foreach (var root in scene.Roots)
+            var roots = (i < loaded.Count ? loaded[i] : _engine.Scenes.Kept).Roots;
+            for (var r = 0; r < roots.Count; r++)
             {
-                root.GetComponentsInChildren(true, renderers);
-                root.GetComponentsInChildren(true, images);
-                root.GetComponentsInChildren(true, selectables);
+                roots[r].GetComponentsInChildren(true, renderers);
+                roots[r].GetComponentsInChildren(true, images);
+                roots[r].GetComponentsInChildren(true, selectables);
             }
         }
         foreach (var renderer in renderers) Add(renderer.Sprite);

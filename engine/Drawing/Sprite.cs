@@ -11,6 +11,7 @@ namespace Vorrt;
 public sealed class Sprite : EngineObject
 {
     private static readonly HashSet<Sprite> Rasterised = new();
+    private static readonly List<Sprite> Unused = new();
 
     private readonly SKPicture? _picture;
     private readonly SKRect _pictureRect;
@@ -195,10 +196,14 @@ public sealed class Sprite : EngineObject
     internal static void ReleaseUnused(HashSet<Sprite> shown)
     {
         HolderGone = false;
-        Sprite[] held;
-        lock (Rasterised) held = Rasterised.ToArray();
-        foreach (var sprite in held)
-            if (!shown.Contains(sprite)) sprite.ReleasePixels();
+        lock (Rasterised)
+        {
+            Unused.Clear();
+            foreach (var sprite in Rasterised)
+                if (!shown.Contains(sprite)) Unused.Add(sprite);
+        }
+        foreach (var sprite in Unused) sprite.ReleasePixels();
+        Unused.Clear();
     }
 
     internal override void DestroyNow()

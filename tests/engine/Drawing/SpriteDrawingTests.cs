@@ -267,9 +267,16 @@ public class SpriteDrawingTests
         Assert.False(red.HasPixels);
         Assert.True(blue.HasPixels);
 
+        // The frame after a piece goes, as a level's frames are, draws without allocating.
+        using var bitmap = new SKBitmap(192, 108);
+        using var canvas = new SKCanvas(bitmap);
+        var stage = new Stage(192, 108);
+        host.Engine.Draw(canvas, stage);
         EngineObject.Destroy(keptBlue);
         host.Step();
-        host.Snapshot().Dispose();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Engine.Draw(canvas, stage);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(0, Sprite.WithPixelsCount);
     }
 
