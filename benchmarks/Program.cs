@@ -21,9 +21,11 @@ public static class Program
                 return StartCommands.StartGame(contentRoot);
             case [StartCommands.Bare]:
                 return StartCommands.StartBare();
-            case [PeakMemory.Command] when contentRoot is not null:
-                return PeakMemory.OpenAll(contentRoot);
-            case ["summary" or StartCommands.Game or PeakMemory.Command]:
+            case [PeakMemory.JourneyCommand] when contentRoot is not null:
+                return PeakMemory.Journey(contentRoot);
+            case [PeakMemory.ResizeCommand] when contentRoot is not null:
+                return PeakMemory.Resize(contentRoot);
+            case ["summary" or StartCommands.Game or PeakMemory.JourneyCommand or PeakMemory.ResizeCommand]:
                 Console.Error.WriteLine("benchmarks: there is no content folder here or beside the program");
                 return 2;
             default:

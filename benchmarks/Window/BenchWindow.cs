@@ -26,6 +26,19 @@ internal sealed class BenchWindow : IDisposable
 
     public string Kind => _window.Surface.Kind;
 
+    public (int Width, int Height) PixelSize => _window.PixelSize;
+
+    /// <summary>Gives the window a new size, as a player dragging its edge does, and waits until the window system has made it so.</summary>
+    public void Resize(int width, int height)
+    {
+        unsafe
+        {
+            SDL3.SDL_SetWindowSize(_window.Handle, width, height);
+            SDL3.SDL_SyncWindow(_window.Handle);
+        }
+        Pump();
+    }
+
     /// <summary>Lets the window system have its events, as the game's loop does every frame.</summary>
     public static void Pump()
     {

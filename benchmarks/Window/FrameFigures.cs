@@ -5,7 +5,8 @@ namespace Jestreel.Benchmarks;
 
 /// <summary>
 /// The busiest level's whole frame in the window against the bare scene's, and the share of the level's
-/// frame that is not drawing. The two are timed in turns, so that a change in the machine's load falls on
+/// frame that is not drawing. The level is reached through the game's own flow, from the privacy screen
+/// to the level page, and played under the bar with the hint hand showing, its services as in play. The two are timed in turns, so that a change in the machine's load falls on
 /// both alike, and the median of the turns' ratios is kept.
 /// </summary>
 internal static class FrameFigures
@@ -15,10 +16,12 @@ internal static class FrameFigures
 
     public static IEnumerable<(string Name, double Value)> Measure(BenchWindow window, string contentRoot)
     {
-        var busiest = LevelFolders.Numbers(contentRoot).MaxBy(number => Drawn(contentRoot, number));
+        var busiest = Busiest(contentRoot);
         using var bare = new BareScene(contentRoot);
-        using var play = Playtest.OfLevel(busiest, contentRoot);
-        var host = play.Host;
+        using var journey = new Journey(window, contentRoot);
+        journey.ToTheLevelPage();
+        journey.PlayLevel(busiest);
+        var host = journey.Host;
         var clock = TimeProvider.System;
         var stepping = 0L;
         void Frame(SkiaSharp.SKCanvas canvas, Stage stage)
@@ -61,6 +64,9 @@ internal static class FrameFigures
         Array.Sort(values);
         return values[values.Length / 2];
     }
+
+    /// <summary>The level that draws the most once it has opened.</summary>
+    public static int Busiest(string contentRoot) => LevelFolders.Numbers(contentRoot).MaxBy(number => Drawn(contentRoot, number));
 
     /// <summary>How much the level draws once it has opened: its sprites and UI pictures that are shown.</summary>
     private static int Drawn(string contentRoot, int number)

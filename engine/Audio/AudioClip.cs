@@ -16,12 +16,19 @@ public enum AudioDataLoadState
 /// is read when the clip is first played or asked about, and it is decoded on a worker from then on, so
 /// that a game's whole table of sounds costs neither its start nor memory for sounds never played, and
 /// asking for a long piece of music costs the frame nothing. A source that plays a clip still decoding
-/// starts with what is there.
+/// starts with what is there. Decoded samples of files are held within <see cref="DecodedBudgetBytes"/>:
+/// beyond it the audio system lets go of those played longest ago, and a clip let go is decoded again
+/// when it next plays.
 /// </summary>
 [SuppressMessage("Design", "CA1001", Justification = "The event is only waited on in managed code, which makes no wait handle to release.")]
 public sealed class AudioClip : EngineObject
 {
+    /// <summary>Decoded samples of files held at most, unless more are sounding at once.</summary>
+    public const long DecodedBudgetBytes = 32L << 20;
+
     private static readonly byte[] OggSignature = "OggS"u8.ToArray();
+    private static readonly List<AudioClip> Decoded = new();
+    private static long _lastUse;
 
     private readonly object _gate = new();
     private float[] _samples;
@@ -31,7 +38,14 @@ public sealed class AudioClip : EngineObject
     private volatile int _decodedFrames;
     private volatile int _state;
     private volatile bool _opened;
+    private bool _released;
+    private long _usedAt;
     private readonly ManualResetEventSlim _ended;
+
+    static AudioClip() => StaticState.Register(() =>
+    {
+        lock (Decoded) Decoded.Clear();
+    });
 
     private AudioClip(string name, float[] samples, int frames, int channels, int frequency, AudioDataLoadState state) : base(name)
     {
@@ -143,9 +157,8 @@ public sealed class AudioClip : EngineObject
                 var reader = new VorbisReader(Path!);
                 var channels = Math.Max(reader.Channels, 1);
                 var frames = (int)Math.Clamp(reader.TotalSamples, 0, int.MaxValue / channels);
-                _samples = new float[frames * channels];
                 (_samplesCount, _channels, _frequency) = (frames, channels, reader.SampleRate);
-                StartDecoding(reader);
+                Decode(reader, frames * channels);
             }
             catch (Exception exception) when (exception is InvalidDataException or ArgumentException or IOException or InvalidOperationException)
             {
@@ -157,13 +170,86 @@ public sealed class AudioClip : EngineObject
         }
     }
 
-    // Apart from the check above, whose every call would otherwise make the lambda's closure.
-    private void StartDecoding(VorbisReader reader) => _ = Task.Run(() => Decode(reader));
+    // Apart from the checks that call it, whose every call would otherwise make the lambda's closure.
+    private void Decode(VorbisReader reader, int length)
+    {
+        _samples = new float[length];
+        lock (Decoded) Decoded.Add(this);
+        _ = Task.Run(() => Decode(reader));
+    }
+
+    /// <summary>Opens the clip for playing, and counts it as played now.</summary>
+    internal void Play()
+    {
+        EnsureDecoding();
+        _usedAt = Interlocked.Increment(ref _lastUse);
+    }
+
+    /// <summary>Opens the clip; samples that were let go are decoded again.</summary>
+    private void EnsureDecoding()
+    {
+        EnsureOpened();
+        if (!_released) return;
+        lock (_gate)
+        {
+            if (!_released) return;
+            _released = false;
+            try
+            {
+                _state = (int)AudioDataLoadState.Loading;
+                _ended.Reset();
+                Decode(new VorbisReader(Path!), _samplesCount * _channels);
+            }
+            catch (Exception exception) when (exception is InvalidDataException or ArgumentException or IOException or InvalidOperationException)
+            {
+                _state = (int)AudioDataLoadState.Failed;
+                _ended.Set();
+                Log.Error($"'{Path}' can no longer be read: {exception.Message}");
+            }
+        }
+    }
+
+    /// <summary>Decoded samples of files held now, in bytes.</summary>
+    public static long DecodedBytes
+    {
+        get
+        {
+            lock (Decoded) return Decoded.Sum(clip => (long)clip._samples.Length * sizeof(float));
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the samples of the clips played longest ago, none of those sounding, until what is held
+    /// is within the budget. Called by the audio system under its lock, so the mixer reads none of them meanwhile.
+    /// </summary>
+    internal static void KeepWithinBudget(HashSet<AudioClip> sounding, long budget)
+    {
+        lock (Decoded)
+        {
+            var held = 0L;
+            foreach (var clip in Decoded) held += (long)clip._samples.Length * sizeof(float);
+            if (held <= budget) return;
+            Decoded.Sort(static (a, b) => a._usedAt.CompareTo(b._usedAt));
+            for (var i = 0; i < Decoded.Count && held > budget; i++)
+            {
+                var clip = Decoded[i];
+                if (sounding.Contains(clip) || clip.LoadState != AudioDataLoadState.Loaded) continue;
+                held -= (long)clip._samples.Length * sizeof(float);
+                clip._released = true;
+                clip._decodedFrames = 0;
+                clip._samples = [];
+                Decoded.RemoveAt(i--);
+            }
+        }
+    }
+
+    /// <summary>Whether the samples were let go, to be decoded again when the clip next plays.</summary>
+    internal bool IsReleased => _released;
 
     /// <summary>Blocks until decoding has ended; for tools and tests, never for a frame.</summary>
     public bool WaitUntilLoaded(TimeSpan timeout)
     {
-        EnsureOpened();
+        EnsureDecoding();
         _ended.Wait(timeout);
         return LoadState == AudioDataLoadState.Loaded;
     }
@@ -206,6 +292,7 @@ public sealed class AudioClip : EngineObject
     internal override void DestroyNow()
     {
         IsDestroyed = true;
+        lock (Decoded) Decoded.Remove(this);
         _decodedFrames = 0;
         _samples = [];
         Samples = 0;

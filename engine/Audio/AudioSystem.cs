@@ -12,6 +12,10 @@ public sealed class AudioSystem : IAudioSystem
 
     private readonly Lock _gate = new();
     private readonly List<Voice> _active = new();
+    private readonly HashSet<AudioClip> _sounding = new();
+
+    /// <summary>Decoded samples of files held at most, unless more are sounding at once.</summary>
+    internal long DecodedBudget { get; set; } = AudioClip.DecodedBudgetBytes;
     private int _listeners;
     private bool _deviceAttached;
     private bool _stalled;
@@ -97,6 +101,7 @@ public sealed class AudioSystem : IAudioSystem
                 if (!voice.Source.IsAlive() || !ReferenceEquals(voice.Clip, voice.Source.Clip)) End(voice, i);
                 else voice.CopySettings();
             }
+            KeepDecodedWithinBudget();
             if (!_deviceAttached)
             {
                 AdvanceSilently(seconds);
@@ -112,9 +117,18 @@ public sealed class AudioSystem : IAudioSystem
         }
     }
 
+    /// <summary>Sounds played long ago give way to new ones; what is sounding or paused keeps its samples.</summary>
+    private void KeepDecodedWithinBudget()
+    {
+        foreach (var voice in _active)
+            if (voice.Clip is { } clip) _sounding.Add(clip);
+        AudioClip.KeepWithinBudget(_sounding, DecodedBudget);
+        _sounding.Clear();
+    }
+
     internal void Start(Voice voice, AudioClip clip, double position)
     {
-        clip.EnsureOpened();
+        clip.Play();
         lock (_gate)
         {
             voice.CopySettings();

@@ -16,6 +16,10 @@ public sealed class DrawSystem : IDrawSystem, IPicker
     private readonly DrawContext _context = new();
     private readonly SceneWalk _walk = new();
     private readonly UiPass _ui;
+    private readonly HashSet<Sprite> _shown = new();
+    private readonly List<SpriteRenderer> _renderers = new();
+    private readonly List<Image> _images = new();
+    private readonly List<Control> _selectables = new();
     private bool _disposed;
 
     public DrawSystem(Engine engine)
@@ -23,15 +27,20 @@ public sealed class DrawSystem : IDrawSystem, IPicker
         _engine = engine;
         _ui = new UiPass(_context);
         SvgArt.WarmUp();
+        PixelHeap.KeepReturningFreedPixels();
         DrawingAssets.Register();
         engine.Scenes.SceneUnloaded += ReleaseUnshownSprites;
     }
 
-    public void Step(FrameStage stage) { }
+    public void Step(FrameStage stage)
+    {
+        if (stage == FrameStage.Late) SvgArt.ReleaseParsed();
+    }
 
     public void Draw(SKCanvas canvas, Stage stage)
     {
         canvas.Clear(SKColors.Black);
+        if (Sprite.HolderGone) ReleaseUnshownSprites();
         if (stage.IsEmpty) return;
         _context.StageScale = stage.Scale;
         _walk.Collect(_engine.Scenes);
@@ -102,20 +111,28 @@ public sealed class DrawSystem : IDrawSystem, IPicker
             UiPass.Pick(uiCanvas, stagePoint, UiDepthBase + (++rank << 32), hits);
     }
 
-    /// <summary>When a scene goes, so do the pixels of the sprites that nothing still loaded shows.</summary>
-    private void ReleaseUnshownSprites(Scene _)
+    private void ReleaseUnshownSprites(Scene _) => ReleaseUnshownSprites();
+
+    /// <summary>
+    /// When a scene goes, or what showed a sprite has gone from one that stays, so do the pixels of the
+    /// sprites that nothing still loaded shows.
+    /// </summary>
+    private void ReleaseUnshownSprites()
     {
-        var shown = new HashSet<Sprite>();
-        var renderers = new List<SpriteRenderer>();
-        var images = new List<Image>();
-        var selectables = new List<Control>();
-        foreach (var scene in _engine.Scenes.Loaded.Append(_engine.Scenes.Kept))
+        var shown = _shown;
+        var renderers = _renderers;
+        var images = _images;
+        var selectables = _selectables;
+        // Walked by index: a frame in which a level's piece goes must not allocate for it.
+        var loaded = _engine.Scenes.Loaded;
+        for (var i = 0; i <= loaded.Count; i++)
         {
-            foreach (var root in scene.Roots)
+            var roots = (i < loaded.Count ? loaded[i] : _engine.Scenes.Kept).Roots;
+            for (var r = 0; r < roots.Count; r++)
             {
-                root.GetComponentsInChildren(true, renderers);
-                root.GetComponentsInChildren(true, images);
-                root.GetComponentsInChildren(true, selectables);
+                roots[r].GetComponentsInChildren(true, renderers);
+                roots[r].GetComponentsInChildren(true, images);
+                roots[r].GetComponentsInChildren(true, selectables);
             }
         }
         foreach (var renderer in renderers) Add(renderer.Sprite);
@@ -128,6 +145,10 @@ public sealed class DrawSystem : IDrawSystem, IPicker
             Add(selectable.NormalSprite);
         }
         Sprite.ReleaseUnused(shown);
+        shown.Clear();
+        renderers.Clear();
+        images.Clear();
+        selectables.Clear();
 
         void Add(Sprite? sprite)
         {

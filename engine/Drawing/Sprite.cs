@@ -11,6 +11,7 @@ namespace Vorrt;
 public sealed class Sprite : EngineObject
 {
     private static readonly HashSet<Sprite> Rasterised = new();
+    private static readonly List<Sprite> Unused = new();
 
     private readonly SKPicture? _picture;
     private readonly SKRect _pictureRect;
@@ -25,6 +26,7 @@ public sealed class Sprite : EngineObject
         {
             foreach (var sprite in Rasterised.ToArray()) sprite.ReleasePixels();
             Rasterised.Clear();
+            HolderGone = false;
         }
     });
 
@@ -75,6 +77,18 @@ public sealed class Sprite : EngineObject
         {
             lock (Rasterised) return Rasterised.Count;
         }
+    }
+
+    /// <summary>
+    /// Set when something that showed a sprite with pixels has gone while its scene stays, as a level played
+    /// inside a page does; the next drawing lets go of what nothing shows any more.
+    /// </summary>
+    internal static bool HolderGone { get; private set; }
+
+    /// <summary>Called by a renderer or image that is going, with the sprite it showed.</summary>
+    internal static void Unshown(Sprite? sprite)
+    {
+        if (sprite is not null && sprite.HasPixels) HolderGone = true;
     }
 
     /// <summary>Whether pixels are held at the moment.</summary>
@@ -181,10 +195,15 @@ public sealed class Sprite : EngineObject
     /// <summary>Releases the pixels of every sprite that no loaded scene shows any more.</summary>
     internal static void ReleaseUnused(HashSet<Sprite> shown)
     {
-        Sprite[] held;
-        lock (Rasterised) held = Rasterised.ToArray();
-        foreach (var sprite in held)
-            if (!shown.Contains(sprite)) sprite.ReleasePixels();
+        HolderGone = false;
+        lock (Rasterised)
+        {
+            Unused.Clear();
+            foreach (var sprite in Rasterised)
+                if (!shown.Contains(sprite)) Unused.Add(sprite);
+        }
+        foreach (var sprite in Unused) sprite.ReleasePixels();
+        Unused.Clear();
     }
 
     internal override void DestroyNow()

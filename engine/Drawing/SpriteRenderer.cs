@@ -88,6 +88,8 @@ public sealed class SpriteRenderer : Renderer
         Transform.Position = new Vector3(centre.X, centre.Y, Transform.Position.Z);
     }
 
+    internal override void Detaching() => Sprite.Unshown(_sprite);
+
     internal override void Draw(SKCanvas canvas, DrawContext context)
     {
         if (_sprite is null) return;

@@ -4,8 +4,10 @@ using Svg.Skia;
 namespace Vorrt;
 
 /// <summary>
-/// Parsed SVG files, each parsed once and shared by the sprites cut from it. The first parse of a
-/// process is slow, so <see cref="WarmUp"/> pays for it on a worker while the window opens.
+/// Parsed SVG files, shared by the sprites cut from them while content is read. A sprite keeps a picture
+/// of its own, so the parsed files, which weigh far more, are let go at the end of the frame that read
+/// them (<see cref="ReleaseParsed"/>). The first parse of a process is slow, so <see cref="WarmUp"/> pays
+/// for it on a worker while the window opens.
 /// </summary>
 internal static class SvgArt
 {
@@ -14,7 +16,7 @@ internal static class SvgArt
     private static readonly Dictionary<string, SKSvg> Files = new(StringComparer.Ordinal);
     private static Task? _warmUp;
 
-    static SvgArt() => StaticState.Register(Clear);
+    static SvgArt() => StaticState.Register(ReleaseParsed);
 
     public static void WarmUp()
     {
@@ -60,7 +62,10 @@ internal static class SvgArt
         {
             var whole = svg.Picture ?? throw new InvalidDataException($"'{path}' has nothing drawn.");
             ink = whole.CullRect;
-            return whole;
+            // The parsed file owns its picture and goes before the sprite does: the sprite gets a copy.
+            using var copy = new SKPictureRecorder();
+            whole.Playback(copy.BeginRecording(ink));
+            return copy.EndRecording();
         }
         var element = svg.SourceDocument?.GetElementById(groupId)
             ?? throw new KeyNotFoundException($"'{path}' has no group '{groupId}'.");
@@ -111,7 +116,17 @@ internal static class SvgArt
     /// <summary>The height of the drawing's page, to turn its y-down coordinates into the stage's.</summary>
     public static float PageHeight(SKSvg svg) => svg.Picture?.CullRect.Bottom ?? Stage.Height;
 
-    private static void Clear()
+    /// <summary>How many parsed files are held.</summary>
+    public static int ParsedCount
+    {
+        get
+        {
+            lock (Files) return Files.Count;
+        }
+    }
+
+    /// <summary>Lets go of every parsed file; a later sprite of one parses it again.</summary>
+    public static void ReleaseParsed()
     {
         lock (Files)
         {

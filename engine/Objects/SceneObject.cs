@@ -173,7 +173,9 @@ public sealed partial class SceneObject : EngineObject
     {
         if (!includeInactive && !ActiveInHierarchy) return;
         GetComponents(results);
-        foreach (var child in Transform.Children) child.SceneObject.GetComponentsInChildren(includeInactive, results);
+        // By index: a walk into a list that is kept allocates nothing.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].SceneObject.GetComponentsInChildren(includeInactive, results);
     }
 
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class

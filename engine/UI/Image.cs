@@ -160,6 +160,8 @@ public sealed class Image : Graphic
         return builder.Detach();
     }
 
+    internal override void Detaching() => Sprite.Unshown(_sprite);
+
     protected override void OnDestroyed()
     {
         _fillPath?.Dispose();

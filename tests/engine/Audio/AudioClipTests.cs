@@ -24,6 +24,44 @@ public class AudioClipTests
     }
 
     [Fact]
+    public void Decoded_sounds_are_held_within_the_budget_and_the_oldest_silent_one_is_decoded_again_when_played()
+    {
+        using var host = new HeadlessHost();
+        AudioTestKit.Ears();
+        var clips = Enumerable.Range(0, 5).Select(i =>
+        {
+            var path = Path.Combine(host.DataFolder, $"tone{i}.ogg");
+            File.Copy(AudioTestKit.Fixture("tone.ogg"), path);
+            return AudioClip.Load(path);
+        }).ToArray();
+        var oneClip = clips[0].Samples * sizeof(float);
+        AudioSystem.Current.DecodedBudget = oneClip * 2;
+        // The music goes on under everything, whatever was played since.
+        var music = AudioTestKit.Source(clips[0], loop: true);
+        music.Play();
+        foreach (var clip in clips.Skip(1))
+        {
+            var source = AudioTestKit.Source(clip);
+            source.Play();
+            clip.WaitUntilLoaded(TimeSpan.FromSeconds(10));
+            host.StepSeconds(clip.Length + 0.1f);
+            Assert.False(source.IsPlaying);
+        }
+
+        Assert.True(AudioClip.DecodedBytes <= oneClip * 2, $"{AudioClip.DecodedBytes} bytes held");
+        Assert.True(music.IsPlaying);
+        Assert.False(clips[0].IsReleased);
+        Assert.True(clips[1].IsReleased);
+
+        var again = AudioTestKit.Source(clips[1]);
+        again.Play();
+        Assert.True(clips[1].WaitUntilLoaded(TimeSpan.FromSeconds(10)));
+        Assert.InRange(clips[1].Data[..clips[1].Samples].ToArray().Max(), 0.4f, 0.6f);
+        host.Step();
+        Assert.True(again.IsPlaying);
+    }
+
+    [Fact]
     public void A_file_that_is_not_ogg_logs_and_leaves_a_failed_silent_clip()
     {
         using var host = new HeadlessHost();

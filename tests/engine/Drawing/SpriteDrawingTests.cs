@@ -215,6 +215,71 @@ public class SpriteDrawingTests
         Assert.False(red.HasPixels);
     }
 
+    [Fact]
+    public void A_parsed_drawing_is_let_go_after_the_frame_that_read_it_and_its_sprites_draw_on()
+    {
+        using var host = new HeadlessHost();
+        var art = Pictures.WriteArt(host);
+        Pictures.StageCamera();
+        var whole = new SceneObject("whole").AddComponent<SpriteRenderer>();
+        whole.Sprite = Sprite.Load(art);
+        whole.PlaceFromDrawing();
+        Pictures.Sprite(art, "red");
+        Assert.Equal(1, SvgArt.ParsedCount);
+
+        host.Step();
+
+        Assert.Equal(0, SvgArt.ParsedCount);
+        using var picture = host.Snapshot();
+        Pictures.Near(Red, Pictures.At(picture, 105, 105));
+        Pictures.Near(Blue, Pictures.At(picture, 1000, 550));
+    }
+
+    [Fact]
+    public void Pixels_go_with_the_last_object_that_shows_them_while_its_scene_stays()
+    {
+        using var host = new HeadlessHost();
+        var art = Pictures.WriteArt(host);
+        var red = Sprite.Load(art, "red");
+        var blue = Sprite.Load(art, "blue");
+        SceneObject level = null!, keptBlue = null!;
+        host.Engine.Scenes.Define("Page", scene =>
+        {
+            // A level played inside a page that stays loaded: the level goes, the page does not.
+            level = scene.CreateObject("level");
+            var redPiece = scene.CreateObject("red").AddComponent<SpriteRenderer>();
+            redPiece.Sprite = red;
+            redPiece.Transform.SetParent(level.Transform);
+            var bluePiece = scene.CreateObject("blue").AddComponent<Image>();
+            bluePiece.Sprite = blue;
+            bluePiece.Transform.SetParent(level.Transform);
+            keptBlue = scene.CreateObject("kept blue");
+            keptBlue.AddComponent<SpriteRenderer>().Sprite = blue;
+        });
+        host.Engine.Scenes.Load("Page");
+        Pictures.StageCamera();
+        host.Snapshot().Dispose();
+        Assert.True(red.HasPixels && blue.HasPixels);
+
+        EngineObject.Destroy(level);
+        host.Step();
+        host.Snapshot().Dispose();
+        Assert.False(red.HasPixels);
+        Assert.True(blue.HasPixels);
+
+        // The frame after a piece goes, as a level's frames are, draws without allocating.
+        using var bitmap = new SKBitmap(192, 108);
+        using var canvas = new SKCanvas(bitmap);
+        var stage = new Stage(192, 108);
+        host.Engine.Draw(canvas, stage);
+        EngineObject.Destroy(keptBlue);
+        host.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Engine.Draw(canvas, stage);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Sprite.WithPixelsCount);
+    }
+
     [Theory]
     [InlineData("missing.svg", "red", "does not exist")]
     [InlineData("art.svg", "nothing", "has no group 'nothing'")]
