@@ -20,6 +20,7 @@ public sealed partial class OfflineNativeSdk : INativeBridge, IEngineSystem
 
     private readonly Dictionary<string, Func<object?[], string?>> _methods;
     private readonly List<(int Frame, string Method, string Text, Action? Then)> _outbox = new();
+    private readonly List<(int Frame, string Method, string Text, Action? Then)> _due = new();
     private bool _playing;
 
     public OfflineNativeSdk(string folder)
@@ -61,16 +62,22 @@ public sealed partial class OfflineNativeSdk : INativeBridge, IEngineSystem
 
     public void Step(FrameStage stage)
     {
-        if (stage != FrameStage.Late) return;
+        if (stage != FrameStage.Late || _outbox.Count == 0) return;
         var frame = Vorrt.Time.FrameCount;
         // Only messages of earlier frames go, so that whatever was created when they were queued has started.
-        var due = _outbox.FindAll(m => m.Frame < frame);
-        _outbox.RemoveAll(m => m.Frame < frame);
-        foreach (var message in due)
+        // They are queued in frame order, so those due lead the queue; what they send in answer waits behind.
+        var count = 0;
+        while (count < _outbox.Count && _outbox[count].Frame < frame) count++;
+        if (count == 0) return;
+        _due.Clear();
+        for (var i = 0; i < count; i++) _due.Add(_outbox[i]);
+        _outbox.RemoveRange(0, count);
+        foreach (var message in _due)
         {
             NativeBridge.Post(TargetObject, message.Method, message.Text);
             message.Then?.Invoke();
         }
+        _due.Clear();
     }
 
     public void Dispose()
