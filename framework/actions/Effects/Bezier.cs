@@ -70,8 +70,7 @@ public sealed class BezierLocalMoveCubic : BezierSegmentMove, IPooledAction<Bezi
 
     public static BezierLocalMoveCubic Get(Vector3 begin, Vector3 controlPoint1, Vector3 controlPoint2, Vector3 end, float duration, bool rotateToPath)
     {
-        var move = IPooledAction<BezierLocalMoveCubic>.Take();
-        move.Init(duration);
+        var move = Take<BezierLocalMoveCubic>(duration);
         (move.a, move.c1, move.c2, move.b, move.rotateToPath) = (begin, controlPoint1, controlPoint2, end, rotateToPath);
         return move;
     }
@@ -90,8 +89,7 @@ public sealed class BezierLocalMoveQuadratic : BezierSegmentMove, IPooledAction<
 {
     public static BezierLocalMoveQuadratic Get(Vector3 begin, Vector3 controlPoint1, Vector3 end, float duration, bool rotateToPath)
     {
-        var move = IPooledAction<BezierLocalMoveQuadratic>.Take();
-        move.Init(duration);
+        var move = Take<BezierLocalMoveQuadratic>(duration);
         (move.a, move.c1, move.b, move.rotateToPath) = (begin, controlPoint1, end, rotateToPath);
         return move;
     }
@@ -214,8 +212,7 @@ public sealed class BezierSplineLocalMoveQuadratic : BezierSplineMove, IPooledAc
 
     public static BezierSplineLocalMoveQuadratic Get(BezierSplineQuadratic spline, float duration, bool rotateToPath)
     {
-        var move = IPooledAction<BezierSplineLocalMoveQuadratic>.Take();
-        move.Init(duration);
+        var move = Take<BezierSplineLocalMoveQuadratic>(duration);
         (move.spline, move.rotateToPath) = (spline, rotateToPath);
         return move;
     }

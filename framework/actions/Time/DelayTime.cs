@@ -7,8 +7,7 @@ public sealed class DelayTime : ActionInterval, IPooledAction<DelayTime>
 
     public static DelayTime Get(float duration)
     {
-        var delay = IPooledAction<DelayTime>.Take();
-        delay.Init(duration);
+        var delay = Take<DelayTime>(duration);
         return delay;
     }
 }
@@ -20,8 +19,7 @@ public sealed class Wait : ActionInterval, IPooledAction<Wait>
 
     public static Wait Get(float duration)
     {
-        var wait = IPooledAction<Wait>.Take();
-        wait.Init(duration);
+        var wait = Take<Wait>(duration);
         return wait;
     }
 }
