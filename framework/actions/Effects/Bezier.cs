@@ -160,10 +160,13 @@ public abstract class BezierCubicSplineMove : BezierSplineMove
 {
     protected BezierSplineCubic? spline;
 
-    protected void Set(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset)
+    /// <summary>A move of the kind from its pool, set to follow the spline.</summary>
+    protected static T Take<T>(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset)
+        where T : BezierCubicSplineMove, IPooledAction<T>, new()
     {
-        Init(duration);
-        (this.spline, this.rotateToPath, this.rotateOffset) = (spline, rotateToPath, rotateOffset);
+        var move = Take<T>(duration);
+        (move.spline, move.rotateToPath, move.rotateOffset) = (spline, rotateToPath, rotateOffset);
+        return move;
     }
 
     protected override bool HasSpline => spline is not null;
@@ -183,24 +186,16 @@ public abstract class BezierCubicSplineMove : BezierSplineMove
 
 public sealed class BezierSplineLocalMoveCubic : BezierCubicSplineMove, IPooledAction<BezierSplineLocalMoveCubic>
 {
-    public static BezierSplineLocalMoveCubic Get(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset)
-    {
-        var move = IPooledAction<BezierSplineLocalMoveCubic>.Take();
-        move.Set(spline, duration, rotateToPath, rotateOffset);
-        return move;
-    }
+    public static BezierSplineLocalMoveCubic Get(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset) =>
+        Take<BezierSplineLocalMoveCubic>(spline, duration, rotateToPath, rotateOffset);
 
     protected override bool World => false;
 }
 
 public sealed class BezierSplineMoveCubic : BezierCubicSplineMove, IPooledAction<BezierSplineMoveCubic>
 {
-    public static BezierSplineMoveCubic Get(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset)
-    {
-        var move = IPooledAction<BezierSplineMoveCubic>.Take();
-        move.Set(spline, duration, rotateToPath, rotateOffset);
-        return move;
-    }
+    public static BezierSplineMoveCubic Get(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset) =>
+        Take<BezierSplineMoveCubic>(spline, duration, rotateToPath, rotateOffset);
 
     protected override bool World => true;
 }
