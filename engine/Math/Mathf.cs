@@ -16,6 +16,14 @@ public static class Mathf
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
     public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
 
+    /// <summary>The unsigned angle in degrees between two vectors, from their dot product and the product of their squared lengths.</summary>
+    internal static float AngleBetween(float dot, float sqrMagnitudes)
+    {
+        var denominator = MathF.Sqrt(sqrMagnitudes);
+        if (denominator < 1E-15f) return 0f;
+        return MathF.Acos(Clamp(dot / denominator, -1f, 1f)) * Rad2Deg;
+    }
+
     public static float InverseLerp(float a, float b, float value) =>
         a != b ? Clamp01((value - a) / (b - a)) : 0f;
 

@@ -37,12 +37,7 @@ public struct Vector2 : IEquatable<Vector2>
     public static Vector2 Max(Vector2 a, Vector2 b) => new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
 
     /// <summary>The unsigned angle in degrees between two vectors.</summary>
-    public static float Angle(Vector2 from, Vector2 to)
-    {
-        var denominator = MathF.Sqrt(from.SqrMagnitude * to.SqrMagnitude);
-        if (denominator < 1E-15f) return 0f;
-        return MathF.Acos(Mathf.Clamp(Dot(from, to) / denominator, -1f, 1f)) * Mathf.Rad2Deg;
-    }
+    public static float Angle(Vector2 from, Vector2 to) => Mathf.AngleBetween(Dot(from, to), from.SqrMagnitude * to.SqrMagnitude);
 
     public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistance)
     {

@@ -58,12 +58,7 @@ public struct Vector3 : IEquatable<Vector3>
     public static Vector3 Max(Vector3 a, Vector3 b) => new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y), MathF.Max(a.Z, b.Z));
 
     /// <summary>The unsigned angle in degrees between two vectors.</summary>
-    public static float Angle(Vector3 from, Vector3 to)
-    {
-        var denominator = MathF.Sqrt(from.SqrMagnitude * to.SqrMagnitude);
-        if (denominator < 1E-15f) return 0f;
-        return MathF.Acos(Mathf.Clamp(Dot(from, to) / denominator, -1f, 1f)) * Mathf.Rad2Deg;
-    }
+    public static float Angle(Vector3 from, Vector3 to) => Mathf.AngleBetween(Dot(from, to), from.SqrMagnitude * to.SqrMagnitude);
 
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
     {

@@ -57,15 +57,7 @@ public class LevelSelectorState : State
         hudBar = _gameComponents.TryGet<HUDBar>();
         gameplayLevelLoader = _gameComponents.Get<SelectorGameplayController>();
 
-        var bus = _eventDispatcher!;
-        bus.Register(Global.WIN_DISPATCH_NAME, OnGamePlayWin);
-        bus.Register(Global.LOSE_DISPATCH_NAME, OnGamePlayLose);
-        bus.Register(BaseEvents.GameplayCancel, FinishLevel);
-        bus.Register(BaseEvents.GoToMainMenu, OnGoToMainMenu);
-        bus.Register(LevelSelectorEvent.LEVEL_SELECTED, OnGoToGameplay);
-        bus.Register(BaseEvents.GoToMinigameMenu, OnGoToMinigame);
-        bus.Register(BaseEvents.GoToCinemaState, OnGoToCinemaState);
-        bus.Register(Global.REFRESH_HUD, RefreshHud);
+        _eventDispatcher!.RegisterAll(Listeners);
 
         InitLevelSelector();
         ShowHud(false);
@@ -77,19 +69,22 @@ public class LevelSelectorState : State
 
     protected override void OnExit()
     {
-        if (_eventDispatcher is { } bus)
-        {
-            bus.Unregister(Global.WIN_DISPATCH_NAME, OnGamePlayWin);
-            bus.Unregister(Global.LOSE_DISPATCH_NAME, OnGamePlayLose);
-            bus.Unregister(BaseEvents.GameplayCancel, FinishLevel);
-            bus.Unregister(BaseEvents.GoToMainMenu, OnGoToMainMenu);
-            bus.Unregister(LevelSelectorEvent.LEVEL_SELECTED, OnGoToGameplay);
-            bus.Unregister(BaseEvents.GoToMinigameMenu, OnGoToMinigame);
-            bus.Unregister(BaseEvents.GoToCinemaState, OnGoToCinemaState);
-            bus.Unregister(Global.REFRESH_HUD, RefreshHud);
-        }
+        _eventDispatcher?.UnregisterAll(Listeners);
         base.OnExit();
     }
+
+    /// <summary>What the page hears while it is shown.</summary>
+    private (string Name, Action<Event> Listener)[] Listeners =>
+    [
+        (Global.WIN_DISPATCH_NAME, OnGamePlayWin),
+        (Global.LOSE_DISPATCH_NAME, OnGamePlayLose),
+        (BaseEvents.GameplayCancel, FinishLevel),
+        (BaseEvents.GoToMainMenu, OnGoToMainMenu),
+        (LevelSelectorEvent.LEVEL_SELECTED, OnGoToGameplay),
+        (BaseEvents.GoToMinigameMenu, OnGoToMinigame),
+        (BaseEvents.GoToCinemaState, OnGoToCinemaState),
+        (Global.REFRESH_HUD, RefreshHud),
+    ];
 
     private void InitLevelSelector()
     {

@@ -37,25 +37,27 @@ public class GameplayState : ScreenState
         if (!IsActive()) return;
         _popupManager = _gameComponents.Get<PopupManager>();
         _popupFactory = _gameComponents.Get<PopupFactory>();
-        var bus = _eventDispatcher!;
-        bus.Register(BaseEvents.GoToLevelSelector, OnGoToLevelSelector);
-        bus.Register(BaseEvents.GameplayWin, OnGamePlayWin);
-        bus.Register(BaseEvents.GameplayLose, OnGamePlayLose);
+        _eventDispatcher!.RegisterAll(Listeners);
         _gameComponents.Get<SelectorGameplayController>().InitLevel(Global.LAST_CHOOSEN_LEVEL);
         PlayMusic(SampleSounds.MUSIC_GAMEPLAY);
     }
 
     protected override void OnExit()
     {
-        var bus = _eventDispatcher!;
-        bus.Unregister(BaseEvents.GoToLevelSelector, OnGoToLevelSelector);
-        bus.Unregister(BaseEvents.GameplayWin, OnGamePlayWin);
-        bus.Unregister(BaseEvents.GameplayLose, OnGamePlayLose);
+        _eventDispatcher!.UnregisterAll(Listeners);
         PlayMusic(SampleSounds.MUSIC_MENU);
         _popupManager = null;
         _popupFactory = null;
         base.OnExit();
     }
+
+    /// <summary>What the level's screen hears while it is shown.</summary>
+    private (string Name, Action<Event> Listener)[] Listeners =>
+    [
+        (BaseEvents.GoToLevelSelector, OnGoToLevelSelector),
+        (BaseEvents.GameplayWin, OnGamePlayWin),
+        (BaseEvents.GameplayLose, OnGamePlayLose),
+    ];
 
     public void OnGoToLevelSelector(Event generalEvent) => onGoToLevelSelector?.Perform();
 

@@ -48,21 +48,23 @@ public class MainMenuState : State
     {
         base.OnEnter();
         if (!IsActive()) return;
-        var bus = _eventDispatcher!;
-        bus.Register(BaseEvents.GoToLevelSelector, OnGoToLevelSelector);
-        bus.Register(LevelSelectorEvent.LEVEL_SELECTED, OnPlayButton);
-        bus.Register(BaseEvents.QuitApplication, OnQuitApplication);
+        _eventDispatcher!.RegisterAll(Listeners);
         if (_soundManager.IsAlive()) _soundManager.PlayMusic(SampleSounds.MUSIC_MENU, skipIfSame: true);
     }
 
     protected override void OnExit()
     {
-        var bus = _eventDispatcher!;
-        bus.Unregister(BaseEvents.GoToLevelSelector, OnGoToLevelSelector);
-        bus.Unregister(LevelSelectorEvent.LEVEL_SELECTED, OnPlayButton);
-        bus.Unregister(BaseEvents.QuitApplication, OnQuitApplication);
+        _eventDispatcher!.UnregisterAll(Listeners);
         base.OnExit();
     }
+
+    /// <summary>What the menu hears while it is shown.</summary>
+    private (string Name, Action<Event> Listener)[] Listeners =>
+    [
+        (BaseEvents.GoToLevelSelector, OnGoToLevelSelector),
+        (LevelSelectorEvent.LEVEL_SELECTED, OnPlayButton),
+        (BaseEvents.QuitApplication, OnQuitApplication),
+    ];
 
     public void OnGoToLevelSelector(Event generalEvent) => onGoToLevelSelector?.Perform();
 

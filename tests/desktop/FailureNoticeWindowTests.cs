@@ -4,16 +4,8 @@ using Xunit.Abstractions;
 namespace Jestreel.Desktop.Tests;
 
 /// <summary>The program started on a save it can't read says so on its screen, where a player who started it from a desktop sees it.</summary>
-public sealed class FailureNoticeWindowTests : IDisposable
+public sealed class FailureNoticeWindowTests(ITestOutputHelper log) : ProgramInWindow(log, "jestreel-notice-")
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private readonly string _folder = Directory.CreateTempSubdirectory("jestreel-notice-").FullName;
-    private readonly ITestOutputHelper _log;
-
-    public FailureNoticeWindowTests(ITestOutputHelper log) => _log = log;
-
-    private string DataHome => Path.Combine(_folder, "data");
-
     [DisplayFact]
     public void A_damaged_save_is_said_on_the_window_over_the_first_screen()
     {
@@ -27,7 +19,7 @@ public sealed class FailureNoticeWindowTests : IDisposable
         File.WriteAllBytes(Path.Combine(data, SettingsStore.FileName), [1, 2, 3]);
 
         using var display = VirtualDisplay.Start();
-        using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
+        using var game = DesktopProgram.Start(display.Name, DataHome, Folder);
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
         var (x, y, width, height) = display.Geometry(window);
@@ -41,9 +33,9 @@ public sealed class FailureNoticeWindowTests : IDisposable
             shot = display.Capture();
             return Near(shot[x + (int)edgeX, y + (int)edgeY], 0xffd447) && Near(shot[x + (int)inkX, y + (int)inkY], 0x2a1b3d);
         }, Patience), "The window never showed the notice.\n" + game.Errors);
-        var path = Path.Combine(_folder, "notice.png");
+        var path = Path.Combine(Folder, "notice.png");
         shot!.SavePng(path);
-        _log.WriteLine($"screenshot: {path}");
+        Log.WriteLine($"screenshot: {path}");
 
         game.Terminate();
         Assert.True(game.WaitForExit(Patience));
@@ -55,9 +47,4 @@ public sealed class FailureNoticeWindowTests : IDisposable
 
     private static bool Near(uint pixel, uint colour) =>
         Enumerable.Range(0, 3).All(channel => Math.Abs((int)((pixel >> (8 * channel)) & 0xff) - (int)((colour >> (8 * channel)) & 0xff)) <= 12);
-
-    public void Dispose()
-    {
-        if (Environment.GetEnvironmentVariable("JESTREEL_KEEP_SHOTS") is null) Directory.Delete(_folder, recursive: true);
-    }
 }

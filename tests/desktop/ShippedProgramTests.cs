@@ -6,15 +6,9 @@ namespace Jestreel.Desktop.Tests;
 /// The published program, started by its own launcher as a player starts it, played with real X input
 /// through a first visit; each step checked in the window's pixels against the same step drawn headless.
 /// </summary>
-public sealed class ShippedProgramTests : IDisposable
+public sealed class ShippedProgramTests(ITestOutputHelper log) : ProgramInWindow(log, "jestreel-shipped-")
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private readonly string _folder = Directory.CreateTempSubdirectory("jestreel-shipped-").FullName;
-    private readonly ITestOutputHelper _log;
-
-    public ShippedProgramTests(ITestOutputHelper log) => _log = log;
-
-    private string DataFolder => Path.Combine(_folder, "data", Program.Title);
+    private string DataFolder => Path.Combine(Folder, "data", Program.Title);
 
     /// <summary>
     /// Escape closes the credits and leaves the level page; pressed during the ending it lets the result come;
@@ -23,15 +17,15 @@ public sealed class ShippedProgramTests : IDisposable
     /// warning of a machine without sound.
     /// </summary>
     [DisplayFact]
-    public void A_first_visit_by_clicks_and_Escape_ends_by_the_menu_with_its_lines_in_the_log_file()
+    public void A_first_visit_by_clicks_and_Escape_ends_by_the_menu_with_its_lines_in_theLog_file()
     {
         var route = WindowRoute.AFirstVisit(VirtualDisplay.Width, VirtualDisplay.Height);
         using var display = VirtualDisplay.Start();
-        using var game = DesktopProgram.StartPublished(PublishedProgram.Launcher, display.Name, Path.Combine(_folder, "data"), _folder);
+        using var game = DesktopProgram.StartPublished(PublishedProgram.Launcher, display.Name, Path.Combine(Folder, "data"), Folder);
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
 
-        new RoutePlayer(display, window, game, _log, _folder).Play(route);
+        new RoutePlayer(display, window, game, Log, Folder).Play(route);
 
         Assert.True(game.WaitForExit(Patience), "The menu's way out did not end the program.");
         Assert.Equal(0, game.ExitCode);
@@ -42,10 +36,5 @@ public sealed class ShippedProgramTests : IDisposable
         var logged = File.ReadAllText(Path.Combine(DataFolder, "gameLog.txt"));
         foreach (var line in new[] { "Log Start", "Creating instance of Jestreel.StateMachineTicker", "Win path agent", "on gameplay win" })
             Assert.Contains(line, logged, StringComparison.Ordinal);
-    }
-
-    public void Dispose()
-    {
-        if (Environment.GetEnvironmentVariable("JESTREEL_KEEP_SHOTS") is null) Directory.Delete(_folder, recursive: true);
     }
 }

@@ -29,16 +29,8 @@ public sealed class AsRootFactAttribute : FactAttribute
     }
 }
 
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests(ITestOutputHelper log) : ProgramInWindow(log, "jestreel-window-")
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private readonly string _folder = Directory.CreateTempSubdirectory("jestreel-window-").FullName;
-    private readonly ITestOutputHelper _log;
-
-    public WindowTests(ITestOutputHelper log) => _log = log;
-
-    private string DataHome => Path.Combine(_folder, "data");
-
     /// <summary>
     /// The window opens at its own size; on the other screens the player makes it fill the screen, so the
     /// stage is letterboxed above and below, or beside, and clicks must still land where the picture is.
@@ -51,7 +43,7 @@ public sealed class WindowTests : IDisposable
     {
         var route = WindowRoute.ToAWonFirstLevel(screenWidth, screenHeight);
         using var display = VirtualDisplay.Start(screenWidth, screenHeight);
-        using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
+        using var game = DesktopProgram.Start(display.Name, DataHome, Folder);
 
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
@@ -63,7 +55,7 @@ public sealed class WindowTests : IDisposable
             (_, _, width, height) = display.Geometry(window);
             Assert.Equal((screenWidth, screenHeight), (width, height));
         }
-        new RoutePlayer(display, window, game, _log, _folder).Play(route, index =>
+        new RoutePlayer(display, window, game, Log, Folder).Play(route, index =>
         {
             if (index == 0 && screenWidth == VirtualDisplay.Width) KeepsASecondCopyOut(display.Name);
         });
@@ -78,11 +70,11 @@ public sealed class WindowTests : IDisposable
     {
         var route = WindowRoute.ToAHammerResult(VirtualDisplay.Width, VirtualDisplay.Height);
         using var display = VirtualDisplay.Start(VirtualDisplay.Width, VirtualDisplay.Height);
-        using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
+        using var game = DesktopProgram.Start(display.Name, DataHome, Folder);
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
 
-        new RoutePlayer(display, window, game, _log, _folder).Play(route);
+        new RoutePlayer(display, window, game, Log, Folder).Play(route);
 
         EndsOnASignal(game);
         Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
@@ -98,17 +90,17 @@ public sealed class WindowTests : IDisposable
         var route = WindowRoute.ToAPieceClickedThatWantsCarrying(VirtualDisplay.Width, VirtualDisplay.Height, out var answer);
         Assert.True(answer > RoutePlayer.Settled, $"On the headless engine the sheet's answer moves its square only {answer:0.0}.");
         using var display = VirtualDisplay.Start();
-        using var game = DesktopProgram.Start(display.Name, DataHome, _folder);
+        using var game = DesktopProgram.Start(display.Name, DataHome, Folder);
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
 
-        var player = new RoutePlayer(display, window, game, _log, _folder);
+        var player = new RoutePlayer(display, window, game, Log, Folder);
         player.Play(route);
         var sheet = route[^1];
         var most = 0.0;
         // A dozen pictures in a row span the wriggle, whose widest swing is in its first third of a second.
         for (var shot = 0; shot < 12; shot++) most = Math.Max(most, player.DistanceNow(sheet));
-        _log.WriteLine($"the sheet's answer: {most:0.0} off rest in the window, {answer:0.0} headless");
+        Log.WriteLine($"the sheet's answer: {most:0.0} off rest in the window, {answer:0.0} headless");
         Assert.True(most > answer / 2, $"The clicked sheet did not answer in the window: {most:0.0} off rest at most, {answer:0.0} headless.");
         var settled = Wait.Until(() => player.DistanceNow(sheet) < RoutePlayer.Settled, TimeSpan.FromSeconds(5));
         player.Save("after-the-answer");
@@ -126,7 +118,7 @@ public sealed class WindowTests : IDisposable
 
     private void KeepsASecondCopyOut(string display)
     {
-        using var second = DesktopProgram.Start(display, DataHome, _folder);
+        using var second = DesktopProgram.Start(display, DataHome, Folder);
         Assert.True(second.WaitForExit(Patience), "A second copy on the same data kept running.");
         Assert.NotEqual(0, second.ExitCode);
         Assert.Contains("already running", second.Errors, StringComparison.Ordinal);
@@ -135,7 +127,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Without_a_display_it_says_so_in_one_line_and_fails()
     {
-        using var game = DesktopProgram.Start(null, DataHome, _folder);
+        using var game = DesktopProgram.Start(null, DataHome, Folder);
 
         Assert.True(game.WaitForExit(Patience), "The program kept running without a display.");
         Assert.NotEqual(0, game.ExitCode);
@@ -148,18 +140,13 @@ public sealed class WindowTests : IDisposable
     public void Without_a_home_it_says_so_in_one_line_and_keeps_nothing_where_it_was_started()
     {
         // Open to every account, as the shared temporary folder is.
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(_folder, (UnixFileMode)0b111_111_111);
-        using var game = DesktopProgram.StartHomeless(_folder);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Folder, (UnixFileMode)0b111_111_111);
+        using var game = DesktopProgram.StartHomeless(Folder);
 
         Assert.True(game.WaitForExit(Patience), "The program kept running without a home.");
         Assert.NotEqual(0, game.ExitCode);
         var lines = game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.Contains("no home folder", Assert.Single(lines), StringComparison.Ordinal);
-        Assert.DoesNotContain(Directory.GetDirectories(_folder, "*", SearchOption.AllDirectories), folder => folder.EndsWith(Program.Title, StringComparison.Ordinal));
-    }
-
-    public void Dispose()
-    {
-        if (Environment.GetEnvironmentVariable("JESTREEL_KEEP_SHOTS") is null) Directory.Delete(_folder, recursive: true);
+        Assert.DoesNotContain(Directory.GetDirectories(Folder, "*", SearchOption.AllDirectories), folder => folder.EndsWith(Program.Title, StringComparison.Ordinal));
     }
 }

@@ -19,6 +19,14 @@ public abstract class FiniteTimeAction : BaseAction
         this.duration = duration;
     }
 
+    /// <summary>An action of the kind from its pool, set to last the duration.</summary>
+    protected static T Take<T>(float duration) where T : FiniteTimeAction, IPooledAction<T>, new()
+    {
+        var action = IPooledAction<T>.Take();
+        action.Init(duration);
+        return action;
+    }
+
     public override void Clean()
     {
         base.Clean();

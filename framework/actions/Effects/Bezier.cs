@@ -70,8 +70,7 @@ public sealed class BezierLocalMoveCubic : BezierSegmentMove, IPooledAction<Bezi
 
     public static BezierLocalMoveCubic Get(Vector3 begin, Vector3 controlPoint1, Vector3 controlPoint2, Vector3 end, float duration, bool rotateToPath)
     {
-        var move = IPooledAction<BezierLocalMoveCubic>.Take();
-        move.Init(duration);
+        var move = Take<BezierLocalMoveCubic>(duration);
         (move.a, move.c1, move.c2, move.b, move.rotateToPath) = (begin, controlPoint1, controlPoint2, end, rotateToPath);
         return move;
     }
@@ -90,8 +89,7 @@ public sealed class BezierLocalMoveQuadratic : BezierSegmentMove, IPooledAction<
 {
     public static BezierLocalMoveQuadratic Get(Vector3 begin, Vector3 controlPoint1, Vector3 end, float duration, bool rotateToPath)
     {
-        var move = IPooledAction<BezierLocalMoveQuadratic>.Take();
-        move.Init(duration);
+        var move = Take<BezierLocalMoveQuadratic>(duration);
         (move.a, move.c1, move.b, move.rotateToPath) = (begin, controlPoint1, end, rotateToPath);
         return move;
     }
@@ -162,10 +160,13 @@ public abstract class BezierCubicSplineMove : BezierSplineMove
 {
     protected BezierSplineCubic? spline;
 
-    protected void Set(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset)
+    /// <summary>A move of the kind from its pool, set to follow the spline.</summary>
+    protected static T Take<T>(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset)
+        where T : BezierCubicSplineMove, IPooledAction<T>, new()
     {
-        Init(duration);
-        (this.spline, this.rotateToPath, this.rotateOffset) = (spline, rotateToPath, rotateOffset);
+        var move = Take<T>(duration);
+        (move.spline, move.rotateToPath, move.rotateOffset) = (spline, rotateToPath, rotateOffset);
+        return move;
     }
 
     protected override bool HasSpline => spline is not null;
@@ -185,24 +186,16 @@ public abstract class BezierCubicSplineMove : BezierSplineMove
 
 public sealed class BezierSplineLocalMoveCubic : BezierCubicSplineMove, IPooledAction<BezierSplineLocalMoveCubic>
 {
-    public static BezierSplineLocalMoveCubic Get(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset)
-    {
-        var move = IPooledAction<BezierSplineLocalMoveCubic>.Take();
-        move.Set(spline, duration, rotateToPath, rotateOffset);
-        return move;
-    }
+    public static BezierSplineLocalMoveCubic Get(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset) =>
+        Take<BezierSplineLocalMoveCubic>(spline, duration, rotateToPath, rotateOffset);
 
     protected override bool World => false;
 }
 
 public sealed class BezierSplineMoveCubic : BezierCubicSplineMove, IPooledAction<BezierSplineMoveCubic>
 {
-    public static BezierSplineMoveCubic Get(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset)
-    {
-        var move = IPooledAction<BezierSplineMoveCubic>.Take();
-        move.Set(spline, duration, rotateToPath, rotateOffset);
-        return move;
-    }
+    public static BezierSplineMoveCubic Get(BezierSplineCubic spline, float duration, bool rotateToPath, float rotateOffset) =>
+        Take<BezierSplineMoveCubic>(spline, duration, rotateToPath, rotateOffset);
 
     protected override bool World => true;
 }
@@ -214,8 +207,7 @@ public sealed class BezierSplineLocalMoveQuadratic : BezierSplineMove, IPooledAc
 
     public static BezierSplineLocalMoveQuadratic Get(BezierSplineQuadratic spline, float duration, bool rotateToPath)
     {
-        var move = IPooledAction<BezierSplineLocalMoveQuadratic>.Take();
-        move.Init(duration);
+        var move = Take<BezierSplineLocalMoveQuadratic>(duration);
         (move.spline, move.rotateToPath) = (spline, rotateToPath);
         return move;
     }

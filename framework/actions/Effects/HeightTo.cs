@@ -12,8 +12,7 @@ public sealed class HeightTo : TargetAction, IPooledAction<HeightTo>
 
     public static HeightTo Get(int height, float _duration)
     {
-        var action = IPooledAction<HeightTo>.Take();
-        action.Init(_duration);
+        var action = Take<HeightTo>(_duration);
         action.targetHeight = height;
         return action;
     }

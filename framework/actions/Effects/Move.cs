@@ -84,8 +84,7 @@ public sealed class MoveBy : TransformAction, IPooledAction<MoveBy>
 
     public static MoveBy Get(Vector3 offset, float _duration, EaseDelegate? xEase = null, EaseDelegate? yEase = null, EaseDelegate? zEase = null)
     {
-        var move = IPooledAction<MoveBy>.Take();
-        move.Init(_duration);
+        var move = Take<MoveBy>(_duration);
         move.totalOffset = offset;
         (move.xDelegate, move.yDelegate, move.zDelegate) = (xEase, yEase, zEase);
         move.anyDelegate = xEase is not null || yEase is not null || zEase is not null;
@@ -119,8 +118,7 @@ public sealed class MoveLocalBy : TransformAction, IPooledAction<MoveLocalBy>
 
     public static MoveLocalBy Get(Vector3 offset, float _duration)
     {
-        var move = IPooledAction<MoveLocalBy>.Take();
-        move.Init(_duration);
+        var move = Take<MoveLocalBy>(_duration);
         move.totalOffset = offset;
         return move;
     }
@@ -145,8 +143,7 @@ public sealed class MoveLocalMagnetic : TransformAction, IPooledAction<MoveLocal
 
     public static MoveLocalMagnetic Get(Vector3 pos, float _duration, bool strict, bool _uiWidget)
     {
-        var move = IPooledAction<MoveLocalMagnetic>.Take();
-        move.Init(_duration);
+        var move = Take<MoveLocalMagnetic>(_duration);
         move.targetPosition = pos;
         move.strict = strict;
         move.uiWidget = _uiWidget;
@@ -189,8 +186,7 @@ public sealed class MoveLocalThroughPoints : TransformAction, IPooledAction<Move
 
     public static MoveLocalThroughPoints Get(Vector3[] positions, float _duration)
     {
-        var move = IPooledAction<MoveLocalThroughPoints>.Take();
-        move.Init(_duration);
+        var move = Take<MoveLocalThroughPoints>(_duration);
         move.positions = positions;
         move.amount = positions.Length - 1;
         return move;

@@ -10,8 +10,7 @@ public sealed class RotateBy : TransformAction, IPooledAction<RotateBy>
 
     public static RotateBy Get(Vector3 rotation, float _duration)
     {
-        var rotate = IPooledAction<RotateBy>.Take();
-        rotate.Init(_duration);
+        var rotate = Take<RotateBy>(_duration);
         rotate.totalRotation = rotation;
         return rotate;
     }
@@ -35,10 +34,12 @@ public abstract class RotateToAngles : TransformAction
     /// <summary>Whether the angles are the world ones or those in the parent's space.</summary>
     protected abstract bool World { get; }
 
-    protected void Set(Vector3 rotation, float duration)
+    /// <summary>A turn of the kind from its pool, set to end at the angles.</summary>
+    protected static T Take<T>(Vector3 rotation, float duration) where T : RotateToAngles, IPooledAction<T>, new()
     {
-        Init(duration);
-        targetRotation = rotation;
+        var rotate = Take<T>(duration);
+        rotate.targetRotation = rotation;
+        return rotate;
     }
 
     protected override void Capture(Transform transform) => originalRotation = World ? transform.EulerAngles : transform.LocalEulerAngles;
@@ -60,12 +61,7 @@ public abstract class RotateToAngles : TransformAction
 /// <summary>Turns to local Euler angles.</summary>
 public sealed class RotateLocalTo : RotateToAngles, IPooledAction<RotateLocalTo>
 {
-    public static RotateLocalTo Get(Vector3 rotation, float _duration)
-    {
-        var rotate = IPooledAction<RotateLocalTo>.Take();
-        rotate.Set(rotation, _duration);
-        return rotate;
-    }
+    public static RotateLocalTo Get(Vector3 rotation, float _duration) => Take<RotateLocalTo>(rotation, _duration);
 
     protected override bool World => false;
 }
@@ -73,12 +69,7 @@ public sealed class RotateLocalTo : RotateToAngles, IPooledAction<RotateLocalTo>
 /// <summary>Turns to world Euler angles.</summary>
 public sealed class RotateTo : RotateToAngles, IPooledAction<RotateTo>
 {
-    public static RotateTo Get(Vector3 rotation, float _duration)
-    {
-        var rotate = IPooledAction<RotateTo>.Take();
-        rotate.Set(rotation, _duration);
-        return rotate;
-    }
+    public static RotateTo Get(Vector3 rotation, float _duration) => Take<RotateTo>(rotation, _duration);
 
     protected override bool World => true;
 }
@@ -93,8 +84,7 @@ public sealed class RotateQuaternionSpherically : TransformAction, IPooledAction
 
     public static RotateQuaternionSpherically Get(Quaternion rotation, float _duration, bool _local)
     {
-        var rotate = IPooledAction<RotateQuaternionSpherically>.Take();
-        rotate.Init(_duration);
+        var rotate = Take<RotateQuaternionSpherically>(_duration);
         rotate.targetRotation = rotation;
         rotate.local = _local;
         return rotate;

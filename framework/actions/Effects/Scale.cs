@@ -12,8 +12,7 @@ public sealed class ScaleBy : TransformAction, IPooledAction<ScaleBy>
 
     public static ScaleBy Get(Vector3 scale, float _duration, bool _mult)
     {
-        var action = IPooledAction<ScaleBy>.Take();
-        action.Init(_duration);
+        var action = Take<ScaleBy>(_duration);
         action.offsetScale = scale;
         action.mult = _mult;
         return action;
@@ -49,8 +48,7 @@ public sealed class ScaleTo : TransformAction, IPooledAction<ScaleTo>
 
     public static ScaleTo Get(Vector3 scale, float _duration, bool _uiWidget = false, bool x = true, bool y = true, bool z = true)
     {
-        var action = IPooledAction<ScaleTo>.Take();
-        action.Init(_duration);
+        var action = Take<ScaleTo>(_duration);
         action.targetScale = scale;
         action.uiWidget = _uiWidget;
         (action.x, action.y, action.z) = (x, y, z);

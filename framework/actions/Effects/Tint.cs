@@ -17,6 +17,14 @@ public abstract class TintAction : TargetAction
         noAlpha = keepAlpha;
     }
 
+    /// <summary>A tint of the kind from its pool, set to blend to the colour.</summary>
+    protected static T Take<T>(Color color, float duration, bool keepAlpha) where T : TintAction, IPooledAction<T>, new()
+    {
+        var tint = IPooledAction<T>.Take();
+        tint.Set(color, duration, keepAlpha);
+        return tint;
+    }
+
     /// <summary>The blend at t; with noAlpha both ends first take the current alpha, so it never moves.</summary>
     protected Color Blend(float t, float currentAlpha)
     {
@@ -46,12 +54,7 @@ public sealed class TintTo : TintAction, IPooledAction<TintTo>
 
     public static TintTo Get(Color color, float _duration) => Get(color, _duration, false);
 
-    public static TintTo Get(Color color, float _duration, bool noAlpha)
-    {
-        var tint = IPooledAction<TintTo>.Take();
-        tint.Set(color, _duration, noAlpha);
-        return tint;
-    }
+    public static TintTo Get(Color color, float _duration, bool noAlpha) => Take<TintTo>(color, _duration, noAlpha);
 
     protected override void Capture(SceneObject target)
     {
@@ -84,12 +87,7 @@ public sealed class TintMeshTo : TintAction, IPooledAction<TintMeshTo>
 
     public static TintMeshTo Get(Color color, float _duration) => Get(color, _duration, false);
 
-    public static TintMeshTo Get(Color color, float _duration, bool noAlpha)
-    {
-        var tint = IPooledAction<TintMeshTo>.Take();
-        tint.Set(color, _duration, noAlpha);
-        return tint;
-    }
+    public static TintMeshTo Get(Color color, float _duration, bool noAlpha) => Take<TintMeshTo>(color, _duration, noAlpha);
 
     protected override void Capture(SceneObject target)
     {
@@ -117,12 +115,7 @@ public sealed class TintEffect : TintAction, IPooledAction<TintEffect>
 
     public static TintEffect Get(Color color, float _duration) => Get(color, _duration, false);
 
-    public static TintEffect Get(Color color, float _duration, bool noAlpha)
-    {
-        var tint = IPooledAction<TintEffect>.Take();
-        tint.Set(color, _duration, noAlpha);
-        return tint;
-    }
+    public static TintEffect Get(Color color, float _duration, bool noAlpha) => Take<TintEffect>(color, _duration, noAlpha);
 
     protected override void Capture(SceneObject target)
     {
@@ -150,8 +143,7 @@ public sealed class ColorWidgetObject : TargetAction, IPooledAction<ColorWidgetO
 
     public static ColorWidgetObject Get(Color color, float duration)
     {
-        var tint = IPooledAction<ColorWidgetObject>.Take();
-        tint.Init(duration);
+        var tint = Take<ColorWidgetObject>(duration);
         tint.targetColor = color;
         return tint;
     }

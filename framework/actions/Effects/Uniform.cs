@@ -18,11 +18,14 @@ public abstract class UniformAction<T> : TargetAction where T : struct
     public T targetValue { get; private set; }
     public T sourceValue { get; private set; }
 
-    protected void Set(T from, T to, float duration, string propertyName, bool copy)
+    /// <summary>An action of the kind from its pool, set to blend the named property.</summary>
+    protected static TAction Take<TAction>(T from, T to, float duration, string propertyName, bool copy)
+        where TAction : UniformAction<T>, IPooledAction<TAction>, new()
     {
-        Init(duration);
-        (sourceValue, targetValue, copyMaterial) = (from, to, copy);
-        propertyId = Shader.PropertyToId(propertyName);
+        var action = Take<TAction>(duration);
+        (action.sourceValue, action.targetValue, action.copyMaterial) = (from, to, copy);
+        action.propertyId = Shader.PropertyToId(propertyName);
+        return action;
     }
 
     protected override void Capture(SceneObject target)
@@ -60,12 +63,8 @@ public abstract class UniformAction<T> : TargetAction where T : struct
 
 public sealed class UniformColor : UniformAction<Color>, IPooledAction<UniformColor>
 {
-    public static UniformColor Get(Color from, Color to, float _duration, string propertyName, bool copyMaterial)
-    {
-        var action = IPooledAction<UniformColor>.Take();
-        action.Set(from, to, _duration, propertyName, copyMaterial);
-        return action;
-    }
+    public static UniformColor Get(Color from, Color to, float _duration, string propertyName, bool copyMaterial) =>
+        Take<UniformColor>(from, to, _duration, propertyName, copyMaterial);
 
     protected override Color Cleared => Color.Black;
     protected override void Write(Material target, float t) => target.SetColor(propertyId, Color.LerpUnclamped(sourceValue, targetValue, t));
@@ -73,12 +72,8 @@ public sealed class UniformColor : UniformAction<Color>, IPooledAction<UniformCo
 
 public sealed class UniformFloat : UniformAction<float>, IPooledAction<UniformFloat>
 {
-    public static UniformFloat Get(float from, float to, float _duration, string propertyName, bool copyMaterial)
-    {
-        var action = IPooledAction<UniformFloat>.Take();
-        action.Set(from, to, _duration, propertyName, copyMaterial);
-        return action;
-    }
+    public static UniformFloat Get(float from, float to, float _duration, string propertyName, bool copyMaterial) =>
+        Take<UniformFloat>(from, to, _duration, propertyName, copyMaterial);
 
     protected override void Write(Material target, float t) => target.SetFloat(propertyId, Mathf.LerpUnclamped(sourceValue, targetValue, t));
 }
@@ -86,24 +81,16 @@ public sealed class UniformFloat : UniformAction<float>, IPooledAction<UniformFl
 /// <summary>Blends as a float and writes the nearest integer, halves to the even neighbour.</summary>
 public sealed class UniformInt : UniformAction<float>, IPooledAction<UniformInt>
 {
-    public static UniformInt Get(int from, int to, float _duration, string propertyName, bool copyMaterial)
-    {
-        var action = IPooledAction<UniformInt>.Take();
-        action.Set(from, to, _duration, propertyName, copyMaterial);
-        return action;
-    }
+    public static UniformInt Get(int from, int to, float _duration, string propertyName, bool copyMaterial) =>
+        Take<UniformInt>(from, to, _duration, propertyName, copyMaterial);
 
     protected override void Write(Material target, float t) => target.SetInt(propertyId, Mathf.RoundToInt(Mathf.LerpUnclamped(sourceValue, targetValue, t)));
 }
 
 public sealed class UniformVector4 : UniformAction<Vector4>, IPooledAction<UniformVector4>
 {
-    public static UniformVector4 Get(Vector4 from, Vector4 to, float _duration, string propertyName, bool copyMaterial)
-    {
-        var action = IPooledAction<UniformVector4>.Take();
-        action.Set(from, to, _duration, propertyName, copyMaterial);
-        return action;
-    }
+    public static UniformVector4 Get(Vector4 from, Vector4 to, float _duration, string propertyName, bool copyMaterial) =>
+        Take<UniformVector4>(from, to, _duration, propertyName, copyMaterial);
 
     protected override void Write(Material target, float t) => target.SetVector(propertyId, Vector4.LerpUnclamped(sourceValue, targetValue, t));
 }

@@ -17,8 +17,7 @@ public sealed class UpdateValue : ActionInterval, IPooledAction<UpdateValue>
 
     public static UpdateValue Get(float _from, float _to, float _duration, UpdateValueDelegate _del, bool timeScaleIndependent = false)
     {
-        var action = IPooledAction<UpdateValue>.Take();
-        action.Init(_duration);
+        var action = Take<UpdateValue>(_duration);
         (action.fromValue, action.toValue, action._set, action._timeScaleIndependent) = (_from, _to, _del, timeScaleIndependent);
         return action;
     }

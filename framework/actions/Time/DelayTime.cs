@@ -5,12 +5,7 @@ public sealed class DelayTime : ActionInterval, IPooledAction<DelayTime>
 {
     public DelayTime() : base(0f) { }
 
-    public static DelayTime Get(float duration)
-    {
-        var delay = IPooledAction<DelayTime>.Take();
-        delay.Init(duration);
-        return delay;
-    }
+    public static DelayTime Get(float duration) => Take<DelayTime>(duration);
 }
 
 /// <summary>The twin of <see cref="DelayTime"/>, with a pool of its own.</summary>
@@ -18,10 +13,5 @@ public sealed class Wait : ActionInterval, IPooledAction<Wait>
 {
     public Wait() : base(0f) { }
 
-    public static Wait Get(float duration)
-    {
-        var wait = IPooledAction<Wait>.Take();
-        wait.Init(duration);
-        return wait;
-    }
+    public static Wait Get(float duration) => Take<Wait>(duration);
 }

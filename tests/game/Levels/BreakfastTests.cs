@@ -3,35 +3,25 @@ using Vorrt;
 namespace Jestreel.Tests.Levels;
 
 /// <summary>Level 15, played from its content by the pointer alone.</summary>
-public sealed class BreakfastTests : IDisposable
+public sealed class BreakfastTests() : LevelTests("15-breakfast", 15, "Kitchen")
 {
-    private const string Prefix = "LEVEL15_";
-
-    private readonly LevelOnStage _stage = new("levels/15-breakfast/level", 15, LevelStory.Silenced(Prefix));
-
-    public void Dispose() => _stage.Dispose();
-
-    private SceneObject Piece(string path) => _stage.Piece("Kitchen/" + path);
-
-    private bool Shown(string path) => _stage.Shown("Kitchen/" + path);
-
     /// <summary>One gesture of the player's, by name; the fumbled forms end in nothing happening.</summary>
     private void Play(string gesture)
     {
         switch (gesture)
         {
-            case "glass": _stage.Drag("Kitchen/Glass", "Kitchen/Loop"); break;
-            case "glass-ant": _stage.Drag("Kitchen/Glass", "Kitchen/Ant"); break;
-            case "glass-missed": _stage.Drag("Kitchen/Glass", "Kitchen/Lamp"); break;
-            case "hold": _stage.Hold("Kitchen/Loop", 2.5f); break;
-            case "hold-early": _stage.Hold("Kitchen/Loop", 0.5f); break;
-            case "milk": _stage.Drag("Kitchen/Milk", "Kitchen/Loop"); break;
-            case "milk-missed": _stage.Drag("Kitchen/Milk", "Kitchen/Tv"); break;
-            default: _stage.Click("Kitchen/" + gesture); break;
+            case "glass": Stage.Drag("Kitchen/Glass", "Kitchen/Loop"); break;
+            case "glass-ant": Stage.Drag("Kitchen/Glass", "Kitchen/Ant"); break;
+            case "glass-missed": Stage.Drag("Kitchen/Glass", "Kitchen/Lamp"); break;
+            case "hold": Stage.Hold("Kitchen/Loop", 2.5f); break;
+            case "hold-early": Stage.Hold("Kitchen/Loop", 0.5f); break;
+            case "milk": Stage.Drag("Kitchen/Milk", "Kitchen/Loop"); break;
+            case "milk-missed": Stage.Drag("Kitchen/Milk", "Kitchen/Tv"); break;
+            default: Stage.Click("Kitchen/" + gesture); break;
         }
     }
 
-    private void PlayAll(string gestures, float pause) => _stage.PlayEach(Play, gestures, pause);
+    private void PlayAll(string gestures, float pause) => Stage.PlayEach(Play, gestures, pause);
 
     [Theory]
     [InlineData("", 0.1f)]    // each move lands while the last one's animation still plays
@@ -40,18 +30,18 @@ public sealed class BreakfastTests : IDisposable
     public void Following_the_hint_wins_and_keeps_the_score(string fumbles, float pause)
     {
         PlayAll(fumbles, 1.5f);
-        var moves = _stage.PlayByHint(pause);
-        _stage.Host.StepSeconds(6f);
+        var moves = Stage.PlayByHint(pause);
+        Stage.Host.StepSeconds(6f);
 
         var expected = new List<string> { "CLICK Lamp", "DRAG Glass Loop", "HOLD Loop", "DRAG Milk Loop" };
         Assert.Equal(expected.Skip(fumbles.Contains("Lamp") ? 1 : 0), moves);
-        _stage.AssertWonAndStored();
-        Assert.Equal([Achievements.HAVE_SOME_LOOPS], _stage.Game.Services.Unlocked);
+        Stage.AssertWonAndStored();
+        Assert.Equal([Achievements.HAVE_SOME_LOOPS], Stage.Game.Services.Unlocked);
         Assert.Contains("loop-bitten", Piece("Loop/Ring").GetComponent<SpriteRenderer>()!.Sprite!.Name, StringComparison.Ordinal);
         Assert.Equal(1f, Piece("Loop/Ring").Transform.LocalScale.X, 2);
         Assert.True(Shown("Light"));
         AssertOneFaceEach("smug");
-        Assert.Equal("Jestreel.JestreelSounds/LEVEL15_MUSIC", _stage.Game.Music);
+        Assert.Equal("Jestreel.JestreelSounds/LEVEL15_MUSIC", Stage.Game.Music);
     }
 
     [Fact]
@@ -59,26 +49,26 @@ public sealed class BreakfastTests : IDisposable
     {
         var glass = Piece("Glass").Transform.Position;
         Play("glass");    // in the dark the loop is no target: the glass goes back
-        _stage.Host.StepSeconds(0.5f);
+        Stage.Host.StepSeconds(0.5f);
         Assert.Equal(glass, Piece("Glass").Transform.Position);
 
         Play("Lamp");
-        _stage.Host.StepSeconds(1.5f);
+        Stage.Host.StepSeconds(1.5f);
         Play("hold");     // not yet under the glass
         Play("milk");
-        _stage.Host.StepSeconds(1f);
+        Stage.Host.StepSeconds(1f);
         Assert.Equal(0.16f, Piece("Loop/Ring").Transform.LocalScale.X, 3);
-        Assert.Equal("Glass", _stage.Level.currentHintData.agentObject!.Name);
+        Assert.Equal("Glass", Stage.Level.currentHintData.agentObject!.Name);
 
         Play("glass");
-        _stage.Host.StepSeconds(1.5f);
+        Stage.Host.StepSeconds(1.5f);
         Play("hold-early");
         Play("milk-missed");
-        _stage.Host.StepSeconds(1f);
+        Stage.Host.StepSeconds(1f);
         Assert.Equal(0.16f, Piece("Loop/Ring").Transform.LocalScale.X, 3);
-        Assert.Equal(0, _stage.Game.Bus.Count("WIN_PATH_03"));
+        Assert.Equal(0, Stage.Game.Bus.Count("WIN_PATH_03"));
         Assert.True(Shown("Glass/Magnified"));
-        Assert.False(_stage.Level.levelFinished);
+        Assert.False(Stage.Level.levelFinished);
     }
 
     [Theory]
@@ -90,18 +80,10 @@ public sealed class BreakfastTests : IDisposable
     public void A_losing_path_plays_its_gag_and_then_loses(string gestures, string lastPose, string face)
     {
         PlayAll(gestures, 1.5f);
-        _stage.Host.StepSeconds(1f);
-        Assert.True(Shown(lastPose));
-        Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
+        Stage.Host.StepSeconds(1f);
+        Stage.AssertTheGagHoldsTheStage("Kitchen/" + lastPose, () => { Play("milk"); Play("Shelf"); });
 
-        // The gag holds the stage: nothing else can be started while it plays.
-        Play("milk");
-        Play("Shelf");
-        _stage.Host.StepSeconds(4f);
-
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
-        Assert.Equal(0, _stage.Game.Bus.Count("gameplayWin"));
-        Assert.Empty(_stage.Game.Services.Unlocked);
+        Assert.Empty(Stage.Game.Services.Unlocked);
         Assert.False(Shown("Wish"));
         AssertOneFaceEach(face);
     }
@@ -110,14 +92,14 @@ public sealed class BreakfastTests : IDisposable
     public void The_ant_under_the_glass_leaves_with_the_loop_and_the_television()
     {
         Play("glass-ant");
-        _stage.Host.StepSeconds(6f);
+        Stage.Host.StepSeconds(6f);
 
         var offStage = 10.5f;
         Assert.True(Piece("Ant").Transform.Position.X > offStage);
         Assert.True(Piece("Loop").Transform.Position.X > offStage);
         Assert.True(Piece("Tv").Transform.Position.X > offStage);
         Assert.True(Piece("Ant/Natter/Size").Transform.LocalScale.X > 0.8f);
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
+        Assert.Equal(1, Stage.Game.Bus.Count("gameplayLose"));
     }
 
     [Fact]
@@ -125,30 +107,18 @@ public sealed class BreakfastTests : IDisposable
     {
         Play("Tv");
         Play("Ant");
-        _stage.Host.StepSeconds(0.3f);
+        Stage.Host.StepSeconds(0.3f);
         Assert.True(Shown("Tv/Advert"));
         Assert.NotEqual(Vector3.One, Piece("Ant/Natter").Transform.LocalScale);
 
-        _stage.Host.StepSeconds(1.5f);
+        Stage.Host.StepSeconds(1.5f);
         Assert.True(Shown("Tv/Show"));
         Assert.False(Shown("Tv/Advert"));
-        Assert.False(_stage.Level.levelFinished);
-        Assert.Equal("Lamp", _stage.Level.currentHintData.agentObject!.Name);
-        Assert.True(_stage.NoStepMade());
+        Stage.AssertStoryUntouched("Lamp");
     }
 
     [Fact]
-    public void The_goose_at_the_window_is_found_once_and_flies_off()
-    {
-        Play("Goose");
-        Play("Goose");
-        _stage.Host.StepSeconds(30f);
-
-        Assert.True(_stage.Game.Store.GetBool(Global.LevelKey(Global.IS_GEESE_COLLECTED_ON_LEVEL, 15), false));
-        Assert.Equal(1, _stage.Game.Store.GetInt(Global.GEESE_COLLECTED, 0));
-        Assert.False(Shown("Goose"));
-        Assert.False(_stage.Level.levelFinished);
-    }
+    public void The_goose_at_the_window_is_found_once_and_flies_off() => Stage.AssertTheGooseIsFoundOnce("Kitchen/Goose");
 
     [Theory]
     [InlineData("Tv Ant Lamp glass hold milk", "MUSIC TV TALK LAMPON ZOOM TRANSFORM CHEW")]
@@ -157,12 +127,15 @@ public sealed class BreakfastTests : IDisposable
     public void Each_path_plays_its_own_sounds(string gestures, string sounds)
     {
         PlayAll(gestures, 1.5f);
-        _stage.Host.StepSeconds(5f);
+        Stage.Host.StepSeconds(5f);
 
-        Assert.Equal(sounds.Split(' ').Order(), LevelStory.Heard(Prefix).Order());
+        LevelStory.AssertHeard(Prefix, sounds);
     }
 
     /// <summary>However the story went, each character shows one face; Zint's is the one named.</summary>
-    private void AssertOneFaceEach(string zints) =>
-        _stage.AssertOneFaceEach("Kitchen/Zint/Size/Cast/head/faces", zints, "Kitchen/Ant/Natter/Size/Cast/head/faces");
+    private void AssertOneFaceEach(string zints)
+    {
+        Stage.AssertFace("Kitchen/Zint/Size/Cast/head/faces", zints);
+        Stage.AssertOneFaceEach("Kitchen/Ant/Natter/Size/Cast/head/faces");
+    }
 }

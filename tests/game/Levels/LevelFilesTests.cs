@@ -21,14 +21,7 @@ public sealed class LevelFilesTests
     public void Every_motion_of_the_level_finds_the_piece_it_moves(int number, string folder, string picture)
     {
         using var stage = new LevelOnStage($"levels/{folder}/level", number);
-        var missing =
-            from animator in stage.Piece(picture).GetComponentsInChildren<Animator>(includeInactive: true)
-            from state in animator.Graph!.States
-            from track in state.Clip?.Tracks ?? []
-            where track.Path.Length > 0 && animator.Transform.Find(track.Path) is null
-            select $"{animator.Name}: {state.Name} moves {track.Path}";
-
-        Assert.Empty(missing);
+        Assert.Empty(LevelOnStage.MotionsMissingTheirPiece(stage.Piece(picture)));
     }
 
     [Theory]

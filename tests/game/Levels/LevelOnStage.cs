@@ -35,12 +35,39 @@ public sealed class LevelOnStage : IDisposable
         Assert.True(Game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, Number), false));
     }
 
+    /// <summary>The level ended once, in a loss.</summary>
+    public void AssertLost()
+    {
+        Assert.Equal(1, Game.Bus.Count("gameplayLose"));
+        Assert.Equal(0, Game.Bus.Count("gameplayWin"));
+    }
+
+    /// <summary>
+    /// A losing gag has reached its last pose and the level is not lost yet; what is tried while it plays
+    /// starts nothing, and once it is over the level is lost.
+    /// </summary>
+    public void AssertTheGagHoldsTheStage(string lastPose, Action tried, float seconds = 4f)
+    {
+        Assert.True(Shown(lastPose));
+        Assert.Equal(0, Game.Bus.Count("gameplayLose"));
+        tried();
+        Host.StepSeconds(seconds);
+        AssertLost();
+    }
+
     /// <summary>No step of any path has been made: the level plays on, and the hint still shows its first move.</summary>
     public void AssertStoryUntouched(string hinted)
     {
         Assert.False(Level.levelFinished);
         Assert.Equal(hinted, Level.currentHintData.agentObject!.Name);
-        Assert.DoesNotContain(Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        Assert.True(this.NoStepMade());
+    }
+
+    /// <summary>Each character whose faces are below one of <paramref name="faces"/> shows one face.</summary>
+    public void AssertOneFaceEach(params string[] faces)
+    {
+        foreach (var path in faces)
+            Assert.Single(Piece(path).Transform.Children, face => face.SceneObject.ActiveSelf);
     }
 
     /// <summary>The character whose faces are below <paramref name="faces"/> shows that one face and no other.</summary>
@@ -48,6 +75,14 @@ public sealed class LevelOnStage : IDisposable
         Assert.Equal([face], Piece(faces).Transform.Children.Where(f => f.SceneObject.ActiveSelf).Select(f => f.SceneObject.Name));
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>Each motion of the animators in <paramref name="picture"/> that names a piece its animator does not have.</summary>
+    public static IEnumerable<string> MotionsMissingTheirPiece(SceneObject picture) =>
+        from animator in picture.GetComponentsInChildren<Animator>(includeInactive: true)
+        from state in animator.Graph!.States
+        from track in state.Clip?.Tracks ?? []
+        where track.Path.Length > 0 && animator.Transform.Find(track.Path) is null
+        select $"{animator.Name}: {state.Name} moves {track.Path}";
 
     /// <summary>An object of the picture by its path below the level's root.</summary>
     public SceneObject Piece(string path) =>
@@ -57,7 +92,6 @@ public sealed class LevelOnStage : IDisposable
 
     public void Click(string path) => Host.Click(Piece(path));
 
-    /// <summary>Picks the piece up, carries it onto the target a frame at a time and lets go there.</summary>
     public void Drag(string path, string target) => Drag(Piece(path), Piece(target));
 
     public void Hold(string path, float seconds) => Host.Hold(Host.StagePointOf(Piece(path)), seconds);
@@ -128,7 +162,8 @@ public sealed class LevelOnStage : IDisposable
         Host.Drag(from, from + SwipeLength * Towards(direction));
     }
 
-    private void Drag(SceneObject piece, SceneObject target)
+    /// <summary>Picks the piece up, carries it onto the target a frame at a time and lets go there.</summary>
+    public void Drag(SceneObject piece, SceneObject target)
     {
         var from = Host.StagePointOf(piece);
         var to = Host.StagePointOf(target);

@@ -47,4 +47,26 @@ public sealed partial class LevelSoundTests
             Assert.InRange(clip.Length, name.EndsWith("_MUSIC", StringComparison.Ordinal) ? 12f : 0.03f, name.EndsWith("_MUSIC", StringComparison.Ordinal) ? 120f : 6f);
         }
     }
+
+    /// <summary>Levels whose story is told by moves alone, played along each path; the level's sounds still playing at its end are the ones named.</summary>
+    [Theory]
+    [InlineData("04-lights-out", 4, "click Room/Zint/Poke; click Room/Picture; click Room/Chest; drag Room/Teddy Room/LampSpot; swipe Room/Cord down", "MUSIC SCARIEDCHARACTER OPEN SHOW LIGHT BEARSCARY RUN")]
+    [InlineData("04-lights-out", 4, "click Room/Cupboard", "MUSIC OPEN LAUGH SCARIEDCHARACTER")]
+    [InlineData("04-lights-out", 4, "click Room/Squeaky; click Room/Squeaky; click Room/Squeaky", "MUSIC SQUEEZE OPEN LAUGH SCARIEDCHARACTER")]
+    [InlineData("05-the-fly", 5, "click Lounge/Zint/Poke; click Lounge/Poster; click Lounge/Tv; click Lounge/Tv; click Lounge/Tv; swipe Lounge/Sash up", "MUSIC CHARACTERTAP POSTERLAUGH SCREENCHANGE WINDOWOPEN WIN")]
+    [InlineData("05-the-fly", 5, "hold Lounge/Spray", "MUSIC SPRAY FALL")]
+    [InlineData("05-the-fly", 5, "drag Lounge/Mallet Lounge/Fly", "MUSIC FALL")]
+    [InlineData("13-pick-a-card", 13, "click Stage/Hat; click Stage/Baron/Poke; swipe Stage/Mirror left; hold Stage/Sleeve; drag Stage/Ace Stage/TableTop", "MUSIC SNAP CARDS GASP")]
+    [InlineData("13-pick-a-card", 13, "click Stage/Deck", "MUSIC CARDS AVATARFLIP")]
+    [InlineData("13-pick-a-card", 13, "click Stage/Wand", "MUSIC SNAP GASP")]
+    [InlineData("14-say-cheese", 14, "click Studio/Lamp; click Studio/Zint/Poke; drag Studio/Specs Studio/Velka; click Studio/Gramophone; swipe Studio/Perch up; click Studio/Shutter", "MUSIC CLICK SMILEZINT GLASSES PLAYMUSIC KISS LIKEWIN")]
+    [InlineData("14-say-cheese", 14, "click Studio/Shutter", "MUSIC CLICK LIKELOSE SADZINT")]
+    [InlineData("14-say-cheese", 14, "drag Studio/Tea Studio/Zint", "MUSIC BURP LOSESMILE")]
+    public void Each_path_plays_its_own_sounds(string folder, int number, string moves, string sounds)
+    {
+        using var stage = new LevelOnStage($"levels/{folder}/level", number, LevelStory.Silenced($"LEVEL{number}_"));
+        stage.Play(moves);
+        stage.Host.StepSeconds(4f);
+        LevelStory.AssertHeard($"LEVEL{number}_", sounds);
+    }
 }

@@ -28,6 +28,10 @@ public static class LevelStory
     public static IEnumerable<string> Heard(string prefix) =>
         SoundsOf(prefix).Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()[prefix.Length..]);
 
+    /// <summary>The level's sounds playing are the ones named ("MUSIC TV TALK"), in any order.</summary>
+    public static void AssertHeard(string prefix, string sounds) =>
+        Assert.Equal(sounds.Split(' ').Order(StringComparer.Ordinal), Heard(prefix).Order(StringComparer.Ordinal));
+
     /// <summary>Plays gestures named in a line, a pause after each.</summary>
     public static void PlayEach(this LevelOnStage stage, Action<string> play, string gestures, float pause)
     {
@@ -41,12 +45,4 @@ public static class LevelStory
     /// <summary>No step of any path has been made.</summary>
     public static bool NoStepMade(this LevelOnStage stage) =>
         !stage.Game.Bus.Heard.Any(name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
-
-    /// <summary>Zint shows the one face named, and the other character one face of its own.</summary>
-    public static void AssertOneFaceEach(this LevelOnStage stage, string zint, string zintsFace, string othersFaces)
-    {
-        var faces = stage.Piece(zint).Transform.Children.Where(f => f.SceneObject.ActiveSelf).Select(f => f.SceneObject.Name);
-        Assert.Equal([zintsFace], faces);
-        Assert.Single(stage.Piece(othersFaces).Transform.Children, face => face.SceneObject.ActiveSelf);
-    }
 }

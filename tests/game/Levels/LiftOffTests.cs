@@ -3,70 +3,57 @@ using Vorrt;
 namespace Jestreel.Tests.Levels;
 
 /// <summary>Level 17, played from its content by the pointer alone.</summary>
-public sealed class LiftOffTests : IDisposable
+public sealed class LiftOffTests() : LevelTests("17-lift-off", 17, "Office")
 {
-    private readonly LevelOnStage _stage = new LevelOnStage("levels/17-lift-off/level", 17).WithSilentSounds("LEVEL17_");
-
-    public void Dispose() => _stage.Dispose();
-
-    private bool Shown(string path) => _stage.Shown("Office/" + path);
-
     /// <summary>One move as a player makes it, by the name of what is touched; the fumbled forms end in nothing happening.</summary>
     private void Play(string move)
     {
         switch (move)
         {
             case "Umbrella":
-                _stage.Drag("Office/Building/Umbrella", "Office/Building/Chair");
+                Stage.Drag("Office/Building/Umbrella", "Office/Building/Chair");
                 break;
             case "umbrella-missed":
-                _stage.Drag("Office/Building/Umbrella", "Office/Zint");
+                Stage.Drag("Office/Building/Umbrella", "Office/Zint");
                 break;
             case "Shake":
-                _stage.Drag("Office/Building/Shake", "Office/Vostri");
+                Stage.Drag("Office/Building/Shake", "Office/Vostri");
                 break;
             case "Chair":
-                _stage.Hold("Office/Building/Chair", 2.5f);
+                Stage.Hold("Office/Building/Chair", 2.5f);
                 break;
             case "chair-early":
-                _stage.Hold("Office/Building/Chair", 0.5f);
+                Stage.Hold("Office/Building/Chair", 0.5f);
                 break;
             case "Fan":
-                _stage.Swipe("Office/Building/Fan", new Vector2(0f, 1f));
+                Stage.Swipe("Office/Building/Fan", new Vector2(0f, 1f));
                 break;
             case "fan-down":
-                _stage.Swipe("Office/Building/Fan", new Vector2(0f, -1f));
+                Stage.Swipe("Office/Building/Fan", new Vector2(0f, -1f));
                 break;
             default:
-                _stage.Click("Office/Building/" + move);
+                Stage.Click("Office/Building/" + move);
                 break;
         }
     }
 
-    private void PlayAll(string moves, float pause)
-    {
-        foreach (var move in moves.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            Play(move);
-            _stage.Host.StepSeconds(pause);
-        }
-    }
+    private void PlayAll(string moves, float pause) => Stage.PlayEach(Play, moves, pause);
 
     /// <summary>Follows the hint to the end: the umbrella is offered only once the screen has found home, so the hand waits for it.</summary>
     private List<string> FollowTheHint(float pause)
     {
         var moves = new List<string>();
-        for (var waited = 0f; !_stage.Level.levelFinished && moves.Count < 8 && waited < 5f;)
+        for (var waited = 0f; !Stage.Level.levelFinished && moves.Count < 8 && waited < 5f;)
         {
-            if (_stage.Level.currentHintData.agentObject?.GetComponent<ScenarioAgent>()?.isActiveAgent() == true)
+            if (Stage.Level.currentHintData.agentObject?.GetComponent<ScenarioAgent>()?.isActiveAgent() == true)
             {
-                moves.Add(_stage.FollowHint());
-                _stage.Host.StepSeconds(pause);
+                moves.Add(Stage.FollowHint());
+                Stage.Host.StepSeconds(pause);
                 waited = 0f;
             }
             else
             {
-                _stage.Host.StepSeconds(0.25f);
+                Stage.Host.StepSeconds(0.25f);
                 waited += 0.25f;
             }
         }
@@ -80,40 +67,40 @@ public sealed class LiftOffTests : IDisposable
     public void Following_the_hint_wins_and_keeps_the_score(string fumbles, float pause)
     {
         PlayAll(fumbles, 1f);
-        Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        Assert.True(Stage.NoStepMade());
 
         var moves = FollowTheHint(pause);
-        _stage.Host.StepSeconds(6f);
+        Stage.Host.StepSeconds(6f);
 
         Assert.Equal(["CLICK Screen", "DRAG Umbrella Chair", "DRAG Shake Vostri", "HOLD Chair"], moves);
-        _stage.AssertWonAndStored();
-        Assert.Equal([Achievements.WHATS_VOSTRI], _stage.Game.Services.Unlocked);
+        Stage.AssertWonAndStored();
+        Assert.Equal([Achievements.WHATS_VOSTRI], Stage.Game.Services.Unlocked);
         Assert.True(Shown("Building/Hole"));
         Assert.True(Shown("Building/Tiny"));
-        Assert.True(_stage.Piece("Office/Vostri").Transform.Position.Y > 6f, "Vostri has ridden out through the ceiling");
+        Assert.True(Stage.Piece("Office/Vostri").Transform.Position.Y > 6f, "Vostri has ridden out through the ceiling");
         Assert.False(Shown("Building/Shake"));
-        Assert.Equal(Vector3.One, _stage.Piece("Office/Building/Chair/Canopy").Transform.LocalScale);
+        Assert.Equal(Vector3.One, Stage.Piece("Office/Building/Chair/Canopy").Transform.LocalScale);
         AssertOneFaceEach();
-        Assert.Equal(JestreelSounds.LEVEL17_MUSIC, _stage.Level.levelMusic);
+        Assert.Equal(JestreelSounds.LEVEL17_MUSIC, Stage.Level.levelMusic);
     }
 
     [Fact]
     public void The_umbrella_waits_until_the_screen_has_found_home()
     {
         Play("Screen");
-        _stage.Host.StepSeconds(0.5f);
-        var stand = _stage.Piece("Office/Building/Umbrella").Transform.Position;
+        Stage.Host.StepSeconds(0.5f);
+        var stand = Stage.Piece("Office/Building/Umbrella").Transform.Position;
         Play("Umbrella");
-        _stage.Host.StepSeconds(0.5f);
-        Assert.Equal(0, _stage.Game.Bus.Count("WIN_PATH_02"));
-        Assert.Equal(stand, _stage.Piece("Office/Building/Umbrella").Transform.Position);
+        Stage.Host.StepSeconds(0.5f);
+        Assert.Equal(0, Stage.Game.Bus.Count("WIN_PATH_02"));
+        Assert.Equal(stand, Stage.Piece("Office/Building/Umbrella").Transform.Position);
 
-        _stage.Host.StepSeconds(2f);
+        Stage.Host.StepSeconds(2f);
         Assert.True(Shown("Building/Screen/Home"));
-        Assert.Equal("Umbrella", _stage.Level.currentHintData.agentObject!.Name);
+        Assert.Equal("Umbrella", Stage.Level.currentHintData.agentObject!.Name);
         Play("Umbrella");
-        _stage.Host.StepSeconds(1f);
-        Assert.Equal(1, _stage.Game.Bus.Count("WIN_PATH_02"));
+        Stage.Host.StepSeconds(1f);
+        Assert.Equal(1, Stage.Game.Bus.Count("WIN_PATH_02"));
         Assert.True(Shown("Building/Chair/Canopy"));
         Assert.False(Shown("Building/Umbrella"));
     }
@@ -126,17 +113,9 @@ public sealed class LiftOffTests : IDisposable
     public void A_losing_path_plays_its_gag_and_then_loses(string moves, string lastPose, string face)
     {
         PlayAll(moves, 2.5f);
-        Assert.True(Shown(lastPose));
-        Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
-
-        // The gag holds the stage: nothing else can be started while it plays.
-        PlayAll("Screen Fan Button", 0.1f);
-        _stage.Host.StepSeconds(4f);
-
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
-        Assert.Equal(0, _stage.Game.Bus.Count("gameplayWin"));
+        Stage.AssertTheGagHoldsTheStage("Office/" + lastPose, () => PlayAll("Screen Fan Button", 0.1f));
         Assert.True(Shown("Vostri/Size/Cast/head/faces/" + face));
-        Assert.Empty(_stage.Game.Services.Unlocked);
+        Assert.Empty(Stage.Game.Services.Unlocked);
         AssertOneFaceEach();
     }
 
@@ -144,15 +123,15 @@ public sealed class LiftOffTests : IDisposable
     public void The_umbrella_rigged_on_the_chair_leaves_with_the_building()
     {
         Play("Screen");
-        _stage.Host.StepSeconds(2.5f);
+        Stage.Host.StepSeconds(2.5f);
         Play("Umbrella");
-        _stage.Host.StepSeconds(1f);
+        Stage.Host.StepSeconds(1f);
         Play("Button");
-        _stage.Host.StepSeconds(4f);
+        Stage.Host.StepSeconds(4f);
 
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
-        Assert.True(_stage.Piece("Office/Building/Chair/Canopy").Transform.Position.Y > 8f);
-        Assert.True(_stage.Piece("Office/Vostri").Transform.Position.Y < -4f, "Vostri is left on the ground");
+        Assert.Equal(1, Stage.Game.Bus.Count("gameplayLose"));
+        Assert.True(Stage.Piece("Office/Building/Chair/Canopy").Transform.Position.Y > 8f);
+        Assert.True(Stage.Piece("Office/Vostri").Transform.Position.Y < -4f, "Vostri is left on the ground");
     }
 
     [Fact]
@@ -160,52 +139,45 @@ public sealed class LiftOffTests : IDisposable
     {
         PlayAll("Screen", 2.5f);
         PlayAll("Umbrella Shake", 1f);
-        _stage.Host.StepSeconds(1.5f);
+        Stage.Host.StepSeconds(1.5f);
         PlayAll("Fan Button", 1f);
-        Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
-        Assert.Equal("Chair", _stage.Level.currentHintData.agentObject!.Name);
+        Assert.DoesNotContain(Stage.Game.Bus.Heard, name => name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        Assert.Equal("Chair", Stage.Level.currentHintData.agentObject!.Name);
 
         Play("chair-early");
-        _stage.Host.StepSeconds(1f);
-        Assert.False(_stage.Level.levelFinished);
+        Stage.Host.StepSeconds(1f);
+        Assert.False(Stage.Level.levelFinished);
         Play("Chair");
-        _stage.Host.StepSeconds(7f);
-        _stage.AssertWonAndStored();
+        Stage.Host.StepSeconds(7f);
+        Stage.AssertWonAndStored();
     }
 
     /// <summary>However the story went, each character shows one face.</summary>
-    private void AssertOneFaceEach()
-    {
-        foreach (var faces in new[] { "Zint", "Vostri" })
-            Assert.Single(_stage.Piece($"Office/{faces}/Size/Cast/head/faces").Transform.Children, face => face.SceneObject.ActiveSelf);
-    }
+    private void AssertOneFaceEach() => Stage.AssertOneFaceEach("Office/Zint/Size/Cast/head/faces", "Office/Vostri/Size/Cast/head/faces");
 
     [Fact]
     public void The_toys_react_and_change_nothing()
     {
         Play("Cooler");
         Play("Copier");
-        _stage.Host.StepSeconds(0.1f);
+        Stage.Host.StepSeconds(0.1f);
         Assert.True(Shown("Building/Cooler/Bubbles"));
         Assert.True(Shown("Building/Copier/Light"));
 
-        _stage.Host.StepSeconds(1f);
-        Assert.False(_stage.Level.levelFinished);
-        Assert.Equal("Screen", _stage.Level.currentHintData.agentObject!.Name);
-        Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        Stage.Host.StepSeconds(1f);
+        Stage.AssertStoryUntouched("Screen");
     }
 
     [Theory]
-    [InlineData("Cooler Copier Screen", "CHANGESCREEN DRINKING")]
-    [InlineData("Screen Umbrella Shake Chair", "CHAIR CHANGESCREEN DRINKING FART FLY RORATE")]
-    [InlineData("Fan", "DIZZYLOSE RORATE")]
-    [InlineData("Button", "FLY")]
+    [InlineData("Cooler Copier Screen", "MUSIC CHANGESCREEN DRINKING")]
+    [InlineData("Screen Umbrella Shake Chair", "MUSIC CHAIR CHANGESCREEN DRINKING FART FLY RORATE")]
+    [InlineData("Fan", "MUSIC DIZZYLOSE RORATE")]
+    [InlineData("Button", "MUSIC FLY")]
     public void Each_path_plays_its_own_sounds(string moves, string sounds)
     {
         PlayAll(moves, 2.5f);
-        _stage.Host.StepSeconds(3f);
+        Stage.Host.StepSeconds(3f);
 
-        var heard = StageMoves.LevelSounds("LEVEL17_").Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()["LEVEL17_".Length..]);
-        Assert.Equal(sounds.Split(' '), heard.Order());
+        LevelStory.AssertHeard(Prefix, sounds);
     }
 }

@@ -3,14 +3,8 @@ using Vorrt;
 namespace Jestreel.Tests.Levels;
 
 /// <summary>Level 12, played from its content by the pointer alone.</summary>
-public sealed class RoadblockTests : IDisposable
+public sealed class RoadblockTests() : LevelTests("12-roadblock", 12, "Street")
 {
-    private readonly LevelOnStage _stage = new("levels/12-roadblock/level", 12, StageMoves.Silenced("LEVEL12_"));
-
-    public void Dispose() => _stage.Dispose();
-
-    private bool Shown(string path) => _stage.Shown("Street/" + path);
-
     /// <summary>The moves of the storyboard by name; the fumbled forms end in nothing happening. Other names are clicks.</summary>
     private static readonly Dictionary<string, string> Storyboard = new()
     {
@@ -24,7 +18,7 @@ public sealed class RoadblockTests : IDisposable
         ["face"] = "click Street/Bolt/Cast/head",
     };
 
-    private void Play(string names, float pause = 1f) => _stage.Play(names, Storyboard, "Street", pause);
+    private void Play(string names, float pause = 1f) => Stage.Play(names, Storyboard, "Street", pause);
 
     [Theory]
     [InlineData("", 0.1f)]   // each move lands while the last one's animation still plays
@@ -33,34 +27,34 @@ public sealed class RoadblockTests : IDisposable
     public void Following_the_hint_wins_and_keeps_the_score(string fumbles, float pause)
     {
         Play(fumbles);
-        _stage.AssertStoryUntouched("hatch");
+        Stage.AssertStoryUntouched("hatch");
 
-        var moves = _stage.PlayByHint(pause);
-        _stage.Host.StepSeconds(6f);
+        var moves = Stage.PlayByHint(pause);
+        Stage.Host.StepSeconds(6f);
 
         Assert.Equal(["CLICK hatch", "DRAG Balloon hatch", "DRAG Skates Spot"], moves);
-        _stage.AssertWonAndStored();
-        Assert.Equal([Achievements.SEE_YOU_LATER], _stage.Game.Services.Unlocked);
+        Stage.AssertWonAndStored();
+        Assert.Equal([Achievements.SEE_YOU_LATER], Stage.Game.Services.Unlocked);
         Assert.True(Shown("Bolt/Wheels") && Shown("Bolt/Cast/hatch/heart"));
         Assert.False(Shown("Skates") || Shown("Balloon"));
-        Assert.InRange(_stage.Piece("Street/Bolt/Cast/arm").Transform.LocalEulerAngles.Z, 266f, 286f);   // the barrier is up
-        Assert.True(_stage.Piece("Street/Zint").Transform.LocalScale.X < 0.5f);                          // off up the road
+        Assert.InRange(Stage.Piece("Street/Bolt/Cast/arm").Transform.LocalEulerAngles.Z, 266f, 286f);   // the barrier is up
+        Assert.True(Stage.Piece("Street/Zint").Transform.LocalScale.X < 0.5f);                          // off up the road
         AssertFaces("smug", "smitten");
-        Assert.Equal("Jestreel.JestreelSounds/LEVEL12_MUSIC", _stage.Game.Music);
+        Assert.Equal("Jestreel.JestreelSounds/LEVEL12_MUSIC", Stage.Game.Music);
     }
 
     [Fact]
     public void Missed_drops_go_back_and_leave_the_win_open()
     {
         Play("hatch heart-short", 1.5f);
-        Assert.Equal("Balloon", _stage.Level.currentHintData.agentObject!.Name);
+        Assert.Equal("Balloon", Stage.Level.currentHintData.agentObject!.Name);
         Play("heart skates-short", 2f);
-        Assert.Equal("Skates", _stage.Level.currentHintData.agentObject!.Name);
+        Assert.Equal("Skates", Stage.Level.currentHintData.agentObject!.Name);
         Assert.True(Shown("Skates"));
         Assert.False(Shown("Bolt/Wheels"));
 
         Play("skates", 5f);
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayWin"));
+        Assert.Equal(1, Stage.Game.Bus.Count("gameplayWin"));
     }
 
     [Theory]
@@ -70,17 +64,9 @@ public sealed class RoadblockTests : IDisposable
     public void A_losing_path_plays_its_gag_and_then_loses(string moves, string lastPose, string zint, string bolt)
     {
         Play(moves, 0.5f);
-        _stage.Host.StepSeconds(1.5f);
-        Assert.True(Shown(lastPose));
-        Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
-
-        // The gag holds the stage: nothing else can be started while it plays.
-        Play("skates face scooter", 0.1f);
-        _stage.Host.StepSeconds(4f);
-
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
-        Assert.Equal(0, _stage.Game.Bus.Count("gameplayWin"));
-        Assert.Empty(_stage.Game.Services.Unlocked);
+        Stage.Host.StepSeconds(1.5f);
+        Stage.AssertTheGagHoldsTheStage("Street/" + lastPose, () => Play("skates face scooter", 0.1f));
+        Assert.Empty(Stage.Game.Services.Unlocked);
         Assert.False(Shown("Wish") || Shown("Bolt/Wheels"));
         AssertFaces(zint, bolt);
     }
@@ -92,44 +78,44 @@ public sealed class RoadblockTests : IDisposable
     {
         Play("hatch", 0.05f);
         Play(next, 0.1f);
-        _stage.Host.StepSeconds(1f);
+        Stage.Host.StepSeconds(1f);
 
         Assert.False(Shown("Bolt/Cast/hatch/lid"));
         Assert.True(Shown("Bolt/Cast/hatch/open"));
-        Assert.Equal(Vector3.One, _stage.Piece("Street/Bolt/Cast/hatch").Transform.LocalScale);
+        Assert.Equal(Vector3.One, Stage.Piece("Street/Bolt/Cast/hatch").Transform.LocalScale);
     }
 
     [Fact]
     public void The_toys_react_and_change_nothing()
     {
-        var pigeon = _stage.Piece("Street/Pigeon").Transform.Position;
+        var pigeon = Stage.Piece("Street/Pigeon").Transform.Position;
         Play("Light Pigeon", 0.3f);
         Assert.True(Shown("Light/Go"));
-        Assert.NotEqual(pigeon, _stage.Piece("Street/Pigeon").Transform.Position);
+        Assert.NotEqual(pigeon, Stage.Piece("Street/Pigeon").Transform.Position);
 
         Play("Light", 1.5f);
         Assert.False(Shown("Light/Go"));
-        Assert.Equal(pigeon, _stage.Piece("Street/Pigeon").Transform.Position);
-        _stage.AssertStoryUntouched("hatch");
+        Assert.Equal(pigeon, Stage.Piece("Street/Pigeon").Transform.Position);
+        Stage.AssertStoryUntouched("hatch");
     }
 
     [Theory]
-    [InlineData("Light Pigeon hatch heart skates", "OPEN ROBOT WHEELS")]
-    [InlineData("scooter", "LOSERIDE")]
-    [InlineData("hatch heart face", "OPEN ROBOT KISS")]
+    [InlineData("Light Pigeon hatch heart skates", "MUSIC OPEN ROBOT WHEELS")]
+    [InlineData("scooter", "MUSIC LOSERIDE")]
+    [InlineData("hatch heart face", "MUSIC OPEN ROBOT KISS")]
     public void Each_path_plays_its_own_sounds(string moves, string sounds)
     {
         Play(moves, 0.5f);
-        _stage.Host.StepSeconds(4f);
+        Stage.Host.StepSeconds(4f);
 
-        Assert.Equal(sounds.Split(' ').Order(), StageMoves.Heard("LEVEL12_"));
-        Assert.Equal("Jestreel.JestreelSounds/LEVEL12_MUSIC", _stage.Game.Music);
+        LevelStory.AssertHeard(Prefix, sounds);
+        Assert.Equal("Jestreel.JestreelSounds/LEVEL12_MUSIC", Stage.Game.Music);
     }
 
     /// <summary>However the story went, each of the two shows the one face expected.</summary>
     private void AssertFaces(string zint, string bolt)
     {
-        _stage.AssertFace("Street/Zint/Size/Cast/head/faces", zint);
-        _stage.AssertFace("Street/Bolt/Cast/head/faces", bolt);
+        Stage.AssertFace("Street/Zint/Size/Cast/head/faces", zint);
+        Stage.AssertFace("Street/Bolt/Cast/head/faces", bolt);
     }
 }

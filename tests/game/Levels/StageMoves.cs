@@ -1,36 +1,10 @@
-using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel.Tests.Levels;
 
-/// <summary>What a level on the stage needs beyond clicks, drags and holds: swipes, and sounds to hear.</summary>
+/// <summary>What a level on the stage needs beyond clicks, drags and holds: swipes and moves named as the storyboard says them.</summary>
 public static class StageMoves
 {
-    /// <summary>Gives the level's effects long silent clips, so that each one asked for is still playing at a path's end; its music must be known before it starts.</summary>
-    public static LevelOnStage WithSilentSounds(this LevelOnStage stage, string prefix)
-    {
-        var table = stage.Game.Sound.soundList!;
-        foreach (var sound in LevelSounds(prefix))
-        {
-            table.sounds.RemoveAll(e => e.id == SFXUtils.EnumToString(sound));
-            table.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(sound), sounds = { AudioClip.FromSamples(sound.ToString(), new float[30_000], 1, 1000) } });
-        }
-        table.Init();
-        return stage;
-    }
-
-    /// <summary>Readies the game for a level whose every sound, music included, is a long silent clip: given to the stage before the level starts.</summary>
-    public static Action<LevelFixture> Silenced(string prefix) => game =>
-    {
-        var table = game.Sound.soundList!;
-        foreach (var sound in Enum.GetValues<JestreelSounds>().Where(s => s.ToString().StartsWith(prefix, StringComparison.Ordinal)))
-        {
-            table.sounds.RemoveAll(e => e.id == SFXUtils.EnumToString(sound));
-            table.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(sound), sounds = { AudioClip.FromSamples(sound.ToString(), new float[30_000], 1, 1000) } });
-        }
-        table.Init();
-    };
-
     /// <summary>How far a test's swipe travels, in stage units.</summary>
     private const float Stroke = 240f;
 
@@ -41,9 +15,6 @@ public static class StageMoves
         var from = stage.Host.StagePointOf(piece);
         stage.Host.Drag(from, from + direction * Stroke);
     }
-
-    public static JestreelSounds[] LevelSounds(string prefix) =>
-        Enum.GetValues<JestreelSounds>().Where(s => s.ToString().StartsWith(prefix, StringComparison.Ordinal) && !s.ToString().EndsWith("_MUSIC", StringComparison.Ordinal)).ToArray();
 
     /// <summary>Plays moves written as the storyboard says them, a pause after each:
     /// "click Room/Chest; drag Room/Teddy Room/LampSpot; swipe Room/Cord down; hold Room/Spray".</summary>
@@ -68,10 +39,6 @@ public static class StageMoves
     /// list is a click on the piece of that name in the picture.</summary>
     public static void Play(this LevelOnStage stage, string names, IReadOnlyDictionary<string, string> storyboard, string picture, float pause = 1f) =>
         stage.Play(string.Join(';', names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => storyboard.GetValueOrDefault(name, $"click {picture}/{name}"))), pause);
-
-    /// <summary>The level's effects still playing, named without the level's prefix.</summary>
-    public static IEnumerable<string> Heard(string prefix) =>
-        LevelSounds(prefix).Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()[prefix.Length..]).Order();
 
     private static Vector2 Direction(SwipeDirection direction) => direction switch
     {

@@ -1,53 +1,30 @@
-using Quorvin.SFX;
 using Vorrt;
 
 namespace Jestreel.Tests.Levels;
 
 /// <summary>Level 7, played from its content by the pointer alone.</summary>
-public sealed class StrikeTests : IDisposable
+public sealed class StrikeTests() : LevelTests("07-strike", 7, "Pier")
 {
-    private readonly LevelOnStage _stage = new("levels/07-strike/level", 7, WithSilentSounds);
+    private Vector2 At(string path) => Stage.Host.StagePointOf(Stage.Piece("Pier/" + path));
 
-    private static readonly JestreelSounds[] LevelSounds =
-        Enum.GetValues<JestreelSounds>().Where(s => s.ToString().StartsWith("LEVEL7_", StringComparison.Ordinal)).ToArray();
+    private void Click(string path) => Stage.Click("Pier/" + path);
 
-    /// <summary>Long silent stand-ins for the level's sounds, so that each one asked for along a path is still playing at its end.</summary>
-    private static void WithSilentSounds(LevelFixture game)
-    {
-        var table = game.Sound.soundList!;
-        table.sounds.RemoveAll(e => LevelSounds.Any(s => e.id == SFXUtils.EnumToString(s)));
-        foreach (var sound in LevelSounds)
-            table.sounds.Add(new SoundListEntry { id = SFXUtils.EnumToString(sound), sounds = { AudioClip.FromSamples(sound.ToString(), new float[30_000], 1, 1000) } });
-        table.Init();
-    }
+    private void Throw() => Stage.Drag("Pier/Ball", "Pier/Stall/Bottles");
 
-    public void Dispose() => _stage.Dispose();
-
-    private Vector2 At(string path) => _stage.Host.StagePointOf(_stage.Piece("Pier/" + path));
-
-    private bool Shown(string path) => _stage.Shown("Pier/" + path);
-
-    private void Click(string path) => _stage.Click("Pier/" + path);
-
-    private void Throw() => _stage.Drag("Pier/Ball", "Pier/Stall/Bottles");
-
-    private void Roll(SwipeDirection direction = SwipeDirection.RIGHT) => _stage.Swipe("Pier/Stall", direction);
+    private void Roll(SwipeDirection direction = SwipeDirection.RIGHT) => Stage.Swipe("Pier/Stall", direction);
 
     [Theory]
     [InlineData(0.1f)]   // each move lands while the last one's animation still plays
     [InlineData(2f)]
     public void Following_the_hint_wins_and_keeps_the_score(float pause)
     {
-        var moves = _stage.PlayByHint(pause);
-        _stage.Host.StepSeconds(6f);
+        var moves = Stage.PlayByHint(pause);
+        Stage.Host.StepSeconds(6f);
 
         Assert.Equal(["CLICK BlockLeft", "CLICK BlockRight"], moves.Take(2).Order());
         Assert.Equal(["SWIPE Stall RIGHT"], moves.Skip(2));
-        var game = _stage.Game;
-        Assert.Equal(1, game.Bus.Count("gameplayWin"));
-        Assert.Equal(0, game.Bus.Count("gameplayLose"));
-        Assert.True(game.Store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 7), 0) > 0);
-        Assert.True(game.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 7), false));
+        var game = Stage.Game;
+        Stage.AssertWonAndStored();
         Assert.Equal([Achievements.BOTTLE_CHALLENGE], game.Services.Unlocked);
         Assert.False(Shown("Stall/Bottles"));
         Assert.True(Shown("Baron/Size/Cast/head/faces/furious"));
@@ -64,23 +41,16 @@ public sealed class StrikeTests : IDisposable
         foreach (var name in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             Click(name);
-            _stage.Host.StepSeconds(0.3f);
+            Stage.Host.StepSeconds(0.3f);
         }
-        var home = _stage.Piece("Pier/Ball").Transform.Position;
+        var home = Stage.Piece("Pier/Ball").Transform.Position;
         Throw();
-        _stage.Host.StepSeconds(1.5f);
-        Assert.True(Shown("Zint/Size/Cast/head/faces/dazed"));
-        Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
-
+        Stage.Host.StepSeconds(1.5f);
         // The gag holds the stage: the stall cannot be rolled while it plays.
-        Roll();
-        _stage.Host.StepSeconds(3f);
-
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
-        Assert.Equal(0, _stage.Game.Bus.Count("gameplayWin"));
+        Stage.AssertTheGagHoldsTheStage("Pier/Zint/Size/Cast/head/faces/dazed", () => Roll(), 3f);
         Assert.True(Shown("Stall/Bottles"));
-        Assert.True(Vector3.Distance(home, _stage.Piece("Pier/Ball").Transform.Position) < 0.05f, "the ball comes back to its bucket");
-        Assert.Empty(_stage.Game.Services.Unlocked);
+        Assert.True(Vector3.Distance(home, Stage.Piece("Pier/Ball").Transform.Position) < 0.05f, "the ball comes back to its bucket");
+        Assert.Empty(Stage.Game.Services.Unlocked);
         AssertOneFaceEach();
     }
 
@@ -90,13 +60,13 @@ public sealed class StrikeTests : IDisposable
     public void The_stall_stays_put_until_both_blocks_are_out(string clicks)
     {
         foreach (var name in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Click(name);
-        var stall = _stage.Piece("Pier/Stall").Transform.Position;
+        var stall = Stage.Piece("Pier/Stall").Transform.Position;
 
         Roll();
-        _stage.Host.StepSeconds(2f);
+        Stage.Host.StepSeconds(2f);
 
-        Assert.Equal(stall, _stage.Piece("Pier/Stall").Transform.Position);
-        Assert.False(_stage.Level.levelFinished);
+        Assert.Equal(stall, Stage.Piece("Pier/Stall").Transform.Position);
+        Assert.False(Stage.Level.levelFinished);
     }
 
     [Fact]
@@ -104,53 +74,49 @@ public sealed class StrikeTests : IDisposable
     {
         Click("BlockLeft");
         Click("BlockRight");
-        _stage.Host.StepSeconds(1f);
+        Stage.Host.StepSeconds(1f);
 
         Roll(SwipeDirection.LEFT);
-        _stage.Host.StepSeconds(1f);
-        Assert.False(_stage.Level.levelFinished);
-        Assert.Equal("Stall", _stage.Level.currentHintData.agentObject!.Name);
+        Stage.Host.StepSeconds(1f);
+        Assert.False(Stage.Level.levelFinished);
+        Assert.Equal("Stall", Stage.Level.currentHintData.agentObject!.Name);
 
         Roll();
-        _stage.Host.StepSeconds(6f);
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayWin"));
+        Stage.Host.StepSeconds(6f);
+        Assert.Equal(1, Stage.Game.Bus.Count("gameplayWin"));
     }
 
     [Fact]
     public void A_throw_that_misses_puts_the_ball_back_and_changes_nothing()
     {
-        var home = _stage.Piece("Pier/Ball").Transform.Position;
+        var home = Stage.Piece("Pier/Ball").Transform.Position;
 
-        _stage.Host.Drag(At("Ball"), At("Ball") + new Vector2(250f, 300f));   // short of the bottles
-        _stage.Host.StepSeconds(1f);
+        Stage.Host.Drag(At("Ball"), At("Ball") + new Vector2(250f, 300f));   // short of the bottles
+        Stage.Host.StepSeconds(1f);
 
-        Assert.Equal(home, _stage.Piece("Pier/Ball").Transform.Position);
+        Assert.Equal(home, Stage.Piece("Pier/Ball").Transform.Position);
         Assert.False(Shown("Zint/Size/Cast/head/faces/dazed"));
         Throw();
-        _stage.Host.StepSeconds(5f);
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
+        Stage.Host.StepSeconds(5f);
+        Assert.Equal(1, Stage.Game.Bus.Count("gameplayLose"));
     }
 
     /// <summary>However the story went, each character shows one face.</summary>
-    private void AssertOneFaceEach()
-    {
-        Assert.Single(_stage.Piece("Pier/Baron/Size/Cast/head/faces").Transform.Children, face => face.SceneObject.ActiveSelf);
-        Assert.Single(_stage.Piece("Pier/Zint/Size/Cast/head/faces").Transform.Children, face => face.SceneObject.ActiveSelf);
-    }
+    private void AssertOneFaceEach() => Stage.AssertOneFaceEach("Pier/Baron/Size/Cast/head/faces", "Pier/Zint/Size/Cast/head/faces");
 
     [Fact]
     public void The_toys_react_and_change_nothing()
     {
         Click("Crate");
         Click("Baron");
-        _stage.Host.StepSeconds(0.2f);
-        Assert.NotEqual(0f, _stage.Piece("Pier/Crate").Transform.EulerAngles.Z);
-        Assert.NotEqual(Vector3.One, _stage.Piece("Pier/Baron").Transform.LocalScale);
+        Stage.Host.StepSeconds(0.2f);
+        Assert.NotEqual(0f, Stage.Piece("Pier/Crate").Transform.EulerAngles.Z);
+        Assert.NotEqual(Vector3.One, Stage.Piece("Pier/Baron").Transform.LocalScale);
 
-        _stage.Host.StepSeconds(1f);
-        Assert.False(_stage.Level.levelFinished);
-        Assert.StartsWith("Block", _stage.Level.currentHintData.agentObject!.Name);
-        Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        Stage.Host.StepSeconds(1f);
+        Assert.False(Stage.Level.levelFinished);
+        Assert.StartsWith("Block", Stage.Level.currentHintData.agentObject!.Name);
+        Assert.True(Stage.NoStepMade());
     }
 
     [Theory]
@@ -177,25 +143,17 @@ public sealed class StrikeTests : IDisposable
                     Roll();
                     break;
             }
-            _stage.Host.StepSeconds(1f);
+            Stage.Host.StepSeconds(1f);
         }
-        _stage.Host.StepSeconds(3f);
+        Stage.Host.StepSeconds(3f);
 
-        var heard = LevelSounds.Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()["LEVEL7_".Length..]);
-        Assert.Equal(sounds.Split(' '), heard.Order());
+        LevelStory.AssertHeard(Prefix, sounds);
     }
 
     [Fact]
     public void Every_motion_of_the_level_finds_the_piece_it_moves()
     {
-        var missing =
-            from animator in _stage.Piece("Pier").GetComponentsInChildren<Animator>(includeInactive: true)
-            from state in animator.Graph!.States
-            from track in state.Clip?.Tracks ?? []
-            where track.Path.Length > 0 && animator.Transform.Find(track.Path) is null
-            select $"{animator.Name}: {state.Name} moves {track.Path}";
-
-        Assert.Empty(missing);
+        Assert.Empty(LevelOnStage.MotionsMissingTheirPiece(Stage.Piece("Pier")));
     }
 }
 

@@ -3,57 +3,44 @@ using Vorrt;
 namespace Jestreel.Tests.Levels;
 
 /// <summary>Level 18, played from its content by the pointer alone.</summary>
-public sealed class TheDuckJobTests : IDisposable
+public sealed class TheDuckJobTests() : LevelTests("18-the-duck-job", 18, "Gallery")
 {
-    private readonly LevelOnStage _stage = new LevelOnStage("levels/18-the-duck-job/level", 18).WithSilentSounds("LEVEL18_");
-
-    public void Dispose() => _stage.Dispose();
-
-    private bool Shown(string path) => _stage.Shown("Gallery/" + path);
-
     /// <summary>One move as a player makes it, by the name of what is touched; the fumbled forms end in nothing happening.</summary>
     private void Play(string move)
     {
         switch (move)
         {
             case "Hat" or "Coat" or "Boots":
-                _stage.Drag("Gallery/" + move, "Gallery/Ducks");
+                Stage.Drag("Gallery/" + move, "Gallery/Ducks");
                 break;
             case "clothes":
                 foreach (var piece in new[] { "Hat", "Coat", "Boots" }) Play(piece);
                 break;
             case "Dynamite":
-                _stage.Drag("Gallery/Dynamite", "Gallery/Pond");
+                Stage.Drag("Gallery/Dynamite", "Gallery/Pond");
                 break;
             case "dynamite-missed":
-                _stage.Drag("Gallery/Dynamite", "Gallery/Booth");
+                Stage.Drag("Gallery/Dynamite", "Gallery/Booth");
                 break;
             case "Drill":
-                _stage.Hold("Gallery/Drill", 2.5f);
+                Stage.Hold("Gallery/Drill", 2.5f);
                 break;
             case "drill-early":
-                _stage.Hold("Gallery/Drill", 0.5f);
+                Stage.Hold("Gallery/Drill", 0.5f);
                 break;
             case "Door":
-                _stage.Swipe("Gallery/Door", new Vector2(-1f, 0f));
+                Stage.Swipe("Gallery/Door", new Vector2(-1f, 0f));
                 break;
             case "door-right":
-                _stage.Swipe("Gallery/Door", new Vector2(1f, 0f));
+                Stage.Swipe("Gallery/Door", new Vector2(1f, 0f));
                 break;
             default:
-                _stage.Click("Gallery/" + move);
+                Stage.Click("Gallery/" + move);
                 break;
         }
     }
 
-    private void PlayAll(string moves, float pause)
-    {
-        foreach (var move in moves.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            Play(move);
-            _stage.Host.StepSeconds(pause);
-        }
-    }
+    private void PlayAll(string moves, float pause) => Stage.PlayEach(Play, moves, pause);
 
     [Theory]
     [InlineData("", 0.1f)]   // each move lands while the last one's animation still plays
@@ -62,22 +49,22 @@ public sealed class TheDuckJobTests : IDisposable
     public void Following_the_hint_wins_and_keeps_the_score(string fumbles, float pause)
     {
         PlayAll(fumbles, 1f);
-        Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("WIN_PATH_02", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        Assert.DoesNotContain(Stage.Game.Bus.Heard, name => name.StartsWith("WIN_PATH_02", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
 
-        var moves = _stage.PlayByHint(pause);
-        _stage.Host.StepSeconds(6f);
+        var moves = Stage.PlayByHint(pause);
+        Stage.Host.StepSeconds(6f);
 
         Assert.Equal(["DRAG Boots Ducks", "DRAG Coat Ducks", "DRAG Hat Ducks"], moves.Take(3).Order());
         Assert.Equal(["HOLD Drill", "SWIPE Door LEFT"], moves.Skip(3));
-        _stage.AssertWonAndStored();
-        Assert.Equal([Achievements.FOR_DUCKS_SAKE], _stage.Game.Services.Unlocked);
+        Stage.AssertWonAndStored();
+        Assert.Equal([Achievements.FOR_DUCKS_SAKE], Stage.Game.Services.Unlocked);
         Assert.False(Shown("Ducks"));
         Assert.True(Shown("Gentleman"));
-        Assert.True(_stage.Piece("Gallery/Gentleman").Transform.Position.X < -9.6f, "the gentleman has strolled out of the picture");
-        Assert.Equal(Vector3.One, _stage.Piece("Gallery/Gentleman").Transform.LocalScale);
+        Assert.True(Stage.Piece("Gallery/Gentleman").Transform.Position.X < -9.6f, "the gentleman has strolled out of the picture");
+        Assert.Equal(Vector3.One, Stage.Piece("Gallery/Gentleman").Transform.LocalScale);
         Assert.True(Shown("Baron/Size/Cast/head/faces/shocked"));
         AssertOneFaceEach();
-        Assert.Equal(JestreelSounds.LEVEL18_MUSIC, _stage.Level.levelMusic);
+        Assert.Equal(JestreelSounds.LEVEL18_MUSIC, Stage.Level.levelMusic);
     }
 
     [Theory]
@@ -89,17 +76,9 @@ public sealed class TheDuckJobTests : IDisposable
     public void A_losing_path_plays_its_gag_and_then_loses(string moves, string lastPose, string face)
     {
         PlayAll(moves, 1.5f);
-        Assert.True(Shown(lastPose));
-        Assert.Equal(0, _stage.Game.Bus.Count("gameplayLose"));
-
-        // The gag holds the stage: nothing else can be started while it plays.
-        PlayAll("Drill Door Bell", 0.1f);
-        _stage.Host.StepSeconds(4f);
-
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
-        Assert.Equal(0, _stage.Game.Bus.Count("gameplayWin"));
+        Stage.AssertTheGagHoldsTheStage("Gallery/" + lastPose, () => PlayAll("Drill Door Bell", 0.1f));
         Assert.True(Shown("Zint/Size/Cast/head/faces/" + face));
-        Assert.Empty(_stage.Game.Services.Unlocked);
+        Assert.Empty(Stage.Game.Services.Unlocked);
         AssertOneFaceEach();
     }
 
@@ -107,14 +86,14 @@ public sealed class TheDuckJobTests : IDisposable
     public void The_blast_leaves_every_duck_sooty_and_the_clothes_where_they_fell()
     {
         PlayAll("Hat Dynamite", 1.5f);
-        _stage.Host.StepSeconds(3f);
+        Stage.Host.StepSeconds(3f);
 
         foreach (var duck in new[] { "Duck1", "Duck2", "Duck3" })
         {
             Assert.True(Shown($"Ducks/{duck}/Size/Cast/head/faces/sooty"));
             Assert.True(Shown($"Ducks/{duck}/Size/Cast/soot"));
         }
-        Assert.Equal(_stage.Piece("Gallery/Ducks/HatSpot").Transform.Position, _stage.Piece("Gallery/Hat").Transform.Position);
+        Assert.Equal(Stage.Piece("Gallery/Ducks/HatSpot").Transform.Position, Stage.Piece("Gallery/Hat").Transform.Position);
         Assert.False(Shown("Dynamite"));
     }
 
@@ -122,25 +101,25 @@ public sealed class TheDuckJobTests : IDisposable
     public void Each_step_closes_the_losing_path_it_leaves_no_sense_in()
     {
         PlayAll("clothes", 0.5f);
-        _stage.Host.StepSeconds(1.5f);
+        Stage.Host.StepSeconds(1.5f);
         Play("Dynamite");                      // the ducks have left the pond
-        _stage.Host.StepSeconds(1f);
-        Assert.Equal(0, _stage.Game.Bus.Count("LOSE_PATH_02_01"));
+        Stage.Host.StepSeconds(1f);
+        Assert.Equal(0, Stage.Game.Bus.Count("LOSE_PATH_02_01"));
         Assert.True(Shown("Dynamite"));
 
         Play("Drill");
-        _stage.Host.StepSeconds(3f);
+        Stage.Host.StepSeconds(3f);
         Play("Bell");                          // the Baron is out of earshot
-        _stage.Host.StepSeconds(1f);
-        Assert.Equal(0, _stage.Game.Bus.Count("LOSE_PATH_01_01"));
-        Assert.Equal("Door", _stage.Level.currentHintData.agentObject!.Name);
+        Stage.Host.StepSeconds(1f);
+        Assert.Equal(0, Stage.Game.Bus.Count("LOSE_PATH_01_01"));
+        Assert.Equal("Door", Stage.Level.currentHintData.agentObject!.Name);
 
         Play("door-right");
-        _stage.Host.StepSeconds(1f);
-        Assert.False(_stage.Level.levelFinished);
+        Stage.Host.StepSeconds(1f);
+        Assert.False(Stage.Level.levelFinished);
         Play("Door");
-        _stage.Host.StepSeconds(6f);
-        _stage.AssertWonAndStored();
+        Stage.Host.StepSeconds(6f);
+        Stage.AssertWonAndStored();
     }
 
     [Fact]
@@ -148,13 +127,13 @@ public sealed class TheDuckJobTests : IDisposable
     {
         PlayAll("Hat Coat", 0.5f);
         Play("Boots");
-        _stage.Host.StepSeconds(0.35f);
+        Stage.Host.StepSeconds(0.35f);
         Assert.True(Shown("Poof"));
 
         Play("Bell");
-        _stage.Host.StepSeconds(5f);
+        Stage.Host.StepSeconds(5f);
 
-        Assert.Equal(1, _stage.Game.Bus.Count("gameplayLose"));
+        Assert.Equal(1, Stage.Game.Bus.Count("gameplayLose"));
         Assert.False(Shown("Poof"));
         AssertOneFaceEach();
     }
@@ -162,55 +141,51 @@ public sealed class TheDuckJobTests : IDisposable
     [Fact]
     public void A_piece_of_clothing_dropped_short_goes_back_to_the_stand()
     {
-        var home = _stage.Piece("Gallery/Hat").Transform.Position;
-        _stage.Drag("Gallery/Hat", "Gallery/Zint");
-        _stage.Host.StepSeconds(0.5f);
-        Assert.Equal(home, _stage.Piece("Gallery/Hat").Transform.Position);
+        var home = Stage.Piece("Gallery/Hat").Transform.Position;
+        Stage.Drag("Gallery/Hat", "Gallery/Zint");
+        Stage.Host.StepSeconds(0.5f);
+        Assert.Equal(home, Stage.Piece("Gallery/Hat").Transform.Position);
 
         Play("Hat");
-        _stage.Host.StepSeconds(0.2f);
-        Assert.Equal(_stage.Piece("Gallery/Ducks/HatSpot").Transform.Position, _stage.Piece("Gallery/Hat").Transform.Position);
-        Assert.Equal("Coat", _stage.Level.currentHintData.agentObject!.Name);
+        Stage.Host.StepSeconds(0.2f);
+        Assert.Equal(Stage.Piece("Gallery/Ducks/HatSpot").Transform.Position, Stage.Piece("Gallery/Hat").Transform.Position);
+        Assert.Equal("Coat", Stage.Level.currentHintData.agentObject!.Name);
         Assert.True(Shown("Ducks/Sparkle"));
-        _stage.Host.StepSeconds(0.5f);
+        Stage.Host.StepSeconds(0.5f);
         Assert.True(Shown("Ducks/Duck3/Size/Cast/head/faces/happy"), "the ducks catch on");
         Assert.False(Shown("Gentleman"));
     }
 
     /// <summary>However the story went, each character shows one face.</summary>
-    private void AssertOneFaceEach()
-    {
-        foreach (var faces in new[] { "Zint", "Baron", "Gentleman", "Ducks/Duck1", "Ducks/Duck2", "Ducks/Duck3" })
-            Assert.Single(_stage.Piece($"Gallery/{faces}/Size/Cast/head/faces").Transform.Children, face => face.SceneObject.ActiveSelf);
-    }
+    private void AssertOneFaceEach() =>
+        Stage.AssertOneFaceEach([.. new[] { "Zint", "Baron", "Gentleman", "Ducks/Duck1", "Ducks/Duck2", "Ducks/Duck3" }.Select(who => $"Gallery/{who}/Size/Cast/head/faces")]);
 
     [Fact]
     public void The_toys_react_and_change_nothing()
     {
-        var shelf = _stage.Piece("Gallery/Prizes").Transform.Position;
+        var shelf = Stage.Piece("Gallery/Prizes").Transform.Position;
         Play("Prizes");
         Play("Baron");
-        _stage.Host.StepSeconds(0.15f);
-        Assert.NotEqual(Vector3.One, _stage.Piece("Gallery/Prizes").Transform.LocalScale);
-        Assert.NotEqual(shelf, _stage.Piece("Gallery/Prizes").Transform.Position);
-        Assert.NotEqual(0f, _stage.Piece("Gallery/Baron/Size/Cast/head").Transform.LocalRotation.Z);
+        Stage.Host.StepSeconds(0.15f);
+        Assert.NotEqual(Vector3.One, Stage.Piece("Gallery/Prizes").Transform.LocalScale);
+        Assert.NotEqual(shelf, Stage.Piece("Gallery/Prizes").Transform.Position);
+        Assert.NotEqual(0f, Stage.Piece("Gallery/Baron/Size/Cast/head").Transform.LocalRotation.Z);
 
-        _stage.Host.StepSeconds(1f);
-        Assert.True(Vector3.Distance(shelf, _stage.Piece("Gallery/Prizes").Transform.Position) < 0.3f, "the prizes stay on their shelf");
-        Assert.False(_stage.Level.levelFinished);
-        Assert.DoesNotContain(_stage.Game.Bus.Heard, name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        Stage.Host.StepSeconds(1f);
+        Assert.True(Vector3.Distance(shelf, Stage.Piece("Gallery/Prizes").Transform.Position) < 0.3f, "the prizes stay on their shelf");
+        Assert.False(Stage.Level.levelFinished);
+        Assert.True(Stage.NoStepMade());
     }
 
     [Theory]
-    [InlineData("Prizes Baron clothes Drill Door", "DRILL DUCKSWIN LAUGHWIN PUTON")]
-    [InlineData("Bell", "LAUGHWIN SADCHARACTERS")]
-    [InlineData("Dynamite", "DUCKLOSE LAUGHWIN")]
+    [InlineData("Prizes Baron clothes Drill Door", "MUSIC DRILL DUCKSWIN LAUGHWIN PUTON")]
+    [InlineData("Bell", "MUSIC LAUGHWIN SADCHARACTERS")]
+    [InlineData("Dynamite", "MUSIC DUCKLOSE LAUGHWIN")]
     public void Each_path_plays_its_own_sounds(string moves, string sounds)
     {
         PlayAll(moves, 1f);
-        _stage.Host.StepSeconds(3f);
+        Stage.Host.StepSeconds(3f);
 
-        var heard = StageMoves.LevelSounds("LEVEL18_").Where(s => LevelFixture.Playing(s) > 0).Select(s => s.ToString()["LEVEL18_".Length..]);
-        Assert.Equal(sounds.Split(' '), heard.Order());
+        LevelStory.AssertHeard(Prefix, sounds);
     }
 }
