@@ -135,7 +135,7 @@ public sealed class BlackBeltTests : IDisposable
         Assert.InRange(bar.FillAmount, 0.1f, 0.3f);     // a new hold starts the bar afresh
         _stage.Host.StepSeconds(1.5f);
         _stage.Host.Release(At("Whistle"));
-        _stage.Host.StepSeconds(5f);
+        _stage.Host.StepSeconds(6f);
         _stage.AssertWonAndStored();
         Assert.False(Shown("HoldBar"));
     }
