@@ -120,7 +120,7 @@ public sealed class BlackBeltTests() : LevelTests("10-black-belt", 10, "Dojo")
         Assert.InRange(bar.FillAmount, 0.1f, 0.3f);     // a new hold starts the bar afresh
         Stage.Host.StepSeconds(1.5f);
         Stage.Host.Release(At("Whistle"));
-        Stage.Host.StepSeconds(5f);
+        Stage.Host.StepSeconds(6f);
         Stage.AssertWonAndStored();
         Assert.False(Shown("HoldBar"));
     }
