@@ -63,6 +63,7 @@ public sealed class WrongGestureTests
     [InlineData(18, "", "Gallery/Door")]
     [InlineData(10, "", "Dojo/Whistle")]
     [InlineData(13, "", "Stage/Sleeve")]
+    [InlineData(12, "", "Street/Bolt/Cast/head/faces")]
     // Pieces to be carried answer a click.
     [MemberData(nameof(PiecesToCarry))]
     // Pieces to be swiped or held answer a click on their turn.
