@@ -40,7 +40,7 @@ internal static class StartFigures
     {
         var start = TimeProvider.System.GetTimestamp();
         using var child = ChildProcess.Start(BareCommand);
-        return SecondsToPicture(screen, child, start, () => screen.Pixel("bare", Width / 2, Height / 2) == BareColour);
+        return SecondsToPicture(child, start, () => screen.Pixel("bare", Width / 2, Height / 2) == BareColour);
     }
 
     /// <summary>Until the privacy screen's accept button shows, where the window tests look for it too.</summary>
@@ -53,7 +53,7 @@ internal static class StartFigures
             info.Environment["XDG_DATA_HOME"] = data;
             var start = TimeProvider.System.GetTimestamp();
             using var child = Process.Start(info) ?? throw new InvalidOperationException($"'{Game}' did not start.");
-            return SecondsToPicture(screen, child, start, () => screen.Pixel("Jestreel", 1025 * Width / 1920, 750 * Height / 1080) is 0xffd447 or 0xffe27a);
+            return SecondsToPicture(child, start, () => screen.Pixel("Jestreel", 1025 * Width / 1920, 750 * Height / 1080) is 0xffd447 or 0xffe27a);
         }
         finally
         {
@@ -62,7 +62,7 @@ internal static class StartFigures
     }
 
     /// <summary>Looks at the display until the picture shows, then ends the child; it has nothing to keep.</summary>
-    private static double SecondsToPicture(ScreenPixels screen, Process child, long start, Func<bool> shown)
+    private static double SecondsToPicture(Process child, long start, Func<bool> shown)
     {
         var errors = child.StandardError.ReadToEndAsync();
         try
