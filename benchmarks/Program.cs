@@ -17,15 +17,13 @@ public static class Program
             case ["summary"] when contentRoot is not null:
                 Summary(contentRoot);
                 return 0;
-            case [StartCommands.Game] when contentRoot is not null:
-                return StartCommands.StartGame(contentRoot);
-            case [StartCommands.Bare]:
-                return StartCommands.StartBare();
+            case [StartFigures.BareCommand]:
+                return StartFigures.Bare();
             case [PeakMemory.JourneyCommand] when contentRoot is not null:
                 return PeakMemory.Journey(contentRoot);
             case [PeakMemory.ResizeCommand] when contentRoot is not null:
                 return PeakMemory.Resize(contentRoot);
-            case ["summary" or StartCommands.Game or PeakMemory.JourneyCommand or PeakMemory.ResizeCommand]:
+            case ["summary" or PeakMemory.JourneyCommand or PeakMemory.ResizeCommand]:
                 Console.Error.WriteLine("benchmarks: there is no content folder here or beside the program");
                 return 2;
             default:

@@ -29,6 +29,8 @@ public sealed class GameComposition : IDisposable
         _headless = headless;
         try
         {
+            // The first scene's files are read on a worker meanwhile: the window opens while they are.
+            ContentScenes.ReadAhead(FirstScene);
             Audio = AudioSystem.Of(engine);
             // The stand-in's rewarded videos play the mock advert on screen.
             VideoScreenPlayer.Install(OfflineNativeSdk.Install(engine, engine.Options.DataFolder));

@@ -91,7 +91,10 @@ internal static class ContentFiles
     }
 
     /// <summary>The one document of a file, as a mapping; malformed YAML is reported at its line.</summary>
-    public static YamlMappingNode Read(string fullPath, string file)
+    public static YamlMappingNode Read(string fullPath, string file) => ContentReadAhead.Take(fullPath) ?? Parse(fullPath, file);
+
+    /// <summary>The file's document, parsed now.</summary>
+    public static YamlMappingNode Parse(string fullPath, string file)
     {
         YamlStream stream;
         try

@@ -24,6 +24,13 @@ public sealed class ContentScenes : ISceneSource
         scene.HasContentFaults = errors.Count > 0;
     }
 
+    /// <summary>Starts reading the scene's files on a worker, so that loading it later finds them read.</summary>
+    public static void ReadAhead(string sceneName)
+    {
+        var root = Engine.Current?.Options.ContentRoot;
+        if (root is not null && IsPlainName(sceneName)) ContentReadAhead.Start(root, FileOf(sceneName));
+    }
+
     public static string FileOf(string sceneName) => $"{Folder}/{sceneName}{ContentFiles.Extension}";
 
     /// <summary>A scene is named, never given as a path, so a name can't reach another folder.</summary>

@@ -30,7 +30,9 @@ public sealed class SettingsStore : IDisposable
     // copy, so it is set aside rather than made the kept copy.
     private bool _currentUnread;
 
-    private sealed record Snapshot(long Generation, byte[] Contents, bool Wipe);
+    // The entries as they were, encoded by whoever writes them: encoding is the costly part, and the
+    // first encoding of a process, which loads the serializer and the checksum, costs tens of milliseconds.
+    private sealed record Snapshot(long Generation, Dictionary<string, SettingValue> Entries, bool Wipe);
 
     public SettingsStore(string folder, ISettingsDisk? disk = null)
     {
@@ -94,13 +96,22 @@ public sealed class SettingsStore : IDisposable
         if (snapshot is not null) Write(snapshot);
     }
 
+    /// <summary>Hands every change to the writer now, without waiting for it; disposing the store waits for it.</summary>
+    public void SaveSoon()
+    {
+        if (TakeSnapshot() is { } snapshot) HandToWriter(snapshot);
+    }
+
     /// <summary>At the end of a frame: hands the frame's changes, all of them, to the writer once they have waited a little.</summary>
     internal void EndOfFrame()
     {
         if (_unsaved) Touch();
         if (float.IsNaN(_dirtySince) || Time.UnscaledTime - _dirtySince < AutoSaveDelay) return;
-        var snapshot = TakeSnapshot();
-        if (snapshot is null) return;
+        SaveSoon();
+    }
+
+    private void HandToWriter(Snapshot snapshot)
+    {
         lock (_queueGate)
         {
             _queued = snapshot;
@@ -122,7 +133,7 @@ public sealed class SettingsStore : IDisposable
             if (float.IsNaN(_dirtySince) && !_unsaved) return null;
             _dirtySince = float.NaN;
             _unsaved = false;
-            var snapshot = new Snapshot(++_generation, SettingsFile.Encode(_entries), _wipePending || _wipeUnsaved);
+            var snapshot = new Snapshot(++_generation, new Dictionary<string, SettingValue>(_entries, StringComparer.Ordinal), _wipePending || _wipeUnsaved);
             _wipePending = _wipeUnsaved = false;
             return snapshot;
         }
@@ -156,7 +167,7 @@ public sealed class SettingsStore : IDisposable
             {
                 Directory.CreateDirectory(Folder);
                 if (snapshot.Wipe) _disk.Delete(BackupPath);
-                _disk.WriteDurably(TempPath, snapshot.Contents);
+                _disk.WriteDurably(TempPath, SettingsFile.Encode(snapshot.Entries));
                 if (_currentUnread && _disk.Exists(FilePath)) SetAsideUnread();
                 else if (!snapshot.Wipe && _disk.Exists(FilePath)) _disk.Move(FilePath, BackupPath);
                 _disk.Move(TempPath, FilePath);

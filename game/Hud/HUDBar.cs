@@ -65,9 +65,19 @@ public sealed class HUDBar : Behaviour
         UpdateHUDData();
     }
 
-    public void GoToSelector() => _eventDispatcher?.Dispatch(BaseEvents.GameplayCancel);
+    /// <summary>
+    /// Both ways out of the level wait while its ending plays, as the back key does: leaving then would take
+    /// the level away before it has kept what was won.
+    /// </summary>
+    public void GoToSelector()
+    {
+        if (!BackKey.IsHeld) _eventDispatcher?.Dispatch(BaseEvents.GameplayCancel);
+    }
 
-    public void GoToCinema() => ScenesFading.instance?.CoverThen(DispatchCinemaTransition);
+    public void GoToCinema()
+    {
+        if (!BackKey.IsHeld) ScenesFading.instance?.CoverThen(DispatchCinemaTransition);
+    }
 
     public void DispatchCinemaTransition() => _eventDispatcher?.Dispatch(Global.GO_TO_CINEMA);
 }

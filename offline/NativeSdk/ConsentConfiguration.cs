@@ -5,7 +5,13 @@ namespace Jestreel.Offline;
 /// <summary>The English consent and age-gate texts of the game configuration; they say what this build does.</summary>
 internal static class ConsentConfiguration
 {
-    public static readonly string Json = JsonSerializer.Serialize(new
+    /// <summary>
+    /// Written on a worker from the stand-in's start, since the privacy screen asks for it first thing and
+    /// the first JSON of a process costs tens of milliseconds; the window opens meanwhile.
+    /// </summary>
+    public static readonly Task<string> Json = Task.Run(Write);
+
+    private static string Write() => JsonSerializer.Serialize(new
     {
         androidSdkConfig = new
         {

@@ -21,7 +21,9 @@ public sealed class OfflineIdentity : IDisposable
             _store.SetString(UserKey, NewId());
             _store.SetString(DeviceKey, NewId());
             _store.SetInt(ConsentKey, -1);
-            _store.Save();
+            // Written on the store's worker: new ids that a crash loses are only made again, and the first
+            // start would otherwise wait for the disk before its first picture.
+            _store.SaveSoon();
         }
     }
 

@@ -24,10 +24,10 @@ public sealed partial class OfflineNativeSdk
             foreach (var name in names) methods[name] = _ => { Send(message, text); return null; };
         }
 
+        // Written when asked for: the first JSON of a process is slow, and start-up asks for none of these.
         void Fail(string message, object error, params string[] names)
         {
-            var text = JsonSerializer.Serialize(error);
-            foreach (var name in names) methods[name] = _ => { Send(message, text); return null; };
+            foreach (var name in names) methods[name] = _ => { Send(message, JsonSerializer.Serialize(error)); return null; };
         }
 
         // Tracking and diagnostics are accepted and dropped: this build sends nothing anywhere.
@@ -42,7 +42,7 @@ public sealed partial class OfflineNativeSdk
         methods["checkPrivacyPolicy"] = _ => { Log.Warning("The desktop has no native privacy screen; the program's own screen must be used."); return null; };
         methods["checkAgeGate"] = _ => { Log.Warning("The desktop has no native age gate; the program's own screen must be used."); return null; };
         methods["init"] = _ => { Send("InitializationCompleted", "true"); return null; };
-        methods["getConfigAll"] = a => Bool(a, 0) ? ConsentConfiguration.Json : "{}";
+        methods["getConfigAll"] = a => Bool(a, 0) ? ConsentConfiguration.Json.Result : "{}";
         methods["savePrivValue"] = a => { Identity.SaveConsent(Int(a, 0)); return null; };
         methods["getPrivValue"] = _ => Number(Identity.Consent);
         methods["getHalvexUserId"] = _ => Identity.UserId;

@@ -27,6 +27,8 @@ public sealed partial class OfflineNativeSdk : INativeBridge, IEngineSystem
     {
         Identity = OfflineIdentity.Open(folder);
         _methods = BuildMethods();
+        // The privacy screen asks for the consent texts first: they are written meanwhile.
+        _ = ConsentConfiguration.Json;
     }
 
     public OfflineIdentity Identity { get; }

@@ -119,7 +119,7 @@ public static class WindowRoute
 
     /// <summary>
     /// A new player's first visit: the privacy screen, the credits opened and closed with Escape, the level
-    /// page left with Escape, level 1 won by clicks with Escape pressed during its ending, the result's "Again"
+    /// page left with Escape, level 1 won by clicks with Escape and the bar's back button pressed during its ending, the result's "Again"
     /// and "Done" clicked at once, the restarted level left with Escape, and the main menu's way out.
     /// </summary>
     public static IReadOnlyList<RouteStep> AFirstVisit(int width, int height)
@@ -243,7 +243,7 @@ public static class WindowRoute
             Host.StepSeconds(1f);
         }
 
-        /// <summary>Clicks the piece the hint points at until no piece takes a move; Escape, if asked, as soon as the ending plays.</summary>
+        /// <summary>Clicks the piece the hint points at until no piece takes a move; Escape and the bar's back button, if asked, as soon as the ending plays.</summary>
         public void WinTheFirstLevel(bool backDuringTheEnding)
         {
             for (var move = 1; move <= 4 && Level() is not { IsEnding: true } && WaitForAMove(); move++)
@@ -255,6 +255,10 @@ public static class WindowRoute
             if (Level() is not { IsEnding: true }) throw new InvalidOperationException("The headless level 1 did not play its ending.");
             Steps.Add(new RouteStep("Escape during the ending", default, null, RouteAction.Back));
             Host.Tap(Key.Escape);
+            // The bar's own way back, clicked too while the ending plays, waits as Escape does.
+            var back = Host.StagePointOf(Shown(Bar + "/Back") ?? throw new InvalidOperationException("The headless bar has no back button."));
+            Steps.Add(new RouteStep("the bar's back button during the ending", back, null));
+            Host.Click(back);
         }
 
         private Vector2 Settled(string what, Func<SceneObject?> target, float patience, RouteAction action = RouteAction.Click, Vector2 then = default)

@@ -1,6 +1,6 @@
 namespace Vorrt;
 
-/// <summary>Something that keeps the back key from going back while it lasts, such as a level playing its ending.</summary>
+/// <summary>Something that keeps the ways back from going back while it lasts, such as a level playing its ending.</summary>
 public interface IHoldsBackKey
 {
     bool HoldsBackKey { get; }
@@ -36,13 +36,23 @@ public sealed class BackKey : Behaviour
     {
         if (!Keyboard.BackWasReleased || _answeredFrame == Time.FrameCount) return;
         _answeredFrame = Time.FrameCount;
-        foreach (var hold in SceneObject.FindAll<IHoldsBackKey>())
-            if (hold.HoldsBackKey) return;
+        if (IsHeld) return;
         for (var i = Shown.Count - 1; i >= 0; i--)
         {
             if (!Shown[i].IsReachable()) continue;
             Shown[i]._button!.PointerClicked();
             return;
+        }
+    }
+
+    /// <summary>Whether a live <see cref="IHoldsBackKey"/> holds going back now; a way back that is clicked asks this too.</summary>
+    public static bool IsHeld
+    {
+        get
+        {
+            foreach (var hold in SceneObject.FindAll<IHoldsBackKey>())
+                if (hold.HoldsBackKey) return true;
+            return false;
         }
     }
 

@@ -80,16 +80,7 @@ public sealed class BackKeyTests : IDisposable
         game.StepUntil(() => GameRun.IsShown(Page) && !GameRun.Covered(), "Escape did not leave the cinema.");
 
         // Escape while the ending plays leaves the level to finish; on the result, it is the way back.
-        game.Click(Page + "/Reel/Level1", settle: 1.5f);
-        game.StepUntil(() => GameRun.IsShown(Bar) && !GameRun.Covered(), "Level 1 never started.");
-        var level = GameRun.Find("Level Area")!.GetComponent<SelectorGameplayController>()!._loadedPrefab!.GetComponent<LevelController>()!;
-        for (var move = 0; move < 6 && !level.IsEnding; move++)
-        {
-            game.StepUntil(() => level.currentHintData.agentObject is { ActiveInHierarchy: true } piece && piece.GetComponent<ScenarioAgent>()!.isActiveAgent(), "Level 1 waits for no move.", 8f);
-            game.Click(level.currentHintData.agentObject!, settle: 0f);
-            for (var frame = 0; frame < 200 && !level.IsEnding; frame++) game.Host.Step();
-        }
-        Assert.True(level.IsEnding, "Level 1's moves did not lead to its ending.");
+        PlayLevel1ToItsEnding(game);
         game.Host.Tap(Key.Escape);
         game.StepUntil(() => GameRun.IsShown(Result + "/Win"), "Escape during the ending kept the result from coming.", 15f);
         Assert.True(GameRun.Store.GetBool(Global.LevelKey(Global.LEVEL_WON, 0), false), "The win was not kept.");
@@ -100,5 +91,44 @@ public sealed class BackKeyTests : IDisposable
         Back(game);
         game.StepUntilState(MainMenuState.NAME);
         Assert.Empty(game.Host.UnexpectedErrors);
+    }
+
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("MoreHints")]
+    public void The_bars_ways_out_wait_out_an_ending_so_the_win_is_kept(string button)
+    {
+        using var game = new GameRun(_data);
+        game.Click("Privacy Policy(Clone)/Main/Accept");
+        game.StepUntilState(MainMenuState.NAME);
+        game.Click("Canvas/Levels");
+        game.StepUntil(() => GameRun.IsShown(Page) && !GameRun.Covered(), "The level page never came up.");
+        var level = PlayLevel1ToItsEnding(game);
+
+        // Pressed again and again while the ending plays, as an impatient player does.
+        for (var press = 0; press < 3 && level.IsEnding; press++) game.Click(Bar + "/" + button, settle: 0.3f);
+        game.StepUntil(() => GameRun.IsShown(Result + "/Win"), $"The bar's {button} during the ending kept the result from coming.", 15f);
+        var store = GameRun.Store;
+        Assert.True(store.GetBool(Global.LevelKey(Global.LEVEL_WON, 0), false), "The win was not kept.");
+        Assert.True(store.GetInt(Global.LevelKey(Global.LEVEL_SCORE_TITLE, 0), 0) > 0, "The level's score was not kept.");
+        Assert.Equal(1, store.GetInt(Global.NEXT_LEVEL_NUMBER, 0));
+        Assert.Equal(LevelSelectorState.NAME, GameRun.Flow.CurrentStateName);
+        Assert.Empty(game.Host.UnexpectedErrors);
+    }
+
+    /// <summary>Opens level 1 from the level page and clicks the piece the hint points at until its ending plays.</summary>
+    private static LevelController PlayLevel1ToItsEnding(GameRun game)
+    {
+        game.Click(Page + "/Reel/Level1", settle: 1.5f);
+        game.StepUntil(() => GameRun.IsShown(Bar) && !GameRun.Covered(), "Level 1 never started.");
+        var level = GameRun.Find("Level Area")!.GetComponent<SelectorGameplayController>()!._loadedPrefab!.GetComponent<LevelController>()!;
+        for (var move = 0; move < 6 && !level.IsEnding; move++)
+        {
+            game.StepUntil(() => level.currentHintData.agentObject is { ActiveInHierarchy: true } piece && piece.GetComponent<ScenarioAgent>()!.isActiveAgent(), "Level 1 waits for no move.", 8f);
+            game.Click(level.currentHintData.agentObject!, settle: 0f);
+            for (var frame = 0; frame < 200 && !level.IsEnding; frame++) game.Host.Step();
+        }
+        Assert.True(level.IsEnding, "Level 1's moves did not lead to its ending.");
+        return level;
     }
 }
