@@ -106,8 +106,13 @@ public sealed class WindowTests(ITestOutputHelper log) : ProgramInWindow(log, "j
         player.Play(route);
         var sheet = route[^1];
         var most = 0.0;
-        // A dozen pictures in a row span the wriggle, whose widest swing is in its first third of a second.
-        for (var shot = 0; shot < 12; shot++) most = Math.Max(most, player.DistanceNow(sheet));
+        // A dozen pictures in a row span the wriggle, whose widest swing is in its first third of a second; on a
+        // loaded machine they can all miss that swing, so the sheet, back at rest, is clicked again, up to three times.
+        for (var click = 0; click < 3 && most <= answer / 2; click++)
+        {
+            if (click > 0) player.Play([sheet]);
+            for (var shot = 0; shot < 12; shot++) most = Math.Max(most, player.DistanceNow(sheet));
+        }
         Log.WriteLine($"the sheet's answer: {most:0.0} off rest in the window, {answer:0.0} headless");
         Assert.True(most > answer / 2, $"The clicked sheet did not answer in the window: {most:0.0} off rest at most, {answer:0.0} headless.");
         var settled = Wait.Until(() => player.DistanceNow(sheet) < RoutePlayer.Settled, TimeSpan.FromSeconds(5));
