@@ -128,6 +128,10 @@ public sealed class Engine : IDisposable
         StepSystems(FrameStage.Animation);
         Lifecycle.LateFrame.ForEach(0, static (b, _) => Guard.Run(b, static x => x.RunLateFrame()));
         StepSystems(FrameStage.Late);
+        // Reading a scene leaves far more garbage than the scene keeps (parsed drawings, the files' text),
+        // and the drawings are let go in the late stage. Collected now, behind the screen change's curtain,
+        // its memory goes back to the system at once instead of staying with the program until much later.
+        if (Scenes.TakeFreshLoad()) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Routines.StepEndOfFrame();
         Destroyer.Process(Time.TimeSinceStart);
         Settings.EndOfFrame();

@@ -81,9 +81,9 @@ internal sealed class DrawContext : IDisposable
     /// <summary>Draws a sprite's pixels into the destination, in the current canvas units.</summary>
     public void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect destination, Color tint)
     {
-        var image = sprite.Pixels(RasterScale(sprite));
+        var image = sprite.Pixels(RasterScale(sprite), out var source);
         if (image is null || !PrepareImagePaint(tint)) return;
-        canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), destination, _sampling, ImagePaint);
+        canvas.DrawImage(image, source, destination, _sampling, ImagePaint);
     }
 
     /// <summary>
@@ -92,13 +92,13 @@ internal sealed class DrawContext : IDisposable
     /// </summary>
     public void DrawSliced(SKCanvas canvas, Sprite sprite, SKRect destination, Vector4 border, Color tint)
     {
-        var image = sprite.Pixels(RasterScale(sprite));
+        var image = sprite.Pixels(RasterScale(sprite), out var source);
         if (image is null || !PrepareImagePaint(tint)) return;
-        var perUnitX = image.Width / sprite.StageBounds.Width;
-        var perUnitY = image.Height / sprite.StageBounds.Height;
+        var perUnitX = source.Width / sprite.StageBounds.Width;
+        var perUnitY = source.Height / sprite.StageBounds.Height;
         var drawingBorder = sprite.Border;
-        Span<float> sx = [0f, drawingBorder.X * perUnitX, image.Width - drawingBorder.Z * perUnitX, image.Width];
-        Span<float> sy = [0f, drawingBorder.W * perUnitY, image.Height - drawingBorder.Y * perUnitY, image.Height];
+        Span<float> sx = [source.Left, source.Left + drawingBorder.X * perUnitX, source.Right - drawingBorder.Z * perUnitX, source.Right];
+        Span<float> sy = [source.Top, source.Top + drawingBorder.W * perUnitY, source.Bottom - drawingBorder.Y * perUnitY, source.Bottom];
 
         var fitX = border.X + border.Z > destination.Width && border.X + border.Z > 0f ? destination.Width / (border.X + border.Z) : 1f;
         var fitY = border.Y + border.W > destination.Height && border.Y + border.W > 0f ? destination.Height / (border.Y + border.W) : 1f;

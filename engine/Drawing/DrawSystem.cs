@@ -41,6 +41,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
     {
         canvas.Clear(SKColors.Black);
         if (Sprite.HolderGone) ReleaseUnshownSprites();
+        SpriteAtlas.PackFresh();
         if (stage.IsEmpty) return;
         _context.StageScale = stage.Scale;
         _walk.Collect(_engine.Scenes);
@@ -145,6 +146,7 @@ public sealed class DrawSystem : IDrawSystem, IPicker
             Add(selectable.NormalSprite);
         }
         Sprite.ReleaseUnused(shown);
+        SpriteAtlas.LetGoOfSparsePages();
         shown.Clear();
         renderers.Clear();
         images.Clear();

@@ -6,7 +6,7 @@ namespace Vorrt;
 /// A picture to draw: a group of an SVG drawing (<c>art.svg#lasagne</c>), or a texture. It knows where
 /// the drawing has it, in stage units, so a renderer can take its place and size from the drawing. It is
 /// rasterised once per window scale, again after a resize, and its pixels are released when the last
-/// scene that shows it unloads.
+/// scene that shows it unloads. Small pixels are kept on a shared page (<see cref="SpriteAtlas"/>).
 /// </summary>
 public sealed class Sprite : EngineObject
 {
@@ -17,6 +17,8 @@ public sealed class Sprite : EngineObject
     private readonly SKRect _pictureRect;
     private readonly Texture2D? _texture;
     private SKImage? _raster;
+    private AtlasPage? _page;
+    private SKRect _source;
     private float _rasterScale;
     private int _textureVersion = -1;
 
@@ -126,8 +128,18 @@ public sealed class Sprite : EngineObject
         return root is null ? path : Path.Combine(root, path);
     }
 
-    /// <summary>The pixels for drawing at the given scale (window pixels per drawing unit); made when missing or stale.</summary>
-    internal SKImage? Pixels(float scale)
+    /// <summary>
+    /// The picture that holds the pixels for drawing at the given scale (window pixels per drawing unit), and
+    /// where in it they are; made when missing or stale.
+    /// </summary>
+    internal SKImage? Pixels(float scale, out SKRect source)
+    {
+        var pixels = MadePixels(scale);
+        source = _source;
+        return pixels;
+    }
+
+    private SKImage? MadePixels(float scale)
     {
         if (_texture is not null) return TexturePixels();
         if (_picture is null) return null;
@@ -144,9 +156,25 @@ public sealed class Sprite : EngineObject
             canvas.DrawPicture(_picture);
             _raster = surface.Snapshot();
         }
+        _source = SKRect.Create(width, height);
         _rasterScale = scale;
         lock (Rasterised) Rasterised.Add(this);
+        if (SpriteAtlas.Fits(width, height)) SpriteAtlas.Made(this);
         return _raster;
+    }
+
+    /// <summary>Pixels in a picture of the sprite's own, which may go onto a page; null once they are on one.</summary>
+    internal SKImage? OwnPixels => _page is null && _picture is not null ? _raster : null;
+
+    /// <summary>Lets go of the sprite's own picture for its place on a page, which holds the same pixels.</summary>
+    internal void MoveOnto(AtlasPage page, SKRect place)
+    {
+        _raster?.Dispose();
+        _raster = page.Image;
+        _source = place;
+        _page = page;
+        page.Members.Add(this);
+        page.LiveArea += (int)(place.Width * place.Height);
     }
 
     /// <summary>The sprite drawn to fill a bitmap of its own, for pictures made outside a scene, such as a window's icon.</summary>
@@ -155,9 +183,9 @@ public sealed class Sprite : EngineObject
         var bitmap = new SKBitmap(new SKImageInfo(width, height, colorType, alphaType));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        var pixels = Pixels(Math.Max(width / StageBounds.Width, height / StageBounds.Height));
+        var pixels = MadePixels(Math.Max(width / StageBounds.Width, height / StageBounds.Height));
         using var paint = new SKPaint { IsAntialias = true };
-        if (pixels is not null) canvas.DrawImage(pixels, new SKRect(0f, 0f, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        if (pixels is not null) canvas.DrawImage(pixels, _source, new SKRect(0f, 0f, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         canvas.Flush();
         return bitmap;
     }
@@ -178,6 +206,7 @@ public sealed class Sprite : EngineObject
                 bitmap.SetPixel(x, y, new SKColor(row[x].R, row[x].G, row[x].B, row[x].A));
         }
         _raster = SKImage.FromBitmap(bitmap);
+        _source = SKRect.Create(_texture.Width, _texture.Height);
         _textureVersion = _texture.Version;
         _rasterScale = 1f;
         lock (Rasterised) Rasterised.Add(this);
@@ -187,7 +216,14 @@ public sealed class Sprite : EngineObject
     /// <summary>Lets go of the pixels; they are made again if the sprite is drawn later.</summary>
     public void ReleasePixels()
     {
-        _raster?.Dispose();
+        if (_page is { } page)
+        {
+            page.Members.Remove(this);
+            page.LiveArea -= (int)(_source.Width * _source.Height);
+            _page = null;
+            SpriteAtlas.Left(page);
+        }
+        else _raster?.Dispose();
         _raster = null;
         lock (Rasterised) Rasterised.Remove(this);
     }

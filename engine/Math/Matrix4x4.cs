@@ -45,18 +45,29 @@ public struct Matrix4x4 : IEquatable<Matrix4x4>
         M10 * v.X + M11 * v.Y + M12 * v.Z,
         M20 * v.X + M21 * v.Y + M22 * v.Z);
 
-    public static Matrix4x4 operator *(Matrix4x4 a, Matrix4x4 b)
+    // Written out rather than looped through the indexer: world matrices are multiplied for every drawn piece each frame.
+    public static Matrix4x4 operator *(Matrix4x4 a, Matrix4x4 b) => new()
     {
-        var r = default(Matrix4x4);
-        for (var row = 0; row < 4; row++)
-            for (var col = 0; col < 4; col++)
-            {
-                var sum = 0f;
-                for (var k = 0; k < 4; k++) sum += a[row, k] * b[k, col];
-                r[row, col] = sum;
-            }
-        return r;
-    }
+        M00 = Dot(a.M00, a.M01, a.M02, a.M03, b.M00, b.M10, b.M20, b.M30),
+        M01 = Dot(a.M00, a.M01, a.M02, a.M03, b.M01, b.M11, b.M21, b.M31),
+        M02 = Dot(a.M00, a.M01, a.M02, a.M03, b.M02, b.M12, b.M22, b.M32),
+        M03 = Dot(a.M00, a.M01, a.M02, a.M03, b.M03, b.M13, b.M23, b.M33),
+        M10 = Dot(a.M10, a.M11, a.M12, a.M13, b.M00, b.M10, b.M20, b.M30),
+        M11 = Dot(a.M10, a.M11, a.M12, a.M13, b.M01, b.M11, b.M21, b.M31),
+        M12 = Dot(a.M10, a.M11, a.M12, a.M13, b.M02, b.M12, b.M22, b.M32),
+        M13 = Dot(a.M10, a.M11, a.M12, a.M13, b.M03, b.M13, b.M23, b.M33),
+        M20 = Dot(a.M20, a.M21, a.M22, a.M23, b.M00, b.M10, b.M20, b.M30),
+        M21 = Dot(a.M20, a.M21, a.M22, a.M23, b.M01, b.M11, b.M21, b.M31),
+        M22 = Dot(a.M20, a.M21, a.M22, a.M23, b.M02, b.M12, b.M22, b.M32),
+        M23 = Dot(a.M20, a.M21, a.M22, a.M23, b.M03, b.M13, b.M23, b.M33),
+        M30 = Dot(a.M30, a.M31, a.M32, a.M33, b.M00, b.M10, b.M20, b.M30),
+        M31 = Dot(a.M30, a.M31, a.M32, a.M33, b.M01, b.M11, b.M21, b.M31),
+        M32 = Dot(a.M30, a.M31, a.M32, a.M33, b.M02, b.M12, b.M22, b.M32),
+        M33 = Dot(a.M30, a.M31, a.M32, a.M33, b.M03, b.M13, b.M23, b.M33),
+    };
+
+    private static float Dot(float a0, float a1, float a2, float a3, float b0, float b1, float b2, float b3) =>
+        a0 * b0 + a1 * b1 + a2 * b2 + a3 * b3;
 
     public float this[int row, int column]
     {

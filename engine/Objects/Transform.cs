@@ -10,6 +10,16 @@ public class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
+    /// <summary>
+    /// Counts every change of placement or parent anywhere. A node keeps its world matrix until the count
+    /// moves on, so a frame's drawing and picking, which change nothing, work out each matrix once
+    /// instead of once for every node below it.
+    /// </summary>
+    private static long _placements;
+
+    private long _worldAt = -1;
+    private Matrix4x4 _world;
+
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
     public int ChildCount => _children.Count;
@@ -32,19 +42,19 @@ public class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; Version++; }
+        set { _localPosition = value; Moved(); }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); Version++; }
+        set { _localRotation = Quaternion.Normalize(value); Moved(); }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; Version++; }
+        set { _localScale = value; Moved(); }
     }
 
     public Vector3 LocalEulerAngles
@@ -57,10 +67,23 @@ public class Transform : Component
     {
         get
         {
+            var now = Interlocked.Read(ref _placements);
+            if (_worldAt == now) return _world;
             var local = Matrix4x4.TRS(_localPosition, _localRotation, _localScale);
-            return Parent is null ? local : Parent.LocalToWorldMatrix * local;
+            _world = Parent is null ? local : Parent.LocalToWorldMatrix * local;
+            _worldAt = now;
+            return _world;
         }
     }
+
+    private void Moved()
+    {
+        Version++;
+        AnyPlacementChanged();
+    }
+
+    // Engines on other threads share the count: it only ever grows, so a matrix kept is never taken for a newer one.
+    private static void AnyPlacementChanged() => Interlocked.Increment(ref _placements);
 
     public Matrix4x4 WorldToLocalMatrix => LocalToWorldMatrix.InverseAffine();
 
@@ -141,6 +164,7 @@ public class Transform : Component
         else Parent._children.Remove(this);
 
         Parent = parent;
+        AnyPlacementChanged();
         if (parent is null)
         {
             SceneObject.RootScene = scene;
@@ -176,6 +200,7 @@ public class Transform : Component
         if (Parent is not null) Parent._children[Parent._children.IndexOf(previous)] = this;
         previous._children.Clear();
         previous.Parent = null;
+        AnyPlacementChanged();
     }
 
     /// <summary>Copies the local placement, and a rectangle's layout, from another node.</summary>
@@ -184,7 +209,7 @@ public class Transform : Component
         _localPosition = other._localPosition;
         _localRotation = other._localRotation;
         _localScale = other._localScale;
-        Version++;
+        Moved();
     }
 
     /// <summary>Puts a top-level node under a parent without keeping its world placement or running callbacks.</summary>
@@ -194,6 +219,7 @@ public class Transform : Component
         SceneObject.RootScene = null;
         Parent = parent;
         parent._children.Add(this);
+        AnyPlacementChanged();
     }
 
     /// <summary>Removes a child that is being destroyed, without callbacks.</summary>
@@ -202,5 +228,6 @@ public class Transform : Component
         if (Parent is null) SceneObject.Scene.RemoveRoot(SceneObject);
         else Parent._children.Remove(this);
         Parent = null;
+        AnyPlacementChanged();
     }
 }

@@ -9,6 +9,7 @@ public sealed class SceneSet
     private readonly List<ISceneSource> _sources = new();
     private readonly Dictionary<string, Action<Scene>> _defined = new(StringComparer.Ordinal);
     private readonly List<SceneLoad> _loads = new();
+    private bool _freshLoad;
     private int _nextHandle;
     private Scene? _active;
 
@@ -184,10 +185,19 @@ public sealed class SceneSet
         throw new ArgumentException($"Scene '{sceneName}' couldn't be loaded because it is not part of the content.", nameof(sceneName));
     }
 
+    /// <summary>Whether a scene was read since the last call: its reading's leftovers are then worth collecting.</summary>
+    internal bool TakeFreshLoad()
+    {
+        var fresh = _freshLoad;
+        _freshLoad = false;
+        return fresh;
+    }
+
     private Scene Activate(string sceneName, LoadMode mode, Action<Scene> build)
     {
         var scene = NewScene(sceneName);
         build(scene);
+        _freshLoad = true;
         if (mode == LoadMode.Single)
             foreach (var old in _loaded.ToArray()) UnloadScene(old);
         _loaded.Add(scene);

@@ -216,6 +216,50 @@ public class SpriteDrawingTests
     }
 
     [Fact]
+    public void Small_sprites_draw_from_one_shared_page_from_their_second_frame_on_exactly_as_from_their_own()
+    {
+        using var host = new HeadlessHost();
+        var art = Pictures.WriteArt(host);
+        Pictures.StageCamera(Color.White);
+        var red = Pictures.Sprite(art, "red");
+        var blue = Pictures.Sprite(art, "blue");
+        var panel = Pictures.Sprite(art, "panel");
+        var whole = new SceneObject("whole").AddComponent<SpriteRenderer>();
+        whole.Sprite = Sprite.Load(art);
+        whole.PlaceFromDrawing();
+        whole.SortingOrder = -1;
+        // Turned and shrunk, so that filtering reads across every edge.
+        blue.Transform.LocalRotation = Quaternion.Euler(0, 0, 20);
+        panel.Transform.LocalScale = new Vector3(0.7f, 0.45f, 1f);
+        var canvas = Pictures.Canvas();
+        var sliced = Pictures.Ui<Image>(canvas, 400, 300, 300, 120);
+        sliced.Sprite = Sprite.Load(art, "panel");
+        sliced.Sprite.Border = new Vector4(20, 20, 20, 20);
+        sliced.Kind = ImageKind.Sliced;
+
+        using var own = host.Snapshot(1000, 563);
+        Assert.Equal(0, SpriteAtlas.PageCount);
+        using var packed = host.Snapshot(1000, 563);
+        Assert.Equal(1, SpriteAtlas.PageCount);
+        Assert.Equal(own.Bytes, packed.Bytes);
+
+        // Most of the page goes: what is left is let go too, and packed again once drawn.
+        EngineObject.Destroy(red.SceneObject);
+        EngineObject.Destroy(blue.SceneObject);
+        EngineObject.Destroy(sliced.SceneObject);
+        host.Step();
+        host.Snapshot(1000, 563).Dispose();
+        Assert.Equal(0, SpriteAtlas.PageCount);
+        host.Snapshot(1000, 563).Dispose();
+        Assert.Equal(1, SpriteAtlas.PageCount);
+        EngineObject.Destroy(panel.SceneObject);
+        host.Step();
+        host.Snapshot(1000, 563).Dispose();
+        Assert.Equal(0, SpriteAtlas.PageCount);
+        Assert.True(whole.Sprite.HasPixels);
+    }
+
+    [Fact]
     public void A_parsed_drawing_is_let_go_after_the_frame_that_read_it_and_its_sprites_draw_on()
     {
         using var host = new HeadlessHost();

@@ -24,6 +24,35 @@ public class TransformTests
         Assert.True(other.Position == new Vector3(10, 2, 0));
     }
 
+    [Fact]
+    public void A_world_matrix_read_once_follows_every_later_move_above_it()
+    {
+        using var host = new HeadlessHost();
+        var grandparent = new SceneObject("grandparent").Transform;
+        var parent = new SceneObject("parent").Transform;
+        var child = new SceneObject("child").Transform;
+        parent.SetParent(grandparent);
+        child.SetParent(parent);
+        child.LocalPosition = new Vector3(1, 0, 0);
+        Assert.True(child.Position == new Vector3(1, 0, 0));
+
+        grandparent.LocalPosition = new Vector3(0, 10, 0);
+        Assert.True(child.Position == new Vector3(1, 10, 0));
+        parent.LocalScale = new Vector3(3, 3, 1);
+        Assert.True(child.Position == new Vector3(3, 10, 0));
+        grandparent.LocalRotation = Quaternion.Euler(0, 0, 90);
+        Assert.True(child.Position == new Vector3(0, 13, 0));
+
+        var elsewhere = new SceneObject("elsewhere").Transform;
+        elsewhere.LocalPosition = new Vector3(-5, 0, 0);
+        Assert.True(child.Position == new Vector3(0, 13, 0));
+        parent.SetParent(elsewhere, worldPositionStays: false);
+        Assert.True(child.Position == new Vector3(-2, 0, 0));
+        // The product written out agrees with the matrices applied one after the other.
+        var matrix = elsewhere.LocalToWorldMatrix * Matrix4x4.TRS(Vector3.Zero, Quaternion.Euler(0, 0, 30), new Vector3(2, 1, 1));
+        Assert.True(matrix.MultiplyPoint(new Vector3(1, 1, 0)) == elsewhere.TransformPoint(Matrix4x4.TRS(Vector3.Zero, Quaternion.Euler(0, 0, 30), new Vector3(2, 1, 1)).MultiplyPoint(new Vector3(1, 1, 0))));
+    }
+
     [Theory]
     [InlineData(0, 0, 90)]
     [InlineData(30, 45, 60)]
