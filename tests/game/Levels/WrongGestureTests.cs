@@ -167,6 +167,38 @@ public sealed class WrongGestureTests
         Assert.Equal(hinted, stage.Level.currentHintData.agentObject!.Name);
     }
 
+    /// <summary>
+    /// Before it is touched, a piece that wants a hold or a swipe shows it now and then by itself: it stirs
+    /// or shows a sign of what it wants, and the story stays where it was.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "click Kitchen/Fridge", "Kitchen/Soda", "Kitchen/Soda/Rising")]
+    [InlineData(4, "", "Room/Cord", "")]
+    [InlineData(5, "", "Lounge/Sash", "")]
+    [InlineData(5, "", "Lounge/Tv", "Lounge/Tv/Static")]
+    [InlineData(8, "", "Premiere/Plinth", "Premiere/Plinth/Glow")]
+    public void A_piece_that_wants_a_hold_or_a_swipe_shows_it_now_and_then_at_rest(int number, string before, string piece, string sign)
+    {
+        using var stage = Open(number);
+        stage.Play(before, pause: 0.5f);
+        var hinted = stage.Level.currentHintData.agentObject!.Name;
+        var heard = stage.Game.Bus.Heard.Count;
+        var still = stage.Piece(piece).Transform;
+        var (place, turn) = (still.LocalPosition, still.LocalEulerAngles.Z);
+
+        var (stirred, shown) = (false, false);
+        for (var frame = 0; frame < 7f / HeadlessHost.FrameSeconds; frame++)
+        {
+            stage.Host.Step();
+            stirred |= Vector3.Distance(still.LocalPosition, place) > 0.04f || AngleBetween(still.LocalEulerAngles.Z, turn) > 2f;
+            shown |= sign.Length > 0 && stage.Shown(sign);
+        }
+
+        Assert.True(sign.Length > 0 ? shown : stirred, $"{piece} showed nothing of what it wants in seven seconds at rest.");
+        Assert.Equal(hinted, stage.Level.currentHintData.agentObject!.Name);
+        Assert.DoesNotContain(stage.Game.Bus.Heard.Skip(heard), name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+    }
+
     /// <summary>Level <paramref name="number"/>, from its folder in the content.</summary>
     private static LevelOnStage Open(int number)
     {
