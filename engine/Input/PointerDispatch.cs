@@ -101,6 +101,8 @@ internal sealed class PointerDispatch
         var pointer = press.Pointer;
         pointer.Delta = position - pointer.Position;
         pointer.Position = position;
+        // A quick hand lets go in the frame it arrives: what was dragged must already touch what it lies on.
+        if (pointer.IsDragging) _engine.GetSystem<Physics2D>()?.FindContacts();
         Handlers.Tell<IReleaseHandler, PointerEvent>(press.Released, pointer, static (h, p) => h.OnReleased(p));
         if (click && press.Clicked is { } clicked && Pick(position) is { } over && ReferenceEquals(Receiver<IClickHandler>(over.SceneObject), clicked))
             Handlers.Tell<IClickHandler, PointerEvent>(clicked, pointer, static (h, p) => h.OnClicked(p));

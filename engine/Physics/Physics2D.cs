@@ -3,7 +3,8 @@ namespace Vorrt;
 /// <summary>
 /// The engine's flat physics: keeps the colliders, finds the overlaps that begin and end at each physics
 /// step, and lets pointers press colliders. A collider that is disabled, deactivated or destroyed ends
-/// its contacts at the next step; one that comes back begins them again.
+/// its contacts at the next step; one that comes back begins them again. Contacts are also brought up
+/// to date as a dragging pointer is let go, so that a drop is judged where it was seen to land.
 /// </summary>
 public sealed class Physics2D : IEngineSystem, IPicker
 {
@@ -30,7 +31,7 @@ public sealed class Physics2D : IEngineSystem, IPicker
         if (stage == FrameStage.Physics) FindContacts();
     }
 
-    private void FindContacts()
+    internal void FindContacts()
     {
         _active.Clear();
         foreach (var collider in _colliders)

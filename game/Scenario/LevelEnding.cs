@@ -38,8 +38,9 @@ public sealed partial class LevelController : IHoldsBackKey
         store.SetInt(Global.LAST_GAMEPLAY_SCORE, _currentScore);
 
         // The roads differ here alone: the hook that closes a level's last clip keeps the level's best score,
-        // which the level page sums; a level ended by its final step leaves the best score as it was.
-        if (byAgent)
+        // which the level page sums; a level ended by its final step leaves the best score as it was. Only a
+        // win counts: a quick loss gathers more time bonus than a slow win, and must not raise the total.
+        if (byAgent && won)
         {
             var bestKey = Global.LevelKey(Global.LEVEL_SCORE_TITLE, _levelNumber);
             if (!store.HasKey(bestKey) || store.GetInt(bestKey) < _currentScore) store.SetInt(bestKey, _currentScore);

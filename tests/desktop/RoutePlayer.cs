@@ -46,6 +46,10 @@ public sealed class RoutePlayer(VirtualDisplay display, string window, DesktopPr
                     var (tx, ty) = stage.ToPixels(step.Then);
                     display.Click(window, (int)tx, (int)ty);
                     break;
+                case RouteAction.Drag:
+                    var (ex, ey) = stage.ToPixels(step.Then);
+                    display.Drag(window, ((int)px, (int)py), ((int)ex, (int)ey), RouteStep.DragMoves);
+                    break;
                 case RouteAction.Back:
                     display.Tap(window, "Escape");
                     break;

@@ -138,6 +138,16 @@ public sealed class VirtualDisplay : IDisposable
     public void Click(string window, int x, int y) =>
         Run("xdotool", "mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture), "click", "1");
 
+    /// <summary>Presses at a point of the window, moves to the end in even steps and lets go there, all without a pause.</summary>
+    public void Drag(string window, (int X, int Y) from, (int X, int Y) to, int moves)
+    {
+        var arguments = new List<string> { "mousemove", "--window", window, Text(from.X), Text(from.Y), "mousedown", "1" };
+        for (var i = 1; i <= moves; i++)
+            arguments.AddRange(["mousemove", "--window", window, Text(from.X + (to.X - from.X) * i / moves), Text(from.Y + (to.Y - from.Y) * i / moves)]);
+        arguments.AddRange(["mouseup", "1"]);
+        Run("xdotool", [.. arguments]);
+    }
+
     /// <summary>
     /// Taps a key as a keyboard does, held a fifth of a second, to the window that has the keyboard: the pointer
     /// is over the window first, which gives it the keyboard on a display without a window manager.

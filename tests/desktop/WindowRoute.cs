@@ -17,6 +17,9 @@ public enum RouteAction
 
     /// <summary>Clicks the point and, at once after it, the second point.</summary>
     ClickTwice,
+
+    /// <summary>Presses the point, carries it to the second point and lets go there at once, as a quick hand does.</summary>
+    Drag,
 }
 
 /// <summary>
@@ -28,6 +31,9 @@ public sealed record RouteStep(string What, Vector2 StagePoint, uint[]? Patch, R
 {
     /// <summary>Pixels from the point to the square's edge.</summary>
     public const int Reach = 24;
+
+    /// <summary>The moves a drag makes on its way, the last one onto its end.</summary>
+    public const int DragMoves = 6;
 
     /// <summary>How far the window's square is from the settled one: the mean difference of a colour channel, 0 to 255.</summary>
     public double DistanceFrom(Func<int, int, uint> window, int x, int y)
@@ -61,9 +67,7 @@ public static class WindowRoute
     public static IReadOnlyList<RouteStep> ToAWonFirstLevel(int width, int height)
     {
         using var route = new Builder(width, height);
-        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
-        route.Click("the main menu's levels button", () => Shown("Canvas/Levels"));
-        route.Click("the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        route.IntoTheFirstLevel();
         route.WinTheFirstLevel(backDuringTheEnding: false);
         route.Look("the won result's star", () => Shown(Result + "/Star"), 12f);
         return route.Steps;
@@ -94,13 +98,22 @@ public static class WindowRoute
     public static IReadOnlyList<RouteStep> ToAPieceClickedThatWantsCarrying(int width, int height, out double answer)
     {
         using var route = new Builder(width, height);
-        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
-        route.Click("the main menu's levels button", () => Shown("Canvas/Levels"));
-        route.Click("the first level's frame", () => Shown(Page + "/Reel/Level1"));
-        route.WinTheFirstLevel(backDuringTheEnding: false);
-        route.Click("the won result's next button", () => Shown(Result + "/Win/WinNext"), 2f);
-        answer = route.ClickNearTheEdgeAndWatch("level 2's bedsheet, clicked",
-            () => Level()?.Transform.Find("Room/Sheet")?.SceneObject is { ActiveInHierarchy: true } found ? found : null);
+        route.OnToTheSecondLevel();
+        answer = route.ClickNearTheEdgeAndWatch("level 2's bedsheet, clicked", () => InLevel("Room/Sheet"));
+        return route.Steps;
+    }
+
+    /// <summary>
+    /// On from the won first level to level 2, where the wardrobe is opened and the gown carried onto Zint
+    /// in one quick movement, let go the moment it arrives; the last step looks at the won result.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToAGownCarriedQuicklyOntoZint(int width, int height)
+    {
+        using var route = new Builder(width, height);
+        route.OnToTheSecondLevel();
+        route.Click("level 2's wardrobe", () => InLevel("Room/Wardrobe"), 1.5f);
+        route.Drag("level 2's gown onto Zint", () => InLevel("Room/Gown"), () => InLevel("Room/Zint"));
+        route.Look("the won result's next button", () => Shown(Result + "/Win/WinNext"), 12f);
         return route.Steps;
     }
 
@@ -242,6 +255,34 @@ public static class WindowRoute
             Host.StepSeconds(1f);
         }
 
+        /// <summary>From the privacy screen through the main menu and the level page into level 1.</summary>
+        public void IntoTheFirstLevel()
+        {
+            Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+            Click("the main menu's levels button", () => Shown("Canvas/Levels"));
+            Click("the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        }
+
+        /// <summary>Into level 1, won by clicks, and on by the result's Next button to level 2.</summary>
+        public void OnToTheSecondLevel()
+        {
+            IntoTheFirstLevel();
+            WinTheFirstLevel(backDuringTheEnding: false);
+            Click("the won result's next button", () => Shown(Result + "/Win/WinNext"), 2f);
+        }
+
+        /// <summary>Carries the piece onto the target with every event in one frame: nothing rests on the way.</summary>
+        public void Drag(string what, Func<SceneObject?> piece, Func<SceneObject?> target)
+        {
+            var to = Host.StagePointOf(Settle(what, target, 10f));
+            var from = Settled(what, piece, 10f, RouteAction.Drag, to);
+            Host.Engine.Input.Enqueue(InputEvent.Down(from));
+            for (var i = 1; i <= RouteStep.DragMoves; i++) Host.Engine.Input.Enqueue(InputEvent.Move(Vector2.LerpUnclamped(from, to, i / (float)RouteStep.DragMoves)));
+            Host.Engine.Input.Enqueue(InputEvent.Up(to));
+            Host.Step();
+            Host.StepSeconds(1f);
+        }
+
         /// <summary>Clicks the piece the hint points at until no piece takes a move; Escape, if asked, as soon as the ending plays.</summary>
         public void WinTheFirstLevel(bool backDuringTheEnding)
         {
@@ -303,6 +344,9 @@ public static class WindowRoute
     /// <summary>The piece the hint points at, once it is on screen and takes its move.</summary>
     private static SceneObject? Armed() =>
         Level()?.currentHintData.agentObject is { } piece && piece.ActiveInHierarchy && piece.GetComponent<ScenarioAgent>() is { } agent && agent.isActiveAgent() ? piece : null;
+
+    private static SceneObject? InLevel(string path) =>
+        Level()?.Transform.Find(path)?.SceneObject is { ActiveInHierarchy: true } found ? found : null;
 
     private static LevelController? Level() =>
         SceneObject.FindAll<SelectorGameplayController>().FirstOrDefault()?._loadedPrefab?.GetComponent<LevelController>();

@@ -64,12 +64,20 @@ public sealed class WindowTests(ITestOutputHelper log) : ProgramInWindow(log, "j
         Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
     }
 
-    /// <summary>A round of a minigame played through the window ends on its result, which counts zintars and shows the coin.</summary>
-    [DisplayFact]
-    public void From_the_privacy_screen_to_a_hammer_result_by_clicks()
+    /// <summary>
+    /// Routes played through the window to the end they reach headless: a round of the hammer ends on its
+    /// result, which counts zintars and shows the coin; level 2's gown, carried onto Zint in one quick
+    /// movement and let go the moment it arrives, is worn and wins.
+    /// </summary>
+    [DisplayTheory]
+    [InlineData(nameof(WindowRoute.ToAHammerResult))]
+    [InlineData(nameof(WindowRoute.ToAGownCarriedQuicklyOntoZint))]
+    public void A_route_played_by_hand_reaches_its_end_in_the_window(string name)
     {
-        var route = WindowRoute.ToAHammerResult(VirtualDisplay.Width, VirtualDisplay.Height);
-        using var display = VirtualDisplay.Start(VirtualDisplay.Width, VirtualDisplay.Height);
+        var route = name == nameof(WindowRoute.ToAHammerResult)
+            ? WindowRoute.ToAHammerResult(VirtualDisplay.Width, VirtualDisplay.Height)
+            : WindowRoute.ToAGownCarriedQuicklyOntoZint(VirtualDisplay.Width, VirtualDisplay.Height);
+        using var display = VirtualDisplay.Start();
         using var game = DesktopProgram.Start(display.Name, DataHome, Folder);
         var window = display.FindWindow("Jestreel", Patience);
         Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);

@@ -162,15 +162,14 @@ public sealed class LevelOnStage : IDisposable
         Host.Drag(from, from + SwipeLength * Towards(direction));
     }
 
-    /// <summary>Picks the piece up, carries it onto the target a frame at a time and lets go there.</summary>
+    /// <summary>Picks the piece up, carries it onto the target a frame at a time and lets go there in the frame it arrives, as a quick hand does.</summary>
     public void Drag(SceneObject piece, SceneObject target)
     {
         var from = Host.StagePointOf(piece);
         var to = Host.StagePointOf(target);
         Host.Press(from);
-        for (var i = 1; i <= 8; i++) Host.MoveTo(Vector2.LerpUnclamped(from, to, i / 8f));
-        // Physics needs a step to see the contact before the release.
-        Host.StepFrames(2);
+        for (var i = 1; i < 8; i++) Host.MoveTo(Vector2.LerpUnclamped(from, to, i / 8f));
+        Host.Engine.Input.Enqueue(InputEvent.Move(to));
         Host.Release(to);
     }
 

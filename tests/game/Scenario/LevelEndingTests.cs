@@ -119,9 +119,12 @@ public class LevelEndingTests
     }
 
     [Theory]
-    [InlineData("agent_lose", null, true)]
+    [InlineData("agent_win", null, true)]
     [InlineData("agent_win", 10, true)]
     [InlineData("agent_win", 5000, false)]
+    // A loss is no score of the level's, however much time bonus it gathered.
+    [InlineData("agent_lose", null, false)]
+    [InlineData("agent_lose", 10, false)]
     public void An_agent_hook_ending_stores_the_best_score_of_the_level(string hook, int? best, bool replaced)
     {
         using var game = new LevelFixture();
@@ -132,7 +135,7 @@ public class LevelEndingTests
         game.Bus.Dispatch(new Event(hook));
 
         Assert.Equal(bonus, game.Store.GetInt("last_gameplay_score", -1));
-        Assert.Equal(replaced ? bonus : best, game.Store.GetInt("levelScore6", -1));
+        Assert.Equal(replaced ? bonus : best ?? -1, game.Store.GetInt("levelScore6", -1));
         Assert.Equal(1, game.Bus.Count(hook == "agent_lose" ? "gameplayLose" : "gameplayWin"));
     }
 
