@@ -5,7 +5,9 @@ namespace Jestreel;
 /// <summary>
 /// The animated hand that shows the winning path's next move: it blinks on an object to click, presses
 /// and holds on an object to hold, and travels from an object to drag or along a swipe, over and over,
-/// until it is hidden. Sprite changes follow the wall clock; the travel follows frame time.
+/// until it is hidden. A travel ends on the drop point (the centre of the target's collider) or the swipe's end,
+/// where the hand opens and rests before it starts over, so that the player sees where it lets go. Sprite
+/// changes and the rest follow the wall clock; the travel follows frame time.
 /// </summary>
 public sealed class HintHandController : Behaviour
 {
@@ -25,6 +27,7 @@ public sealed class HintHandController : Behaviour
     private bool _willChangeSprite;
     private bool _dragHand;
     private bool _swipeHand;
+    private bool _resting;
     private DateTime _nextSpriteChangeTime;
     private Image? _image;
     private RectTransform? _rectTransform;
@@ -65,7 +68,7 @@ public sealed class HintHandController : Behaviour
     public void ShowDragTip(SceneObject? sourceObject, SceneObject? targetObject)
     {
         if (!PlaceOn(sourceObject)) return;
-        _dragTarget = targetObject.IsAlive() ? targetObject.Transform.Position : Transform.Position;
+        _dragTarget = DropPoint(targetObject) ?? Transform.Position;
         _dragSourceObject = sourceObject;
         _dragTargetObject = targetObject;
         _currentOperation = ScenarioElement.RequiredOperation.DRAG;
@@ -88,6 +91,11 @@ public sealed class HintHandController : Behaviour
 
     protected override void OnFrame()
     {
+        if (_resting)
+        {
+            if (Clock.UtcNow > _nextSpriteChangeTime) StartOver();
+            return;
+        }
         if (_willChangeSprite && Clock.UtcNow > _nextSpriteChangeTime)
         {
             ChangeSprite(false);
@@ -120,6 +128,7 @@ public sealed class HintHandController : Behaviour
     {
         if (!sourceObject.IsAlive() || sourceObject.GetComponent<Collider2D>() is not { } collider) return false;
         TakeOwnComponents();
+        _resting = false;
         Transform.Position = collider.Bounds.Center;
         if (_image.IsAlive()) _image.Sprite = idleSprite;
         return true;
@@ -152,22 +161,29 @@ public sealed class HintHandController : Behaviour
         if (withDots) SetShown(dotsObject, true);
     }
 
+    /// <summary>Travels on; at the end the hand lets go, opening, and rests there for a blink before it starts over.</summary>
     private void moveToTarget(bool isDrag)
     {
-        var position = Transform.Position;
-        Transform.Position = Vector3.MoveTowards(position, _dragTarget, dragSpeed * Time.DeltaTime);
-        var offset = (Vector2)(Transform.Position - _dragTarget);
-        if (offset.Magnitude >= 1f) return;
-        if (isDrag)
-        {
-            _dragHand = false;
-            ShowDragTip(_dragSourceObject, _dragTargetObject);
-        }
-        else
-        {
-            _swipeHand = false;
-            ShowSwipeTip(_dragSourceObject, _currentDirection);
-        }
+        Transform.Position = Vector3.MoveTowards(Transform.Position, _dragTarget, dragSpeed * Time.DeltaTime);
+        if (((Vector2)(Transform.Position - _dragTarget)).Magnitude > 0.001f) return;
+        _dragHand = _swipeHand = false;
+        _resting = true;
+        if (_image.IsAlive()) _image.Sprite = idleSprite;
+        SetShown(circleObject, false);
+        _nextSpriteChangeTime = Clock.UtcNow.AddSeconds(clickTime);
+    }
+
+    private void StartOver()
+    {
+        if (_currentOperation == ScenarioElement.RequiredOperation.DRAG) ShowDragTip(_dragSourceObject, _dragTargetObject);
+        else ShowSwipeTip(_dragSourceObject, _currentDirection);
+    }
+
+    /// <summary>Where a drop is taken: the middle of the target's collider, else the target itself.</summary>
+    private static Vector3? DropPoint(SceneObject? target)
+    {
+        if (!target.IsAlive()) return null;
+        return target.GetComponent<Collider2D>() is { } collider ? collider.Bounds.Center : target.Transform.Position;
     }
 
     private static Vector3 UnitVector(SwipeDirection direction) => direction switch

@@ -118,6 +118,25 @@ public static class WindowRoute
     }
 
     /// <summary>
+    /// On from the won first level to level 2, where the wardrobe is opened and a hint asked for: the hand
+    /// carries the gown to Zint. <paramref name="resting"/> is the square around the drop point while the hand
+    /// rests open on it; <paramref name="contrast"/> is how far that square is from itself with the hand away.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToADragHintInLevelTwo(int width, int height, out RouteStep resting, out double contrast)
+    {
+        using var route = new Builder(width, height);
+        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
+        route.Click("the main menu's levels button", () => Shown("Canvas/Levels"));
+        route.Click("the first level's frame", () => Shown(Page + "/Reel/Level1"));
+        route.WinTheFirstLevel(backDuringTheEnding: false);
+        route.Click("the won result's next button", () => Shown(Result + "/Win/WinNext"), 2f);
+        route.Click("level 2's wardrobe, the hint's first move", Armed, 3f);
+        route.Click("the bar's hint button", () => Shown(Bar + "/Hints/Hint"), 0f);
+        (resting, contrast) = route.HandRestingOnItsDropPoint("the hint hand resting on the gown's drop point");
+        return route.Steps;
+    }
+
+    /// <summary>
     /// A new player's first visit: the privacy screen, the credits opened and closed with Escape, the level
     /// page left with Escape, level 1 won by clicks with Escape and the bar's back button pressed during its ending, the result's "Again"
     /// and "Done" clicked at once, the restarted level left with Escape, and the main menu's way out.
@@ -203,6 +222,27 @@ public static class WindowRoute
                 most = Math.Max(most, rest.DistanceFrom((x, y) => Colour(picture, x, y), (int)px, (int)py));
             }
             return most;
+        }
+
+        /// <summary>
+        /// Steps until the hint hand rests at the end of its drag, and keeps the square around that point; with
+        /// it, how far the square is from the same square a moment after the hand has jumped back to its start.
+        /// </summary>
+        public (RouteStep Resting, double Contrast) HandRestingOnItsDropPoint(string what)
+        {
+            var hand = SceneObject.FindAll<HintHandController>(true).Single();
+            var drop = Level()!.currentHintData.targetObject!.GetComponent<Collider2D>()!.Bounds.Center;
+            bool Resting() => hand.SceneObject.ActiveInHierarchy && Vector2.Distance((Vector2)hand.Transform.Position, (Vector2)drop) < 0.01f;
+            for (var frame = 0; frame < 5f / HeadlessHost.FrameSeconds && !Resting(); frame++) Host.Step();
+            if (!Resting()) throw new InvalidOperationException("The headless hint hand never reached its drop point.");
+            Host.StepSeconds(0.2f);
+            var point = StageWorld.ToStage((Vector2)drop);
+            var resting = new RouteStep(what, point, PatchAt(point), RouteAction.Look);
+            for (var frame = 0; frame < 2f / HeadlessHost.FrameSeconds && Resting(); frame++) Host.Step();
+            Host.StepSeconds(0.2f);
+            var (px, py) = new Stage(_width, _height).ToPixels(point);
+            using var away = Host.Snapshot(_width, _height);
+            return (resting, resting.DistanceFrom((x, y) => Colour(away, x, y), (int)px, (int)py));
         }
 
         public void ClickTwice(string what, Func<SceneObject?> first, Func<SceneObject?> second)

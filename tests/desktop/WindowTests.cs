@@ -99,11 +99,7 @@ public sealed class WindowTests(ITestOutputHelper log) : ProgramInWindow(log, "j
         Assert.True(answer > RoutePlayer.Settled, $"On the headless engine the sheet's answer moves its square only {answer:0.0}.");
         using var display = VirtualDisplay.Start();
         using var game = DesktopProgram.Start(display.Name, DataHome, Folder);
-        var window = display.FindWindow("Jestreel", Patience);
-        Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
-
-        var player = new RoutePlayer(display, window, game, Log, Folder);
-        player.Play(route);
+        var player = Played(display, game, route);
         var sheet = route[^1];
         var most = 0.0;
         // A dozen pictures in a row span the wriggle, whose widest swing is in its first third of a second; on a
@@ -120,6 +116,37 @@ public sealed class WindowTests(ITestOutputHelper log) : ProgramInWindow(log, "j
         Assert.True(settled, "The sheet did not come back to rest.");
         EndsOnASignal(game);
         Assert.DoesNotContain("Exception", game.Output + game.Errors, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Level 2's first hint after the wardrobe is a drag of the gown onto Zint: in the window the hand gets
+    /// there and rests open on the drop point, as it does on the headless engine, before it starts over.
+    /// </summary>
+    [DisplayFact]
+    public void A_drag_hint_arrives_and_rests_on_its_drop_point_in_the_window()
+    {
+        var route = WindowRoute.ToADragHintInLevelTwo(VirtualDisplay.Width, VirtualDisplay.Height, out var resting, out var contrast);
+        Assert.True(contrast > RoutePlayer.Settled, $"On the headless engine the hand changes its drop point's square only {contrast:0.0}.");
+        using var display = VirtualDisplay.Start();
+        using var game = DesktopProgram.Start(display.Name, DataHome, Folder);
+        var player = Played(display, game, route);
+        var nearest = double.MaxValue;
+        // The hand loops in under two seconds and rests half a second of each: a few loops of pictures catch it.
+        Wait.Until(() => (nearest = Math.Min(nearest, player.DistanceNow(resting))) < RoutePlayer.Settled / 2, TimeSpan.FromSeconds(6));
+        player.Save("the-hand-on-the-drop-point");
+        Log.WriteLine($"the drop point's square: {nearest:0.0} off the resting hand at nearest, {contrast:0.0} with the hand away");
+        Assert.True(nearest < RoutePlayer.Settled, $"The hint hand never rested on its drop point in the window: {nearest:0.0} off at nearest.");
+        EndsOnASignal(game);
+    }
+
+    /// <summary>Finds the program's window and plays the route in it.</summary>
+    private RoutePlayer Played(VirtualDisplay display, DesktopProgram game, IReadOnlyList<RouteStep> route)
+    {
+        var window = display.FindWindow("Jestreel", Patience);
+        Assert.True(window is not null, "No window titled Jestreel appeared.\n" + game.Errors);
+        var player = new RoutePlayer(display, window, game, Log, Folder);
+        player.Play(route);
+        return player;
     }
 
     private static void EndsOnASignal(DesktopProgram game)

@@ -84,33 +84,35 @@ public class HintHandTests
     }
 
     [Fact]
-    public void A_drag_hint_waits_travels_at_its_speed_and_jumps_back_near_the_target()
+    public void A_drag_hint_waits_travels_at_its_speed_and_lets_go_on_the_drop_point_before_it_starts_over()
     {
         using var hand = new Hand();
         var box = Hand.Thing("Box", 0f, 0f);
-        var shelf = Hand.Thing("Shelf", 3f, 0f);
+        // A drop target whose collider sits above its feet: the hand goes where a drop is taken.
+        var shelf = Hand.Thing("Shelf", 3f, -1f);
+        shelf.GetComponent<BoxCollider2D>()!.Offset = new Vector2(0f, 1f);
 
         hand.Controller.ShowDragTip(box, shelf);
         hand.Host.StepSeconds(0.45f);
         Assert.Equal(0f, hand.X);
         hand.Host.StepSeconds(0.1f);
+        Assert.True(hand.Pressing);
         hand.Host.StepSeconds(0.2f);
         Assert.InRange(hand.X, 0.5f, 1.5f);
 
-        var furthest = 0f;
-        for (var i = 0; i < 40; i++)
-        {
-            hand.Host.Step();
-            furthest = MathF.Max(furthest, hand.X);
-        }
+        hand.Host.StepSeconds(0.45f);
+        Assert.Equal(new Vector3(3f, 0f, 0f), hand.Controller.Transform.Position);
+        Assert.False(hand.Pressing, "the hand opens where the piece is dropped");
+        hand.Host.StepSeconds(0.3f);
+        Assert.Equal(3f, hand.X);
 
-        Assert.InRange(furthest, 1.9f, 2.1f);
+        hand.Host.StepSeconds(0.2f);
+        Assert.Equal(0f, hand.X);
         Assert.Equal(Op.DRAG, hand.Controller.CurrentOperation);
-        Assert.True(hand.X < 2f);
     }
 
     [Fact]
-    public void A_swipe_hint_to_the_left_aims_five_units_left_of_the_object_and_loops()
+    public void A_swipe_hint_to_the_left_runs_five_units_left_of_the_object_rests_and_loops()
     {
         using var hand = new Hand();
         var curtain = Hand.Thing("Curtain", 1f, 2f);
@@ -118,15 +120,18 @@ public class HintHandTests
         hand.Controller.ShowSwipeTip(curtain, SwipeDirection.LEFT);
         Assert.True(hand.Ring);
         hand.Host.StepSeconds(0.55f);
-        var nearest = 1f;
-        for (var i = 0; i < 80; i++)
+        var (nearest, rested) = (1f, 0);
+        for (var i = 0; i < 1.6f / HeadlessHost.FrameSeconds; i++)
         {
             hand.Host.Step();
             nearest = MathF.Min(nearest, hand.X);
+            if (hand.X == -4f) rested++;
             Assert.Equal(2f, hand.Controller.Transform.Position.Y);
         }
 
-        Assert.InRange(nearest, -3.1f, -2.9f);
+        Assert.Equal(-4f, nearest);
+        Assert.InRange(rested * HeadlessHost.FrameSeconds, 0.45f, 0.55f);
+        Assert.True(hand.X > -4f, "it started over");
     }
 
     [Fact]

@@ -103,4 +103,27 @@ public sealed class TheFlyTests() : LevelTests("05-the-fly", 5, "Lounge")
         Assert.False(Stage.Level.levelFinished);
         Assert.Equal("Tv", Stage.Level.currentHintData.agentObject!.Name);
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("click Lounge/Tv; click Lounge/Tv; click Lounge/Tv")]   // its turn: a press is still not a swipe
+    public void A_press_on_either_pane_lifts_the_sash_a_crack_and_changes_nothing(string before)
+    {
+        Stage.Play(before, pause: 2.5f);
+        var sash = Stage.Piece("Lounge/Sash").Transform;
+        var rest = sash.LocalPosition.Y;
+        var hinted = Stage.Level.currentHintData.agentObject!.Name;
+
+        foreach (var pane in new[] { "Lounge/WindowTop", "Lounge/Sash" })
+        {
+            Stage.Click(pane);
+            Stage.Host.StepSeconds(0.12f);
+            Assert.True(sash.LocalPosition.Y - rest > 0.15f, "a press on " + pane + " did not lift the sash");
+            Stage.Host.StepSeconds(1f);
+            Assert.Equal(rest, sash.LocalPosition.Y, 0.02f);
+        }
+        Assert.False(Stage.Level.levelFinished);
+        Assert.Equal(hinted, Stage.Level.currentHintData.agentObject!.Name);
+        Assert.DoesNotContain(Stage.Game.Bus.Heard, name => name == "WIN_PATH_02" || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+    }
 }

@@ -85,10 +85,7 @@ public sealed class WrongGestureTests
     {
         using var stage = Open(number);
         stage.Play(before, pause: 2f);
-        var hinted = stage.Level.currentHintData.agentObject!.Name;
-        var heard = stage.Game.Bus.Heard.Count;
-        var moved = stage.Piece(piece).Transform;
-        var (place, turn) = (moved.LocalPosition, moved.LocalEulerAngles.Z);
+        var (hinted, heard, moved, place, turn) = Before(stage, piece);
 
         stage.Click(piece);
         var (shift, tilt) = (0f, 0f);
@@ -102,8 +99,7 @@ public sealed class WrongGestureTests
         stage.Host.StepSeconds(1.5f);
         Assert.True(Vector3.Distance(moved.LocalPosition, place) < 0.05f && AngleBetween(moved.LocalEulerAngles.Z, turn) < 0.1f, piece + " did not come back to rest.");
         Assert.False(stage.Level.levelFinished);
-        Assert.Equal(hinted, stage.Level.currentHintData.agentObject!.Name);
-        Assert.DoesNotContain(stage.Game.Bus.Heard.Skip(heard), name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
+        AssertTheStoryStayed(stage, hinted, heard);
     }
 
     /// <summary>
@@ -166,6 +162,48 @@ public sealed class WrongGestureTests
         Assert.True(AngleBetween(held.LocalEulerAngles.Z, turn) < 0.1f, piece + " stayed tilted.");
         Assert.False(stage.Level.levelFinished);
         Assert.Equal(hinted, stage.Level.currentHintData.agentObject!.Name);
+    }
+
+    /// <summary>
+    /// Before it is touched, a piece that wants a hold or a swipe shows it now and then by itself: it stirs
+    /// or shows a sign of what it wants, and the story stays where it was.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "click Kitchen/Fridge", "Kitchen/Soda", "Kitchen/Soda/Rising")]
+    [InlineData(4, "", "Room/Cord", "")]
+    [InlineData(5, "", "Lounge/Sash", "")]
+    [InlineData(5, "", "Lounge/Tv", "Lounge/Tv/Static")]
+    [InlineData(8, "", "Premiere/Plinth", "Premiere/Plinth/Glow")]
+    public void A_piece_that_wants_a_hold_or_a_swipe_shows_it_now_and_then_at_rest(int number, string before, string piece, string sign)
+    {
+        using var stage = Open(number);
+        stage.Play(before, pause: 0.5f);
+        var (hinted, heard, still, place, turn) = Before(stage, piece);
+
+        var (stirred, shown) = (false, false);
+        for (var frame = 0; frame < 7f / HeadlessHost.FrameSeconds; frame++)
+        {
+            stage.Host.Step();
+            stirred |= Vector3.Distance(still.LocalPosition, place) > 0.04f || AngleBetween(still.LocalEulerAngles.Z, turn) > 2f;
+            shown |= sign.Length > 0 && stage.Shown(sign);
+        }
+
+        Assert.True(sign.Length > 0 ? shown : stirred, $"{piece} showed nothing of what it wants in seven seconds at rest.");
+        AssertTheStoryStayed(stage, hinted, heard);
+    }
+
+    /// <summary>Where the story and the piece stand before the test acts: the hinted piece, the names heard so far, the piece's place and turn.</summary>
+    private static (string Hinted, int Heard, Transform Piece, Vector3 Place, float Turn) Before(LevelOnStage stage, string piece)
+    {
+        var moved = stage.Piece(piece).Transform;
+        return (stage.Level.currentHintData.agentObject!.Name, stage.Game.Bus.Heard.Count, moved, moved.LocalPosition, moved.LocalEulerAngles.Z);
+    }
+
+    /// <summary>The hint points where it did and no path has taken a step since the bus had heard <paramref name="heard"/> names.</summary>
+    private static void AssertTheStoryStayed(LevelOnStage stage, string hinted, int heard)
+    {
+        Assert.Equal(hinted, stage.Level.currentHintData.agentObject!.Name);
+        Assert.DoesNotContain(stage.Game.Bus.Heard.Skip(heard), name => name.StartsWith("WIN_PATH", StringComparison.Ordinal) || name.StartsWith("LOSE_PATH", StringComparison.Ordinal));
     }
 
     /// <summary>Level <paramref name="number"/>, from its folder in the content.</summary>
