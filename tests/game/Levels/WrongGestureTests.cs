@@ -139,7 +139,7 @@ public sealed class WrongGestureTests
     [InlineData(8, "drag Premiere/Paint Premiere/Zint", "Premiere/Plinth", "Premiere/Plinth/Glow")]
     [InlineData(15, "click Kitchen/Lamp; drag Kitchen/Glass Kitchen/Loop", "Kitchen/Loop", "")]
     [InlineData(16, "drag Hall/Ketchup Hall/Bench; drag Hall/Canvas Hall/Bench", "Hall/Portrait", "")]
-    [InlineData(17, "click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri", "Office/Building/Chair", "")]
+    [InlineData(17, "click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri/Body", "Office/Building/Chair", "")]
     [InlineData(18, "drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks", "Gallery/Drill", "")]
     [InlineData(10, "click Dojo/LunchBox; drag Dojo/Sausage Dojo/Crate", "Dojo/Whistle", "Dojo/Whistle/Puff")]
     [InlineData(11, "", "Town/Rope", "")]
