@@ -115,7 +115,7 @@ public sealed class LevelOnStage : IDisposable
                 Host.Click(piece);
                 break;
             case ScenarioElement.RequiredOperation.DRAG:
-                Drag(piece, target ?? throw new InvalidOperationException("The drag hint has no target."));
+                Drag(piece, WhereTheHintHandTurns(piece, target ?? throw new InvalidOperationException("The drag hint has no target.")));
                 break;
             case ScenarioElement.RequiredOperation.HOLD:
                 Host.Hold(Host.StagePointOf(piece), holdSeconds);
@@ -163,10 +163,23 @@ public sealed class LevelOnStage : IDisposable
     }
 
     /// <summary>Picks the piece up, carries it onto the target a frame at a time and lets go there in the frame it arrives, as a quick hand does.</summary>
-    public void Drag(SceneObject piece, SceneObject target)
+    public void Drag(SceneObject piece, SceneObject target) => Drag(piece, Host.StagePointOf(target));
+
+    /// <summary>
+    /// The hand of a drag hint travels from the piece towards the target's place and turns back a unit
+    /// short of it: that is where a player who copies it lets go.
+    /// </summary>
+    private static Vector2 WhereTheHintHandTurns(SceneObject piece, SceneObject target)
+    {
+        var start = (Vector2)(piece.GetComponent<Collider2D>()?.Bounds.Center ?? piece.Transform.Position);
+        var end = (Vector2)target.Transform.Position;
+        var way = end - start;
+        return StageWorld.ToStage(way.Magnitude > 1f ? end - way.Normalized : start);
+    }
+
+    private void Drag(SceneObject piece, Vector2 to)
     {
         var from = Host.StagePointOf(piece);
-        var to = Host.StagePointOf(target);
         Host.Press(from);
         for (var i = 1; i < 8; i++) Host.MoveTo(Vector2.LerpUnclamped(from, to, i / 8f));
         Host.Engine.Input.Enqueue(InputEvent.Move(to));

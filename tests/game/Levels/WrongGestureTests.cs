@@ -72,7 +72,7 @@ public sealed class WrongGestureTests
     [InlineData(6, "drag Canyon/X Canyon/Spot", "Canyon/Spade")]
     [InlineData(17, "", "Office/Building/Fan")]
     [InlineData(18, "drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks; hold Gallery/Drill", "Gallery/Door")]
-    [InlineData(14, "drag Studio/Specs Studio/Velka; click Studio/Gramophone", "Studio/Perch")]
+    [InlineData(14, "drag Studio/Specs Studio/Velka/Face; click Studio/Gramophone", "Studio/Perch")]
     [InlineData(10, "", "Dojo/Hand")]
     [InlineData(10, "click Dojo/LunchBox; drag Dojo/Sausage Dojo/Crate", "Dojo/Whistle")]
     [InlineData(11, "", "Town/Hand")]
