@@ -59,7 +59,7 @@ public sealed partial class LevelSoundTests
     [InlineData("13-pick-a-card", 13, "click Stage/Hat; click Stage/Baron/Poke; swipe Stage/Mirror left; hold Stage/Sleeve; drag Stage/Ace Stage/TableTop", "MUSIC SNAP CARDS GASP")]
     [InlineData("13-pick-a-card", 13, "click Stage/Deck", "MUSIC CARDS AVATARFLIP")]
     [InlineData("13-pick-a-card", 13, "click Stage/Wand", "MUSIC SNAP GASP")]
-    [InlineData("14-say-cheese", 14, "click Studio/Lamp; click Studio/Zint/Poke; drag Studio/Specs Studio/Velka; click Studio/Gramophone; swipe Studio/Perch up; click Studio/Shutter", "MUSIC CLICK SMILEZINT GLASSES PLAYMUSIC KISS LIKEWIN")]
+    [InlineData("14-say-cheese", 14, "click Studio/Lamp; click Studio/Zint/Poke; drag Studio/Specs Studio/Velka/Face; click Studio/Gramophone; swipe Studio/Perch up; click Studio/Shutter", "MUSIC CLICK SMILEZINT GLASSES PLAYMUSIC KISS LIKEWIN")]
     [InlineData("14-say-cheese", 14, "click Studio/Shutter", "MUSIC CLICK LIKELOSE SADZINT")]
     [InlineData("14-say-cheese", 14, "drag Studio/Tea Studio/Zint", "MUSIC BURP LOSESMILE")]
     public void Each_path_plays_its_own_sounds(string folder, int number, string moves, string sounds)

@@ -17,7 +17,7 @@ public sealed class LiftOffTests() : LevelTests("17-lift-off", 17, "Office")
                 Stage.Drag("Office/Building/Umbrella", "Office/Zint");
                 break;
             case "Shake":
-                Stage.Drag("Office/Building/Shake", "Office/Vostri");
+                Stage.Drag("Office/Building/Shake", "Office/Vostri/Body");
                 break;
             case "Chair":
                 Stage.Hold("Office/Building/Chair", 2.5f);
@@ -72,7 +72,7 @@ public sealed class LiftOffTests() : LevelTests("17-lift-off", 17, "Office")
         var moves = FollowTheHint(pause);
         Stage.Host.StepSeconds(6f);
 
-        Assert.Equal(["CLICK Screen", "DRAG Umbrella Chair", "DRAG Shake Vostri", "HOLD Chair"], moves);
+        Assert.Equal(["CLICK Screen", "DRAG Umbrella Chair", "DRAG Shake Body", "HOLD Chair"], moves);
         Stage.AssertWonAndStored();
         Assert.Equal([Achievements.WHATS_VOSTRI], Stage.Game.Services.Unlocked);
         Assert.True(Shown("Building/Hole"));

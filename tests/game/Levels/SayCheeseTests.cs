@@ -15,7 +15,7 @@ public sealed class SayCheeseTests() : LevelTests("14-say-cheese", 14, "Studio")
         var moves = Stage.PlayByHint(pause);
         Stage.Host.StepSeconds(5f);
 
-        Assert.Equal(["DRAG Specs Velka", "CLICK Gramophone", "SWIPE Perch UP", "CLICK Shutter"], moves);
+        Assert.Equal(["DRAG Specs Face", "CLICK Gramophone", "SWIPE Perch UP", "CLICK Shutter"], moves);
         Stage.AssertWonAndStored();
         Assert.Equal([Achievements.GET_VELKARED], Stage.Game.Services.Unlocked);
         Assert.True(Shown("PhotoSmile") && Shown("Lips") && Shown("Velka/Size/Cast/head/glasses") && Shown("Velka/Size/Cast/head/faces/pucker"));
@@ -27,9 +27,9 @@ public sealed class SayCheeseTests() : LevelTests("14-say-cheese", 14, "Studio")
 
     [Theory]
     [InlineData("click Studio/Shutter", "Studio/Gloom")]
-    [InlineData("drag Studio/Specs Studio/Velka; click Studio/Gramophone; click Studio/Shutter", "Studio/Gloom")]   // still too soon
+    [InlineData("drag Studio/Specs Studio/Velka/Face; click Studio/Gramophone; click Studio/Shutter", "Studio/Gloom")]   // still too soon
     [InlineData("drag Studio/Tea Studio/Zint", "Studio/Zint/Size/Cast/head/faces/dazed")]
-    [InlineData("drag Studio/Specs Studio/Velka; click Studio/Gramophone; swipe Studio/Perch up; drag Studio/Tea Studio/Zint", "Studio/Zint/Size/Cast/head/faces/dazed")]
+    [InlineData("drag Studio/Specs Studio/Velka/Face; click Studio/Gramophone; swipe Studio/Perch up; drag Studio/Tea Studio/Zint", "Studio/Zint/Size/Cast/head/faces/dazed")]
     public void A_losing_path_plays_its_gag_and_then_loses(string moves, string lastPose)
     {
         Stage.Play(moves);
@@ -47,7 +47,7 @@ public sealed class SayCheeseTests() : LevelTests("14-say-cheese", 14, "Studio")
         Stage.Host.StepSeconds(1.5f);
         Assert.Equal(0f, VelkaTurned, 0.5f);
 
-        Stage.Play("drag Studio/Specs Studio/Velka; click Studio/Gramophone", pause: 2.5f);
+        Stage.Play("drag Studio/Specs Studio/Velka/Face; click Studio/Gramophone", pause: 2.5f);
         Stage.Swipe("Studio/Perch", SwipeDirection.DOWN);
         Stage.Host.StepSeconds(1.5f);
         Assert.Equal(0f, VelkaTurned, 0.5f);
