@@ -118,6 +118,21 @@ public static class WindowRoute
     }
 
     /// <summary>
+    /// On from the won first level to level 2, where the wardrobe is opened and the goose peeping over it
+    /// clicked; the last step looks at the bar's count of geese, which a click lost to the wardrobe would
+    /// leave at nought.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToTheGooseOverTheOpenWardrobe(int width, int height)
+    {
+        using var route = new Builder(width, height);
+        route.OnToTheSecondLevel();
+        route.Click("level 2's wardrobe", () => InLevel("Room/Wardrobe"), 1.5f);
+        route.Click("level 2's goose", () => InLevel("Room/Goose"), 3f);
+        route.Look("the bar's count of geese", () => Shown(Bar + "/Geese/Value"), 4f);
+        return route.Steps;
+    }
+
+    /// <summary>
     /// A new player's first visit: the privacy screen, the credits opened and closed with Escape, the level
     /// page left with Escape, level 1 won by clicks with Escape pressed during its ending, the result's "Again"
     /// and "Done" clicked at once, the restarted level left with Escape, and the main menu's way out.
