@@ -125,14 +125,25 @@ public static class WindowRoute
     public static IReadOnlyList<RouteStep> ToADragHintInLevelTwo(int width, int height, out RouteStep resting, out double contrast)
     {
         using var route = new Builder(width, height);
-        route.Click("the privacy screen's accept button", () => Shown("Privacy Policy(Clone)/Main/Accept"));
-        route.Click("the main menu's levels button", () => Shown("Canvas/Levels"));
-        route.Click("the first level's frame", () => Shown(Page + "/Reel/Level1"));
-        route.WinTheFirstLevel(backDuringTheEnding: false);
-        route.Click("the won result's next button", () => Shown(Result + "/Win/WinNext"), 2f);
+        route.OnToTheSecondLevel();
         route.Click("level 2's wardrobe, the hint's first move", Armed, 3f);
         route.Click("the bar's hint button", () => Shown(Bar + "/Hints/Hint"), 0f);
         (resting, contrast) = route.HandRestingOnItsDropPoint("the hint hand resting on the gown's drop point");
+        return route.Steps;
+    }
+
+    /// <summary>
+    /// On from the won first level to level 2, where the wardrobe is opened and the goose peeping over it
+    /// clicked; the last step looks at the bar's count of geese, which a click lost to the wardrobe would
+    /// leave at nought.
+    /// </summary>
+    public static IReadOnlyList<RouteStep> ToTheGooseOverTheOpenWardrobe(int width, int height)
+    {
+        using var route = new Builder(width, height);
+        route.OnToTheSecondLevel();
+        route.Click("level 2's wardrobe", () => InLevel("Room/Wardrobe"), 1.5f);
+        route.Click("level 2's goose", () => InLevel("Room/Goose"), 3f);
+        route.Look("the bar's count of geese", () => Shown(Bar + "/Geese/Value"), 4f);
         return route.Steps;
     }
 

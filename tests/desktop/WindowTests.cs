@@ -67,16 +67,21 @@ public sealed class WindowTests(ITestOutputHelper log) : ProgramInWindow(log, "j
     /// <summary>
     /// Routes played through the window to the end they reach headless: a round of the hammer ends on its
     /// result, which counts zintars and shows the coin; level 2's gown, carried onto Zint in one quick
-    /// movement and let go the moment it arrives, is worn and wins.
+    /// movement and let go the moment it arrives, is worn and wins; level 2's goose, clicked over the
+    /// open wardrobe, is counted.
     /// </summary>
     [DisplayTheory]
     [InlineData(nameof(WindowRoute.ToAHammerResult))]
     [InlineData(nameof(WindowRoute.ToAGownCarriedQuicklyOntoZint))]
+    [InlineData(nameof(WindowRoute.ToTheGooseOverTheOpenWardrobe))]
     public void A_route_played_by_hand_reaches_its_end_in_the_window(string name)
     {
-        var route = name == nameof(WindowRoute.ToAHammerResult)
-            ? WindowRoute.ToAHammerResult(VirtualDisplay.Width, VirtualDisplay.Height)
-            : WindowRoute.ToAGownCarriedQuicklyOntoZint(VirtualDisplay.Width, VirtualDisplay.Height);
+        var route = name switch
+        {
+            nameof(WindowRoute.ToAHammerResult) => WindowRoute.ToAHammerResult(VirtualDisplay.Width, VirtualDisplay.Height),
+            nameof(WindowRoute.ToAGownCarriedQuicklyOntoZint) => WindowRoute.ToAGownCarriedQuicklyOntoZint(VirtualDisplay.Width, VirtualDisplay.Height),
+            _ => WindowRoute.ToTheGooseOverTheOpenWardrobe(VirtualDisplay.Width, VirtualDisplay.Height),
+        };
         using var display = VirtualDisplay.Start();
         using var game = DesktopProgram.Start(display.Name, DataHome, Folder);
         var window = display.FindWindow("Jestreel", Patience);

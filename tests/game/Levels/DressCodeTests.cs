@@ -1,3 +1,5 @@
+using Vorrt;
+
 namespace Jestreel.Tests.Levels;
 
 /// <summary>Level 2, played from its content by the pointer alone.</summary>
@@ -62,5 +64,48 @@ public sealed class DressCodeTests() : LevelTests("02-dress-code", 2, "Room")
         Assert.False(Stage.Shown("Room/Goose"));
         Assert.True(Stage.Game.Store.GetBool(Global.LevelKey(Global.IS_GEESE_COLLECTED_ON_LEVEL, 2), false));
         Stage.AssertStoryUntouched("Wardrobe");
+    }
+
+    /// <summary>
+    /// Wherever the goose shows, a press finds the goose, not what lies about it; with the wardrobe shut and
+    /// open. Where it shows is told by its picture drawn with and without it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_point_where_the_goose_shows_takes_its_click(bool wardrobeOpen)
+    {
+        if (wardrobeOpen)
+        {
+            Stage.Click("Room/Wardrobe");
+            Stage.Host.StepSeconds(1f);
+        }
+        var looks = Stage.Piece("Room/Goose/Size");
+        var renderers = looks.GetComponentsInChildren<SpriteRenderer>();
+        var area = renderers[0].Bounds;
+        foreach (var renderer in renderers)
+        {
+            area.Encapsulate(renderer.Bounds.Min);
+            area.Encapsulate(renderer.Bounds.Max);
+        }
+        using var with = Stage.Host.Snapshot();
+        looks.SetActive(false);
+        using var without = Stage.Host.Snapshot();
+        looks.SetActive(true);
+
+        var screen = new Vorrt.Stage((int)Vorrt.Stage.Width, (int)Vorrt.Stage.Height);
+        var (from, to) = (StageWorld.ToStage(new Vector2(area.Min.X, area.Min.Y)), StageWorld.ToStage(new Vector2(area.Max.X, area.Max.Y)));
+        var shown = 0;
+        for (var x = from.X; x <= to.X; x += 4f)
+            for (var y = from.Y; y <= to.Y; y += 4f)
+            {
+                var (px, py) = screen.ToPixels(new Vector2(x, y));
+                var (a, b) = (with.GetPixel((int)px, (int)py), without.GetPixel((int)px, (int)py));
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 120) continue;
+                shown++;
+                var taken = Stage.Host.Engine.GetSystem<InputSystem>()!.Pick(new Vector2(x, y));
+                Assert.True(taken?.SceneObject.Name == "Goose", $"A press at ({x:0}, {y:0}), where the goose shows, finds {taken?.SceneObject.Name ?? "nothing"}.");
+            }
+        Assert.True(shown > 10, $"Only {shown} points show the goose.");
     }
 }
