@@ -39,9 +39,10 @@ internal static partial class ContentReadAhead
             if (ContentFiles.Resolve(root, file, out _) is not { } full || !File.Exists(full)) continue;
             try
             {
-                Documents[full] = ContentFiles.Parse(full, file);
-                foreach (Match named in NamedFile().Matches(File.ReadAllText(full)))
-                    if (seen.Add(named.Value)) waiting.Enqueue(named.Value);
+                var document = ContentFiles.Parse(full, file);
+                Documents[full] = document;
+                foreach (var named in NamedFiles(document))
+                    if (seen.Add(named)) waiting.Enqueue(named);
             }
             catch (Exception exception) when (exception is ContentException or IOException or UnauthorizedAccessException)
             {
@@ -49,6 +50,15 @@ internal static partial class ContentReadAhead
             }
         }
     }
+
+    /// <summary>The YAML files the document's texts name, found in the parsed document rather than by reading the file again.</summary>
+    private static IEnumerable<string> NamedFiles(YamlNode node) => node switch
+    {
+        YamlScalarNode scalar => NamedFile().Matches(scalar.Value ?? string.Empty).Select(match => match.Value),
+        YamlMappingNode mapping => mapping.Children.SelectMany(pair => NamedFiles(pair.Key).Concat(NamedFiles(pair.Value))),
+        YamlSequenceNode sequence => sequence.Children.SelectMany(NamedFiles),
+        _ => [],
+    };
 
     [GeneratedRegex(@"[\w./-]+\.yaml\b")]
     private static partial Regex NamedFile();
