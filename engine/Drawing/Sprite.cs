@@ -173,8 +173,7 @@ public sealed class Sprite : EngineObject
         _raster = page.Image;
         _source = place;
         _page = page;
-        page.Members.Add(this);
-        page.LiveArea += (int)(place.Width * place.Height);
+        page.Join(this, place);
     }
 
     /// <summary>The sprite drawn to fill a bitmap of its own, for pictures made outside a scene, such as a window's icon.</summary>
@@ -218,8 +217,7 @@ public sealed class Sprite : EngineObject
     {
         if (_page is { } page)
         {
-            page.Members.Remove(this);
-            page.LiveArea -= (int)(_source.Width * _source.Height);
+            page.Leave(this, _source);
             _page = null;
             SpriteAtlas.Left(page);
         }

@@ -148,11 +148,27 @@ internal static class SpriteAtlas
     }
 }
 
-/// <summary>One page of packed sprites: a picture that never changes, and who is on it.</summary>
+/// <summary>One page of packed sprites: a picture that never changes, who is on it and how much of it they still show.</summary>
 internal sealed class AtlasPage(SKImage image, int area)
 {
+    private readonly List<Sprite> _members = new();
+
     public SKImage Image { get; } = image;
     public int Area { get; } = area;
-    public List<Sprite> Members { get; } = new();
-    public int LiveArea { get; set; }
+    public IReadOnlyList<Sprite> Members => _members;
+    public int LiveArea { get; private set; }
+
+    public void Join(Sprite sprite, SKRect place)
+    {
+        _members.Add(sprite);
+        LiveArea += AreaOf(place);
+    }
+
+    public void Leave(Sprite sprite, SKRect place)
+    {
+        _members.Remove(sprite);
+        LiveArea -= AreaOf(place);
+    }
+
+    private static int AreaOf(SKRect place) => (int)(place.Width * place.Height);
 }
