@@ -46,6 +46,15 @@ public static class HostInput
         host.Release(to, finger, isMouse);
     }
 
+    /// <summary>Presses, moves to the end in even steps a frame apart, and lets go in the frame the last move arrives, as a quick hand does.</summary>
+    public static void QuickDrag(this HeadlessHost host, Vector2 from, Vector2 to, int steps = 8)
+    {
+        host.Press(from);
+        for (var i = 1; i < steps; i++) host.MoveTo(Vector2.LerpUnclamped(from, to, i / (float)steps));
+        host.Engine.Input.Enqueue(InputEvent.Move(to));
+        host.Release(to);
+    }
+
     /// <summary>Presses, keeps the pointer still for the time, then lets go unless asked not to.</summary>
     public static void Hold(this HeadlessHost host, Vector2 at, float seconds, bool release = true, int finger = 0, bool isMouse = true)
     {

@@ -191,14 +191,7 @@ public sealed class LevelFixture : IDisposable
     public void Click(ScenarioAgent agent) => Host.Click(At(agent));
 
     /// <summary>Presses the agent, drags it onto the point and lets go there in the frame it arrives.</summary>
-    public void DragTo(ScenarioAgent agent, Vector2 to)
-    {
-        var from = At(agent);
-        Host.Press(from);
-        for (var i = 1; i < 8; i++) Host.MoveTo(Vector2.LerpUnclamped(from, to, i / 8f));
-        Host.Engine.Input.Enqueue(InputEvent.Move(to));
-        Host.Release(to);
-    }
+    public void DragTo(ScenarioAgent agent, Vector2 to) => Host.QuickDrag(At(agent), to);
 
     public void Dispose()
     {

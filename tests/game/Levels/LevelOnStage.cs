@@ -163,15 +163,7 @@ public sealed class LevelOnStage : IDisposable
     }
 
     /// <summary>Picks the piece up, carries it onto the target a frame at a time and lets go there in the frame it arrives, as a quick hand does.</summary>
-    public void Drag(SceneObject piece, SceneObject target)
-    {
-        var from = Host.StagePointOf(piece);
-        var to = Host.StagePointOf(target);
-        Host.Press(from);
-        for (var i = 1; i < 8; i++) Host.MoveTo(Vector2.LerpUnclamped(from, to, i / 8f));
-        Host.Engine.Input.Enqueue(InputEvent.Move(to));
-        Host.Release(to);
-    }
+    public void Drag(SceneObject piece, SceneObject target) => Host.QuickDrag(Host.StagePointOf(piece), Host.StagePointOf(target));
 
     public void Snapshot(string file) => Host.SavePng(file);
 }
