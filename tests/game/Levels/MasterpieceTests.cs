@@ -43,7 +43,7 @@ public sealed class MasterpieceTests() : LevelTests("16-masterpiece", 16, "Hall"
         Assert.False(Shown("Canvas"));
         Assert.True(Shown("KetchupFlat"));
         Assert.False(Shown("Ketchup") || Shown("KetchupOnBench"));
-        Assert.NotEqual(0f, Piece("Portrait").Transform.LocalRotation.Z);
+        Assert.InRange(PortraitTilt(), -12f, -10f);     // knocked well past its loose hang
         AssertOneFaceEach("grin");
         Assert.Equal("Jestreel.JestreelSounds/LEVEL16_MUSIC", Stage.Game.Music);
     }
@@ -56,7 +56,7 @@ public sealed class MasterpieceTests() : LevelTests("16-masterpiece", 16, "Hall"
         PlayAll("canvas portrait ketchup-missed", 1f);
         Assert.Equal(canvas, Piece("Canvas").Transform.Position);
         Assert.Equal(ketchup, Piece("Ketchup").Transform.Position);
-        Assert.Equal(0f, Piece("Portrait").Transform.LocalRotation.Z);
+        Assert.InRange(PortraitTilt(), -7.5f, 3f);     // no further than its loose swing
 
         PlayAll("ketchup canvas portrait-early", 1f);
         Assert.Equal(0, Stage.Game.Bus.Count("WIN_PATH_03"));
@@ -123,6 +123,13 @@ public sealed class MasterpieceTests() : LevelTests("16-masterpiece", 16, "Hall"
         Stage.Host.StepSeconds(5f);
 
         LevelStory.AssertHeard(Prefix, sounds);
+    }
+
+    /// <summary>The portrait's tilt in degrees, negative when it leans to the right.</summary>
+    private float PortraitTilt()
+    {
+        var z = Piece("Portrait").Transform.LocalEulerAngles.Z;
+        return z > 180f ? z - 360f : z;
     }
 
     /// <summary>However the story went, each character shows one face; Zint's is the one named.</summary>

@@ -141,6 +141,10 @@ public sealed class WrongGestureTests
     [InlineData(10, "click Dojo/LunchBox; drag Dojo/Sausage Dojo/Crate", "Dojo/Whistle", "Dojo/Whistle/Puff")]
     [InlineData(11, "", "Town/Rope", "")]
     [InlineData(13, "swipe Stage/Mirror left", "Stage/Sleeve", "")]
+    // Held before its turn, the piece only answered the press; the release it saw then must not cut the real build-up short.
+    [InlineData(16, "hold Hall/Portrait; drag Hall/Ketchup Hall/Bench; drag Hall/Canvas Hall/Bench", "Hall/Portrait", "")]
+    [InlineData(17, "hold Office/Building/Chair; click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri/Body", "Office/Building/Chair", "")]
+    [InlineData(18, "hold Gallery/Drill; drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks", "Gallery/Drill", "")]
     public void A_hold_shows_its_bar_and_build_up_and_a_hold_let_go_early_leaves_neither(int number, string before, string piece, string buildUp)
     {
         using var stage = Open(number);
