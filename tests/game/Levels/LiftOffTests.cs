@@ -97,6 +97,7 @@ public sealed class LiftOffTests() : LevelTests("17-lift-off", 17, "Office")
 
         Stage.Host.StepSeconds(2f);
         Assert.True(Shown("Building/Screen/Home"));
+        Assert.True(Shown("Wish/Plan"));     // the wish turns into the plan the umbrella is for
         Assert.Equal("Umbrella", Stage.Level.currentHintData.agentObject!.Name);
         Play("Umbrella");
         Stage.Host.StepSeconds(1f);
