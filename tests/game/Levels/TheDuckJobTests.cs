@@ -177,6 +177,21 @@ public sealed class TheDuckJobTests() : LevelTests("18-the-duck-job", 18, "Galle
         Assert.True(Stage.NoStepMade());
     }
 
+    [Fact]
+    public void The_drill_pressed_before_its_turn_makes_the_baron_jump_and_changes_nothing()
+    {
+        var hat = Stage.Piece("Gallery/Baron/Size/Cast/head/hat").Transform;
+        var (rest, heard, hinted) = (hat.LocalPosition, Stage.Game.Bus.Heard.Count, Stage.Level.currentHintData.agentObject!.Name);
+        Stage.Click("Gallery/Drill");
+        Stage.Host.StepSeconds(0.1f);
+        Assert.True(hat.LocalPosition.Y > rest.Y + 0.3f, "the Baron's hat does not jump at the drill");
+
+        Stage.Host.StepSeconds(1f);
+        Assert.True(Vector3.Distance(rest, hat.LocalPosition) < 0.01f, "the Baron's hat did not come back down");
+        Assert.DoesNotContain(Stage.Game.Bus.Heard.Skip(heard), name => name.StartsWith("WIN_PATH", StringComparison.Ordinal));
+        Assert.Equal(hinted, Stage.Level.currentHintData.agentObject!.Name);
+    }
+
     [Theory]
     [InlineData("Prizes Baron clothes Drill Door", "MUSIC DRILL DUCKSWIN LAUGHWIN PUTON")]
     [InlineData("Bell", "MUSIC LAUGHWIN SADCHARACTERS")]

@@ -180,6 +180,7 @@ public sealed class WrongGestureTests
     [InlineData(8, "", "Premiere/Plinth", "Premiere/Plinth/Glow")]
     [InlineData(16, "", "Hall/Portrait", "")]
     [InlineData(17, "click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri/Body", "Office/Building/Chair", "")]
+    [InlineData(18, "drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks", "Gallery/Drill", "")]
     public void A_piece_that_wants_a_hold_or_a_swipe_shows_it_now_and_then_at_rest(int number, string before, string piece, string sign)
     {
         using var stage = Open(number);
