@@ -145,6 +145,7 @@ public sealed class WrongGestureTests
     [InlineData(16, "hold Hall/Portrait; drag Hall/Ketchup Hall/Bench; drag Hall/Canvas Hall/Bench", "Hall/Portrait", "")]
     [InlineData(17, "hold Office/Building/Chair; click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri/Body", "Office/Building/Chair", "")]
     [InlineData(18, "hold Gallery/Drill; drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks", "Gallery/Drill", "")]
+    [InlineData(10, "hold Dojo/Whistle; click Dojo/LunchBox; drag Dojo/Sausage Dojo/Crate", "Dojo/Whistle", "Dojo/Whistle/Puff")]
     public void A_hold_shows_its_bar_and_build_up_and_a_hold_let_go_early_leaves_neither(int number, string before, string piece, string buildUp)
     {
         using var stage = Open(number);
