@@ -63,6 +63,7 @@ public sealed class WrongGestureTests
     [InlineData(18, "", "Gallery/Door")]
     [InlineData(10, "", "Dojo/Whistle")]
     [InlineData(13, "", "Stage/Sleeve")]
+    [InlineData(13, "", "Stage/Sleeve/SleeveAce")]     // the ace it hides slides almost out
     [InlineData(12, "", "Street/Bolt/Cast/head/faces")]
     // Pieces to be carried answer a click.
     [MemberData(nameof(PiecesToCarry))]
@@ -165,8 +166,8 @@ public sealed class WrongGestureTests
     }
 
     /// <summary>
-    /// Before it is touched, a piece that wants a hold or a swipe shows it now and then by itself: it stirs
-    /// or shows a sign of what it wants, and the story stays where it was.
+    /// Before it is touched, a piece that wants a hold, a swipe or a pull shows it now and then by itself: it
+    /// stirs or shows a sign of what it wants, and the story stays where it was.
     /// </summary>
     [Theory]
     [InlineData(3, "click Kitchen/Fridge", "Kitchen/Soda", "Kitchen/Soda/Rising")]
@@ -174,6 +175,9 @@ public sealed class WrongGestureTests
     [InlineData(5, "", "Lounge/Sash", "")]
     [InlineData(5, "", "Lounge/Tv", "Lounge/Tv/Static")]
     [InlineData(8, "", "Premiere/Plinth", "Premiere/Plinth/Glow")]
+    [InlineData(13, "", "Stage/Sleeve/SleeveAce", "")]
+    [InlineData(14, "", "Studio/Perch/Crank", "")]
+    [InlineData(15, "", "Kitchen/Lamp/Pull", "")]
     public void A_piece_that_wants_a_hold_or_a_swipe_shows_it_now_and_then_at_rest(int number, string before, string piece, string sign)
     {
         using var stage = Open(number);
