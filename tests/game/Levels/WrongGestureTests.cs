@@ -174,6 +174,7 @@ public sealed class WrongGestureTests
     [InlineData(5, "", "Lounge/Sash", "")]
     [InlineData(5, "", "Lounge/Tv", "Lounge/Tv/Static")]
     [InlineData(6, "", "Canyon/Spade", "")]
+    [InlineData(9, "", "Stage/Mask", "")]
     [InlineData(8, "", "Premiere/Plinth", "Premiere/Plinth/Glow")]
     public void A_piece_that_wants_a_hold_or_a_swipe_shows_it_now_and_then_at_rest(int number, string before, string piece, string sign)
     {
