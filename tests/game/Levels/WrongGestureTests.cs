@@ -174,6 +174,8 @@ public sealed class WrongGestureTests
     [InlineData(4, "", "Room/Cord", "")]
     [InlineData(5, "", "Lounge/Sash", "")]
     [InlineData(5, "", "Lounge/Tv", "Lounge/Tv/Static")]
+    [InlineData(6, "", "Canyon/Spade", "")]
+    [InlineData(9, "", "Stage/Mask", "")]
     [InlineData(8, "", "Premiere/Plinth", "Premiere/Plinth/Glow")]
     [InlineData(13, "", "Stage/Sleeve/SleeveAce", "")]
     [InlineData(14, "", "Studio/Perch/Crank", "")]
