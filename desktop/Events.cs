@@ -8,9 +8,12 @@ namespace Jestreel.Desktop;
 /// Turns SDL's events into the engine's: pointers, touches and keys into input events in stage
 /// units, and focus, minimising and closing into the engine's focus, pause and quit.
 /// </summary>
-internal sealed unsafe class Events(IWindowMetrics window, Engine engine, AudioDevice? audio)
+internal sealed unsafe class Events(IWindowMetrics window, Engine engine)
 {
     private readonly Dictionary<ulong, int> _fingers = new();
+
+    /// <summary>The sound device, once it is open.</summary>
+    public AudioDevice? Audio { get; set; }
 
     public bool CloseRequested { get; private set; }
     public bool Minimised { get; private set; }
@@ -42,13 +45,13 @@ internal sealed unsafe class Events(IWindowMetrics window, Engine engine, AudioD
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Minimised = true;
                 engine.SetPaused(true);
-                audio?.SetPaused(true);
+                Audio?.SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
             case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 if (!Minimised) break;
                 Minimised = false;
-                audio?.SetPaused(false);
+                Audio?.SetPaused(false);
                 engine.SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
@@ -78,7 +81,7 @@ internal sealed unsafe class Events(IWindowMetrics window, Engine engine, AudioD
                 engine.Input.Enqueue(e.key.down ? InputEvent.Pressed(key) : InputEvent.Released(key));
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
-                audio?.Removed(e.adevice.which);
+                Audio?.Removed(e.adevice.which);
                 break;
         }
     }

@@ -4,21 +4,34 @@ using Vorrt;
 namespace Jestreel.Desktop;
 
 /// <summary>Events, one engine step, one picture, paced to the display; until the window closes or a signal ends it.</summary>
-internal sealed class MainLoop(Window window, GameComposition game, AudioDevice? audio, DesktopServices services, QuitSignals signals)
+internal sealed class MainLoop(Window window, GameComposition game, DesktopServices services, QuitSignals signals)
 {
     /// <summary>How long to wait for events while minimised, when nothing is drawn or stepped.</summary>
     private const int MinimisedWaitMilliseconds = 100;
 
+    private AudioDevice? _audio;
+
     /// <summary>False when the game could not start or go on for faults in its content, having said why.</summary>
     public bool Run()
     {
-        var events = new Events(window, game.Engine, audio);
+        try
+        {
+            return Loop(new Events(window, game.Engine));
+        }
+        finally
+        {
+            _audio?.Dispose();
+        }
+    }
+
+    private bool Loop(Events events)
+    {
         var pacer = new FramePacer(window.RefreshRate, window.Surface.PacedByDisplay);
         // A first scene that content faults left empty would be a black window for ever.
         if (!game.Start()) return false;
         // Said once start-up has opened the game's log file, which keeps it.
         Log.Info($"Drawing {window.Surface.Kind}{(window.Surface.PacedByDisplay ? ", paced by the display" : "")}.");
-        var iconShown = false;
+        var firstPictureShown = false;
         while (!ShouldQuit(events))
         {
             events.Pump();
@@ -42,8 +55,14 @@ internal sealed class MainLoop(Window window, GameComposition game, AudioDevice?
             {
                 game.Engine.Draw(window.Surface.Begin(width, height), new Stage(width, height));
                 window.Surface.Present();
-                if (!iconShown) window.ShowIcon();
-                iconShown = true;
+                if (!firstPictureShown)
+                {
+                    // The icon and the sound device would only have delayed the first picture. Until the device
+                    // opens, the mixer's sources go on by the clock, so nothing started meanwhile is lost.
+                    window.ShowIcon();
+                    events.Audio = _audio = AudioDevice.Open(game.Audio);
+                    firstPictureShown = true;
+                }
             }
             pacer.WaitForFrameEnd();
         }

@@ -42,9 +42,8 @@ public static class Program
                 ProductName = Title,
             });
             using var window = Window.Open(Title, 1280, 720);
-            using var audio = AudioDevice.Open(game.Audio);
             using var signals = new QuitSignals();
-            return new MainLoop(window, game, audio, services, signals).Run() ? 0 : 5;
+            return new MainLoop(window, game, services, signals).Run() ? 0 : 5;
         }
         finally
         {

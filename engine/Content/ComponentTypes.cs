@@ -10,6 +10,7 @@ internal static class ComponentTypes
 {
     private static readonly string[] Families = ["Vorrt", "Quorvin", "Halvex", "Jestreel"];
     private static readonly Lock Gate = new();
+    private static readonly HashSet<Assembly> Indexed = new();
     private static Dictionary<string, List<Type>> _bySimpleName = new(StringComparer.Ordinal);
     private static Dictionary<string, Type> _byFullName = new(StringComparer.Ordinal);
     private static int _assemblyCount = -1;
@@ -41,26 +42,38 @@ internal static class ComponentTypes
     /// <summary>Nested types are written with a dot, as in code.</summary>
     private static string FullName(Type type) => (type.FullName ?? type.Name).Replace('+', '.');
 
+    /// <summary>Indexes the loaded assemblies' types ahead of the first lookup, which then finds them indexed.</summary>
+    public static void Prepare() => Index();
+
     private static (Dictionary<string, List<Type>>, Dictionary<string, Type>) Index()
     {
         if (_assemblyCount < 0) StartupHooks.LoadReferencedAssemblies();
         var assemblies = AppDomain.CurrentDomain.GetAssemblies();
         lock (Gate)
         {
-            // Assemblies load lazily, so the index is rebuilt whenever another one has come in.
+            // Assemblies load lazily, so whenever another one has come in, those of ours not yet seen are added.
             if (assemblies.Length == _assemblyCount) return (_bySimpleName, _byFullName);
-            var bySimple = new Dictionary<string, List<Type>>(StringComparer.Ordinal);
-            var byFull = new Dictionary<string, Type>(StringComparer.Ordinal);
-            foreach (var assembly in assemblies.Where(IsOurs))
-                foreach (var type in StartupHooks.SafeTypes(assembly))
+            var fresh = assemblies.Where(a => IsOurs(a) && !Indexed.Contains(a)).ToArray();
+            if (fresh.Length > 0)
+            {
+                // Lookups outside the lock go on reading the old index, so the new one is a copy.
+                var bySimple = _bySimpleName.ToDictionary(pair => pair.Key, pair => new List<Type>(pair.Value), StringComparer.Ordinal);
+                var byFull = new Dictionary<string, Type>(_byFullName, StringComparer.Ordinal);
+                foreach (var assembly in fresh)
                 {
-                    if (!typeof(Component).IsAssignableFrom(type) && !typeof(DataAsset).IsAssignableFrom(type) && !typeof(StateBehaviour).IsAssignableFrom(type)) continue;
-                    byFull[FullName(type)] = type;
-                    if (!bySimple.TryGetValue(type.Name, out var list)) bySimple[type.Name] = list = new List<Type>();
-                    list.Add(type);
+                    Indexed.Add(assembly);
+                    foreach (var type in StartupHooks.SafeTypes(assembly))
+                    {
+                        if (!typeof(Component).IsAssignableFrom(type) && !typeof(DataAsset).IsAssignableFrom(type) && !typeof(StateBehaviour).IsAssignableFrom(type)) continue;
+                        byFull[FullName(type)] = type;
+                        if (!bySimple.TryGetValue(type.Name, out var list)) bySimple[type.Name] = list = new List<Type>();
+                        list.Add(type);
+                    }
                 }
-            (_bySimpleName, _byFullName, _assemblyCount) = (bySimple, byFull, assemblies.Length);
-            return (bySimple, byFull);
+                (_bySimpleName, _byFullName) = (bySimple, byFull);
+            }
+            _assemblyCount = assemblies.Length;
+            return (_bySimpleName, _byFullName);
         }
     }
 

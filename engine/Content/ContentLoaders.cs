@@ -13,6 +13,7 @@ public static class ContentLoaders
     private static readonly Dictionary<Type, Func<ContentPath, object?>> Loaders = new();
     private static readonly Dictionary<string, Type> Kinds = new(StringComparer.Ordinal);
     private static readonly HashSet<string> SectionKeys = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Action<string>> ReadAheads = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>
     /// Adds or replaces the loader of one asset type. It is given a path whose file exists under the
@@ -44,6 +45,23 @@ public static class ContentLoaders
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
         lock (Gate) SectionKeys.Add(key);
+    }
+
+    /// <summary>
+    /// Lets files of one extension (<c>.svg</c>) be read on a worker when a scene that names them is read
+    /// ahead: the reader is given the file's full path, keeps what it read where its loader will look, and
+    /// lets faults go, which the loader tells when the scene is built.
+    /// </summary>
+    public static void RegisterReadAhead(string extension, Action<string> read)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(extension);
+        ArgumentNullException.ThrowIfNull(read);
+        lock (Gate) ReadAheads[extension] = read;
+    }
+
+    internal static Action<string>? ReadAheadOf(string extension)
+    {
+        lock (Gate) return ReadAheads.GetValueOrDefault(extension);
     }
 
     internal static bool IsSection(string key)

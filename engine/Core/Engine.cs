@@ -24,6 +24,7 @@ public sealed class Engine : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         _current = this;
         Log.BindMainThread();
+        StartupHooks.FindAhead();
         try
         {
             Scenes = new SceneSet();

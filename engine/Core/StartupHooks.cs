@@ -6,12 +6,19 @@ namespace Vorrt;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class AfterFirstSceneLoadAttribute : Attribute;
 
-/// <summary>Finds and runs the methods marked to run after the first scene has loaded.</summary>
+/// <summary>
+/// Finds and runs the methods marked to run after the first scene has loaded. They are code, not a run, so
+/// they are looked for once a process, on a worker from the first engine on, since the search reads every type.
+/// </summary>
 internal static class StartupHooks
 {
+    private static readonly Lazy<Task<MethodInfo[]>> Found = new(() => Task.Run(() => Find().ToArray()));
+
+    public static void FindAhead() => _ = Found.Value;
+
     public static void RunAfterFirstSceneLoad()
     {
-        foreach (var method in Find())
+        foreach (var method in Found.Value.Result)
         {
             try
             {

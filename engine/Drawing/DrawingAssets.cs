@@ -21,5 +21,6 @@ internal static class DrawingAssets
             }
         });
         ContentLoaders.Register(static path => Font.Load(path.FullPath));
+        ContentLoaders.RegisterReadAhead(".svg", static full => SvgArt.Open(full));
     }
 }

@@ -7,13 +7,15 @@ namespace Vorrt;
 /// Parsed SVG files, shared by the sprites cut from them while content is read. A sprite keeps a picture
 /// of its own, so the parsed files, which weigh far more, are let go at the end of the frame that read
 /// them (<see cref="ReleaseParsed"/>). The first parse of a process is slow, so <see cref="WarmUp"/> pays
-/// for it on a worker while the window opens.
+/// for it on a worker while the window opens. A file may be parsed on a worker ahead of the scene that
+/// reads it; whoever asks for it meanwhile waits for that parse rather than making a second.
 /// </summary>
 internal static class SvgArt
 {
     private const string Tiny = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"2\" height=\"2\"><g id=\"a\"><rect width=\"1\" height=\"1\"/></g></svg>";
 
-    private static readonly Dictionary<string, SKSvg> Files = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Lazy<SKSvg>> Files = new(StringComparer.Ordinal);
+    private static readonly List<string> Released = new();
     private static Task? _warmUp;
 
     static SvgArt() => StaticState.Register(ReleaseParsed);
@@ -32,15 +34,36 @@ internal static class SvgArt
     public static SKSvg Open(string path)
     {
         var full = Path.GetFullPath(path);
-        lock (Files)
-            if (Files.TryGetValue(full, out var known)) return known;
-        if (!File.Exists(full)) throw new FileNotFoundException($"The drawing '{path}' does not exist.", path);
+        Lazy<SKSvg>? parse;
+        lock (Files) Files.TryGetValue(full, out parse);
+        if (parse is null)
+        {
+            if (!File.Exists(full)) throw new FileNotFoundException($"The drawing '{path}' does not exist.", path);
+            lock (Files)
+                if (!Files.TryGetValue(full, out parse)) Files[full] = parse = new Lazy<SKSvg>(() => Parse(path, full));
+        }
+        try
+        {
+            return parse.Value;
+        }
+        catch
+        {
+            // A file that could not be read is not kept: the next sprite of it tries again.
+            lock (Files)
+                if (Files.TryGetValue(full, out var same) && same == parse) Files.Remove(full);
+            throw;
+        }
+    }
+
+    private static SKSvg Parse(string path, string full)
+    {
         // Parsing waits for the warm-up so that two parses never race on first use of the library.
         _warmUp?.Wait();
         var svg = new SKSvg();
         try
         {
             if (svg.Load(full) is null || svg.SourceDocument is null) throw new InvalidDataException($"'{path}' is not a drawing that can be read.");
+            return svg;
         }
         catch (Exception exception)
         {
@@ -48,8 +71,6 @@ internal static class SvgArt
             if (exception is InvalidDataException) throw;
             throw new InvalidDataException($"'{path}' is not a drawing that can be read: {exception.Message}", exception);
         }
-        lock (Files) Files[full] = svg;
-        return svg;
     }
 
     /// <summary>
@@ -125,13 +146,20 @@ internal static class SvgArt
         }
     }
 
-    /// <summary>Lets go of every parsed file; a later sprite of one parses it again.</summary>
+    /// <summary>Lets go of every parsed file but those still being parsed; a later sprite of one parses it again.</summary>
     public static void ReleaseParsed()
     {
         lock (Files)
         {
-            foreach (var svg in Files.Values) svg.Dispose();
-            Files.Clear();
+            if (Files.Count == 0) return;
+            foreach (var (full, parse) in Files)
+            {
+                if (!parse.IsValueCreated) continue;
+                parse.Value.Dispose();
+                Released.Add(full);
+            }
+            foreach (var full in Released) Files.Remove(full);
+            Released.Clear();
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class EventsTests : IDisposable
     private readonly HeadlessHost _host = new();
     private readonly Events _events;
 
-    public EventsTests() => _events = new Events(new DenseWindow(), _host.Engine, null);
+    public EventsTests() => _events = new Events(new DenseWindow(), _host.Engine);
 
     private IReadOnlyList<InputEvent> Delivered()
     {

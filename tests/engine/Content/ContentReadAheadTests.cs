@@ -1,3 +1,5 @@
+using Vorrt.Tests.Drawing;
+
 namespace Vorrt.Tests.Content;
 
 /// <summary>A scene's files read on a worker before it loads: what loads is what they held then, and their faults are told as ever.</summary>
@@ -23,6 +25,29 @@ public class ContentReadAheadTests
         var panel = Assert.Single(scene.Roots);
         Assert.Equal("Panel", panel.Name);
         Assert.Equal("Button", Assert.Single(panel.Transform.Children).SceneObject.Name);
+    }
+
+    [Fact]
+    public void The_drawings_a_scene_names_are_parsed_ahead_once_and_its_sprites_are_cut_from_that_parse()
+    {
+        using var content = new ContentFolder()
+            .Write(Scene, "scene:\n  - template: templates/pin.yaml\n  - name: Blue\n    sprite: art/art.svg#blue\n")
+            .Write("templates/pin.yaml", "template:\n  name: Red\n  sprite: art/art.svg#red\n")
+            .Write("art/art.svg", Pictures.Art);
+        using var host = content.Host();
+
+        ContentScenes.ReadAhead("Menu");
+        ContentReadAhead.Finish();
+        Assert.Equal(1, SvgArt.ParsedCount);
+        // The drawing changed after it was read ahead: the load cuts from the parse, so it made no parse of its own.
+        content.Write("art/art.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\"/>");
+        host.Engine.Scenes.Load("Menu");
+
+        Assert.NotNull(SceneObject.Find("Red")!.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.NotNull(SceneObject.Find("Blue")!.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Equal(1, SvgArt.ParsedCount);
+        host.Step();
+        Assert.Equal(0, SvgArt.ParsedCount);
     }
 
     [Fact]

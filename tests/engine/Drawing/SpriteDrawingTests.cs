@@ -260,6 +260,18 @@ public class SpriteDrawingTests
     }
 
     [Fact]
+    public void A_drawing_asked_for_on_several_threads_at_once_is_parsed_once()
+    {
+        using var host = new HeadlessHost();
+        var art = Pictures.WriteArt(host);
+
+        var opened = Enumerable.Range(0, 8).AsParallel().WithDegreeOfParallelism(8).Select(_ => SvgArt.Open(art)).ToArray();
+
+        Assert.All(opened, svg => Assert.Same(opened[0], svg));
+        Assert.Equal(1, SvgArt.ParsedCount);
+    }
+
+    [Fact]
     public void A_parsed_drawing_is_let_go_after_the_frame_that_read_it_and_its_sprites_draw_on()
     {
         using var host = new HeadlessHost();

@@ -39,7 +39,7 @@ public sealed class BreakfastTests() : LevelTests("15-breakfast", 15, "Kitchen")
         Assert.Equal([Achievements.HAVE_SOME_LOOPS], Stage.Game.Services.Unlocked);
         Assert.Contains("loop-bitten", Piece("Loop/Ring").GetComponent<SpriteRenderer>()!.Sprite!.Name, StringComparison.Ordinal);
         Assert.Equal(1f, Piece("Loop/Ring").Transform.LocalScale.X, 2);
-        Assert.True(Shown("Light"));
+        Assert.True(Shown("Light") && !Shown("Gloom"));
         AssertOneFaceEach("smug");
         Assert.Equal("Jestreel.JestreelSounds/LEVEL15_MUSIC", Stage.Game.Music);
     }

@@ -50,6 +50,22 @@ public sealed class DressCodeTests() : LevelTests("02-dress-code", 2, "Room")
         Assert.False(Stage.Level.levelFinished);
     }
 
+    /// <summary>The clock's pendulum swings within the glass of its case, all of it below the thought bubble over the clock.</summary>
+    [Fact]
+    public void The_pendulum_swings_inside_its_case_below_the_thought_bubble()
+    {
+        // The case's glass, and the lowest the bubble reaches over it, in world units.
+        var glass = new Bounds(new Vector3(3.55f, -0.55f, 0f), new Vector3(0.94f, 2.5f, 1f));
+        var pendulum = Stage.Piece("Room/Clock/Pendulum").GetComponent<SpriteRenderer>()!;
+        for (var frame = 0; frame < 2.5f / HeadlessHost.FrameSeconds; frame++)
+        {
+            Stage.Host.Step();
+            var swing = pendulum.Bounds;
+            Assert.True(swing.Min.X >= glass.Min.X && swing.Max.X <= glass.Max.X && swing.Min.Y >= glass.Min.Y && swing.Max.Y <= glass.Max.Y,
+                $"The pendulum reached {swing.Min.X:0.00}..{swing.Max.X:0.00}, {swing.Min.Y:0.00}..{swing.Max.Y:0.00}, out of its case's glass below the bubble.");
+        }
+    }
+
     [Fact]
     public void The_toys_and_the_goose_react_and_change_nothing()
     {

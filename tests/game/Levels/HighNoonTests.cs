@@ -88,6 +88,38 @@ public sealed class HighNoonTests() : LevelTests("11-high-noon", 11, "Town")
         Assert.InRange(Turn("Baron/Size/Cast/arm-right"), -0.5f, 0.5f);
     }
 
+    /// <summary>
+    /// Before tea time the teapot answers a drag with the clock's hand at the teacup and stays put; tea time
+    /// brings it to the boil, takes that answer away and turns the Baron to it.
+    /// </summary>
+    [Fact]
+    public void The_teapot_waits_for_tea_time_and_comes_to_the_boil_when_it_strikes()
+    {
+        float Size(string path) => Stage.Piece("Town/" + path).Transform.LocalScale.X;
+        var pot = Stage.Piece("Town/Teapot").Transform.Position;
+
+        Play("teapot", 0f);
+        Stage.Host.StepSeconds(0.5f);
+        Assert.True(Size("Teapot/NotYet/Sign") > 1f, "The teapot showed no sign of the hour it waits for.");
+        Stage.Host.StepSeconds(1.5f);
+        Assert.Equal(0f, Size("Teapot/NotYet/Sign"));
+        Assert.Equal(0f, Size("Teapot/Steam"));
+        Assert.Equal(pot, Stage.Piece("Town/Teapot").Transform.Position);
+        Stage.AssertStoryUntouched("Hand");
+
+        Play("clock", 1.5f);
+        Assert.False(Shown("Teapot/NotYet"));
+        Assert.InRange(Turn("Baron/Size/Cast/head"), 8f, 20f);
+        var steam = 0f;
+        for (var frame = 0; frame < 1.2f / HeadlessHost.FrameSeconds; frame++)
+        {
+            Stage.Host.Step();
+            steam = MathF.Max(steam, Size("Teapot/Steam"));
+        }
+        Assert.True(steam > 0.9f, "No steam rose from the teapot at tea time.");
+        Assert.Equal("Teapot", Stage.Level.currentHintData.agentObject!.Name);
+    }
+
     [Fact]
     public void The_toys_react_and_change_nothing()
     {

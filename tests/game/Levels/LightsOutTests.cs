@@ -116,4 +116,23 @@ public sealed class LightsOutTests() : LevelTests("04-lights-out", 4, "Room")
         Assert.True(Stage.Piece("Room/Goose").GetComponent<GooseToCollect>()!.Found);
         Assert.False(Stage.Level.levelFinished);
     }
+
+    [Fact]
+    public void A_tug_before_the_teddy_sits_there_flicks_the_lamp_on_over_a_bare_wall_and_changes_nothing()
+    {
+        Stage.Click("Room/Cord");
+        Stage.Host.StepSeconds(0.4f);
+        Assert.True(Stage.Shown("Room/Flash/Shade") && Stage.Shown("Room/Flash/Pool") && Stage.Shown("Room/Flash/Bored"));
+        Assert.False(Stage.Shown("Room/BearShadow"));
+        Stage.Host.StepSeconds(1.5f);
+        Assert.False(Stage.Shown("Room/Flash/Shade") || Stage.Shown("Room/Flash/Bored"));
+        Stage.AssertStoryUntouched("Chest");
+
+        // With the teddy before the lamp, only the pull lights it.
+        Stage.Play("click Room/Chest; drag Room/Teddy Room/LampSpot", pause: 2f);
+        Stage.Click("Room/Cord");
+        Stage.Host.StepSeconds(0.4f);
+        Assert.False(Stage.Shown("Room/Flash/Shade") || Stage.Shown("Room/LampLit"));
+        Assert.Equal("Cord", Stage.Level.currentHintData.agentObject!.Name);
+    }
 }

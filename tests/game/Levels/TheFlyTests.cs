@@ -91,6 +91,22 @@ public sealed class TheFlyTests() : LevelTests("05-the-fly", 5, "Lounge")
     }
 
     [Fact]
+    public void Each_press_on_the_television_clicks_its_dial_round_to_a_new_picture()
+    {
+        var dial = Stage.Piece("Lounge/Tv/Dial").Transform;
+        var seen = new List<(string Show, int Notch)>();
+        for (var press = 0; press < 3; press++)
+        {
+            if (press > 0) Stage.Click("Lounge/Tv");
+            Stage.Host.StepSeconds(1f);
+            var shown = new[] { "Show", "Show2", "Show3" }.Where(show => Stage.Shown("Lounge/Tv/" + show)).ToArray();
+            seen.Add((string.Join(" ", shown), (int)MathF.Round(MathF.IEEERemainder(dial.LocalEulerAngles.Z, 360f) / 60f)));
+        }
+        Assert.Equal([("Show", 0), ("Show2", -1), ("Show3", -2)], seen);
+        Assert.False(Stage.Shown("Lounge/Advert"));
+    }
+
+    [Fact]
     public void The_toys_react_and_change_nothing()
     {
         Stage.Click("Lounge/Zint/Poke");

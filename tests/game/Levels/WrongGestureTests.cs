@@ -63,6 +63,7 @@ public sealed class WrongGestureTests
     [InlineData(18, "", "Gallery/Door")]
     [InlineData(10, "", "Dojo/Whistle")]
     [InlineData(13, "", "Stage/Sleeve")]
+    [InlineData(13, "", "Stage/Sleeve/SleeveAce")]     // the ace it hides slides almost out
     [InlineData(12, "", "Street/Bolt/Cast/head/faces")]
     // Pieces to be carried answer a click.
     [MemberData(nameof(PiecesToCarry))]
@@ -170,15 +171,20 @@ public sealed class WrongGestureTests
     }
 
     /// <summary>
-    /// Before it is touched, a piece that wants a hold or a swipe shows it now and then by itself: it stirs
-    /// or shows a sign of what it wants, and the story stays where it was.
+    /// Before it is touched, a piece that wants a hold, a swipe or a pull shows it now and then by itself: it
+    /// stirs or shows a sign of what it wants, and the story stays where it was.
     /// </summary>
     [Theory]
     [InlineData(3, "click Kitchen/Fridge", "Kitchen/Soda", "Kitchen/Soda/Rising")]
     [InlineData(4, "", "Room/Cord", "")]
     [InlineData(5, "", "Lounge/Sash", "")]
     [InlineData(5, "", "Lounge/Tv", "Lounge/Tv/Static")]
+    [InlineData(6, "", "Canyon/Spade", "")]
+    [InlineData(9, "", "Stage/Mask", "")]
     [InlineData(8, "", "Premiere/Plinth", "Premiere/Plinth/Glow")]
+    [InlineData(13, "", "Stage/Sleeve/SleeveAce", "")]
+    [InlineData(14, "", "Studio/Perch/Crank", "")]
+    [InlineData(15, "", "Kitchen/Lamp/Pull", "")]
     [InlineData(16, "", "Hall/Portrait", "")]
     [InlineData(17, "click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri/Body", "Office/Building/Chair", "")]
     [InlineData(18, "drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks", "Gallery/Drill", "")]
