@@ -147,6 +147,10 @@ public sealed class WrongGestureTests
     [InlineData(17, "hold Office/Building/Chair; click Office/Building/Screen; drag Office/Building/Umbrella Office/Building/Chair; drag Office/Building/Shake Office/Vostri/Body", "Office/Building/Chair", "")]
     [InlineData(18, "hold Gallery/Drill; drag Gallery/Hat Gallery/Ducks; drag Gallery/Coat Gallery/Ducks; drag Gallery/Boots Gallery/Ducks", "Gallery/Drill", "")]
     [InlineData(10, "hold Dojo/Whistle; click Dojo/LunchBox; drag Dojo/Sausage Dojo/Crate", "Dojo/Whistle", "Dojo/Whistle/Puff")]
+    [InlineData(6, "hold Canyon/Spade; drag Canyon/X Canyon/Spot", "Canyon/Spade", "")]
+    [InlineData(8, "hold Premiere/Plinth; drag Premiere/Paint Premiere/Zint", "Premiere/Plinth", "Premiere/Plinth/Glow")]
+    [InlineData(13, "hold Stage/Sleeve; swipe Stage/Mirror left", "Stage/Sleeve", "")]
+    [InlineData(15, "hold Kitchen/Loop; click Kitchen/Lamp; drag Kitchen/Glass Kitchen/Loop", "Kitchen/Loop", "")]
     public void A_hold_shows_its_bar_and_build_up_and_a_hold_let_go_early_leaves_neither(int number, string before, string piece, string buildUp)
     {
         using var stage = Open(number);
