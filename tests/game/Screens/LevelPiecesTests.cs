@@ -46,11 +46,14 @@ public class LevelPiecesTests
 
     private static SceneObject Played(ScreenFixture screen) => screen.Find<SelectorGameplayController>("Level Area")._loadedPrefab!;
 
-    [Fact]
-    public void The_hint_button_points_the_hand_at_the_agent_and_the_hand_blinks_there()
+    [Theory]
+    [InlineData("Hint")]
+    [InlineData("Hint/Caption")]
+    public void The_hint_button_points_the_hand_at_the_agent_and_the_hand_blinks_there(string pressed)
     {
         using var screen = PlayLevel(ScenarioElement.RequiredOperation.CLICK);
-        screen.Host.Click(screen.Find(Bar + "/Hints/Hint"));
+        // The word beside the bulb is part of the button.
+        screen.Host.Click(screen.Find(Bar + "/Hints/" + pressed));
         screen.Host.Step();
         screen.Picture("hint-hand");
 
