@@ -68,6 +68,8 @@ internal sealed class HoldRecogniser(ScenarioAgent agent) : GestureRecogniser(ag
     {
         _calculateTimeTouched = false;
         _isObjectHeld = false;
+        // The bar shows a hold in progress; an ending may take the agent away before the release would hide it.
+        HideBar();
         Agent.SetOwnCollider(false);
         if (!Agent.IsHooked) return;
         if (Agent.targetAnimator.IsAlive()) Agent.targetAnimator.SetFloat(ScenarioAgent.ANIMATION_SPEED, 1f);
@@ -83,10 +85,15 @@ internal sealed class HoldRecogniser(ScenarioAgent agent) : GestureRecogniser(ag
             Agent.Dispatch(Agent.stateOnHoldCancel.ToString());
         if (Agent.hasHoldBar)
         {
-            if (Agent.holdLoadingBarAnimator.IsAlive()) Agent.holdLoadingBarAnimator.SceneObject.SetActive(false);
+            HideBar();
             Log.Info("timer off", Agent);
         }
         _calculateTimeTouched = false;
         _isObjectHeld = false;
+    }
+
+    private void HideBar()
+    {
+        if (Agent.hasHoldBar && Agent.holdLoadingBarAnimator.IsAlive()) Agent.holdLoadingBarAnimator.SceneObject.SetActive(false);
     }
 }

@@ -65,6 +65,8 @@ public class AgentGestureTests
         game.Host.Hold(new Vector2(100, 100), 3.05f, release: false);
         Assert.Equal(["0"], reports);
         Assert.Equal(1, game.Bus.Count("WIN_PATH_02"));
+        // The hold is over, so its bar goes while the pointer is still down: an ending may take the agent away before the release.
+        Assert.False(bar.ActiveSelf);
         game.Host.Release(new Vector2(100, 100));
         Assert.Equal(1, game.Bus.Count("LOSE_PATH_01_01"));
     }
