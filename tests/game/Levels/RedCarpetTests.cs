@@ -97,6 +97,32 @@ public sealed class RedCarpetTests() : LevelTests("08-red-carpet", 8, "Premiere"
         Stage.AssertStoryUntouched("Paint");
     }
 
+    /// <summary>The plinth's light keeps still while nobody can stand on it; once Zint is gold, a click half warms it and it fades.</summary>
+    [Fact]
+    public void The_plinth_light_stirs_only_once_zint_is_gold_and_a_click_then_half_warms_it()
+    {
+        bool LightOn() => Piece("Plinth/Glow").ActiveInHierarchy || Piece("Plinth/Ready/Warm").ActiveInHierarchy;
+        var lit = false;
+        Play("Plinth");
+        for (var frame = 0; frame < 7f / HeadlessHost.FrameSeconds; frame++)
+        {
+            Game.Host.Step();
+            lit |= LightOn();
+        }
+        Assert.False(lit, "The plinth's light stirred before Zint was gold.");
+
+        Play("paint");
+        Game.Host.StepSeconds(2f);
+        Play("Plinth");
+        Game.Host.StepSeconds(0.3f);
+        Assert.True(Piece("Plinth/Glow").ActiveInHierarchy);
+        Assert.InRange(Piece("Plinth/Glow").Transform.LocalScale.X, 0.4f, 0.9f);
+        Game.Host.StepSeconds(1f);
+        Assert.False(LightOn());
+        Assert.Equal(0, Game.Bus.Count("WIN_PATH_02"));
+        Assert.Equal("Plinth", Stage.Level.currentHintData.agentObject!.Name);
+    }
+
     [Theory]
     [InlineData("Camera Baron paint plinth", "MUSIC CLICK LAUGH JUMP KISS")]
     [InlineData("swipe", "MUSIC CARPET LAUGH")]

@@ -98,6 +98,29 @@ public sealed class TalentNightTests() : LevelTests("09-talent-night", 9, "Stage
         Assert.Equal("Mask", Stage.Level.currentHintData.agentObject!.Name);
     }
 
+    /// <summary>Before the real voice is found the mask never gapes; after it, its corner rides up over the whiskers every few seconds.</summary>
+    [Fact]
+    public void Once_the_real_voice_is_found_the_slipping_mask_shows_the_face_under_it_again_and_again()
+    {
+        int Gapes(float seconds)
+        {
+            var (count, open) = (0, false);
+            for (var frame = 0; frame < seconds / HeadlessHost.FrameSeconds; frame++)
+            {
+                Stage.Host.Step();
+                var now = Stage.Piece("Stage/Mask/Slip/Gap").ActiveInHierarchy && Stage.Piece("Stage/Mask/Slip/Gap").Transform.LocalScale.X > 0.9f;
+                if (now && !open) count++;
+                open = now;
+            }
+            return count;
+        }
+
+        Assert.Equal(0, Gapes(8f));
+        Play("wings");
+        Assert.InRange(Gapes(8f), 2, 3);
+        Assert.Equal("Mask", Stage.Level.currentHintData.agentObject!.Name);
+    }
+
     [Fact]
     public void A_drop_short_of_any_target_puts_the_lamp_back_and_changes_nothing()
     {

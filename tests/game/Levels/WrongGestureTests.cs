@@ -185,7 +185,7 @@ public sealed class WrongGestureTests
     [InlineData(5, "", "Lounge/Tv", "Lounge/Tv/Static")]
     [InlineData(6, "", "Canyon/Spade", "")]
     [InlineData(9, "", "Stage/Mask", "")]
-    [InlineData(8, "", "Premiere/Plinth", "Premiere/Plinth/Glow")]
+    [InlineData(8, "drag Premiere/Paint Premiere/Zint", "Premiere/Plinth", "Premiere/Plinth/Ready/Warm")]
     [InlineData(13, "", "Stage/Sleeve/SleeveAce", "")]
     [InlineData(14, "", "Studio/Perch/Crank", "")]
     [InlineData(15, "", "Kitchen/Lamp/Pull", "")]

@@ -60,6 +60,24 @@ public sealed class XMarksTests() : LevelTests("06-x-marks", 6, "Canyon")
     }
 
     [Theory]
+    [InlineData(-3.8f, 0.6f, true)]     // Zint's face
+    [InlineData(-3.8f, -2.3f, true)]    // his feet
+    [InlineData(-2.4f, -2.7f, true)]    // the ground before him
+    [InlineData(0.3f, -3.0f, false)]    // the middle of the pit
+    [InlineData(-7.6f, -1.0f, false)]   // the spade
+    [InlineData(4.8f, 0.8f, false)]     // the parrot
+    public void The_X_dropped_on_Zint_or_at_his_feet_stays_there_and_elsewhere_snaps_back(float x, float y, bool taken)
+    {
+        var home = Stage.Piece("Canyon/X").Transform.Position;
+        Stage.Host.QuickDrag(Stage.Host.StagePointOf(Stage.Piece("Canyon/X")), StageWorld.ToStage(new Vector2(x, y)));
+        Stage.Host.StepSeconds(0.5f);
+
+        Assert.Equal(taken ? 1 : 0, Stage.Game.Bus.Count("WIN_PATH_01"));
+        var rest = Stage.Piece("Canyon/X").Transform.Position;
+        Assert.Equal(taken ? Stage.Piece("Canyon/Spot").Transform.Position : home, rest);
+    }
+
+    [Theory]
     [InlineData("Rope", "Dust", "dazed")]
     [InlineData("Leaves", "Net", "sad")]
     [InlineData("X Rope", "Dust", "dazed")]
