@@ -182,7 +182,7 @@ public sealed class WrongGestureTests
     [InlineData(3, "click Kitchen/Fridge", "Kitchen/Soda", "Kitchen/Soda/Rising")]
     [InlineData(4, "", "Room/Cord", "")]
     [InlineData(5, "", "Lounge/Sash", "")]
-    [InlineData(5, "", "Lounge/Tv", "Lounge/Tv/Static")]
+    [InlineData(5, "", "Lounge/Tv/Dial", "")]
     [InlineData(6, "", "Canyon/Spade", "")]
     [InlineData(9, "", "Stage/Mask", "")]
     [InlineData(8, "drag Premiere/Paint Premiere/Zint", "Premiere/Plinth", "Premiere/Plinth/Ready/Warm")]
