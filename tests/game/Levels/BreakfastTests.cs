@@ -69,6 +69,16 @@ public sealed class BreakfastTests() : LevelTests("15-breakfast", 15, "Kitchen")
         Assert.Equal(0, Stage.Game.Bus.Count("WIN_PATH_03"));
         Assert.True(Shown("Glass/Magnified"));
         Assert.False(Stage.Level.levelFinished);
+
+        // Under the glass the loop puffs up now and then, asking to be made as big as it looks, and sighs back.
+        var (least, most) = (float.MaxValue, 0f);
+        for (var frame = 0; frame < 3f / HeadlessHost.FrameSeconds; frame++)
+        {
+            Stage.Host.Step();
+            var puff = Piece("Glass/Magnified/Puff").Transform.LocalScale.X;
+            (least, most) = (MathF.Min(least, puff), MathF.Max(most, puff));
+        }
+        Assert.True(most > 1.1f && least < 1.01f, $"The magnified loop went from {least:0.00} to {most:0.00}.");
     }
 
     [Theory]

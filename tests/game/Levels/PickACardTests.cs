@@ -17,7 +17,7 @@ public sealed class PickACardTests() : LevelTests("13-pick-a-card", 13, "Stage")
         Stage.AssertWonAndStored();
         Assert.Empty(Stage.Game.Services.Unlocked);
         Assert.True(Shown("AceOnTable") && Shown("Aces") && Shown("Baron/Size/Cast/head/faces/furious"));
-        Assert.False(Shown("Ace") || Shown("Sleeve/SleeveAce") || Shown("Raining") || Shown("Wish"));
+        Assert.False(Shown("Ace") || Shown("Sleeve/SleeveAce") || Shown("Raining") || Shown("Wish") || Shown("CardSpot"));
         Assert.Contains("mirror-turned", Stage.Piece("Stage/Mirror").GetComponent<SpriteRenderer>()!.Sprite!.Name, StringComparison.Ordinal);
         AssertOneFaceEach();
         Assert.Equal("Jestreel.JestreelSounds/LEVEL13_MUSIC", Stage.Game.Music);
@@ -35,7 +35,7 @@ public sealed class PickACardTests() : LevelTests("13-pick-a-card", 13, "Stage")
         Assert.False(Stage.Shown("Stage/Zint/Size"));
         // The gag holds the stage: the other paths are shut, and a poke leaves the Baron's face alone.
         Stage.AssertTheGagHoldsTheStage(lastPose, () => Stage.Play("drag Stage/Ace Stage/TableTop; click Stage/Wand; click Stage/Deck", 0f), 3f);
-        Assert.False(Shown("AceOnTable") || Shown("Raining") || Shown("Wish") || Shown("Baron/Poke"));
+        Assert.False(Shown("AceOnTable") || Shown("Raining") || Shown("Wish") || Shown("Baron/Poke") || Shown("CardSpot"));
         Assert.True(Shown("Baron/Size/Cast/head/faces/chomp"));
         Assert.Equal(earned == Achievements.NONE ? [] : [earned], Stage.Game.Services.Unlocked);
         AssertOneFaceEach();
@@ -55,8 +55,16 @@ public sealed class PickACardTests() : LevelTests("13-pick-a-card", 13, "Stage")
         Stage.Host.StepSeconds(1f);
         Assert.False(Shown("Raining") || Shown("Ace"));
         Assert.Equal("Sleeve", Stage.Level.currentHintData.agentObject!.Name);
+        // The hint's hand presses the middle of the sleeve's press area: that is on the cuff the player sees.
+        var cuff = Stage.Piece("Stage/Sleeve").GetComponent<Renderer>()!.Bounds;
+        Assert.True(cuff.Contains(Stage.Piece("Stage/Sleeve").GetComponent<BoxCollider2D>()!.Bounds.Center));
 
+        Assert.False(Shown("CardSpot"));
         Stage.Play("hold Stage/Sleeve", pause: 2f);
+        // The aces are out: the cloth shows the empty place a card is laid in, on the table's drop area.
+        Assert.True(Shown("CardSpot"));
+        var spot = Stage.Piece("Stage/CardSpot").GetComponent<Renderer>()!.Bounds.Center;
+        Assert.True(Stage.Piece("Stage/TableTop").GetComponent<BoxCollider2D>()!.Bounds.Contains(new Vector3(spot.X, spot.Y, 0f)));
         var floor = Stage.Piece("Stage/Ace").Transform.Position;
         Stage.Drag("Stage/Ace", "Stage/Mirror");
         Stage.Host.StepSeconds(1f);

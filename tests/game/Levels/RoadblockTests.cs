@@ -99,6 +99,34 @@ public sealed class RoadblockTests() : LevelTests("12-roadblock", 12, "Street")
         Stage.AssertStoryUntouched("hatch");
     }
 
+    /// <summary>Before the hatch is open, a press or a drag on the balloon sways its heart far enough to be seen
+    /// at a glance, and the balloon stays where it was.</summary>
+    [Theory]
+    [InlineData("press")]
+    [InlineData("drag")]
+    public void The_balloon_answers_before_its_turn(string gesture)
+    {
+        var balloon = Stage.Piece("Street/Balloon");
+        var renderer = balloon.GetComponent<Renderer>()!;
+        var (place, top) = (balloon.Transform.Position, renderer.Bounds.Max);
+        var from = Stage.Host.StagePointOf(balloon);
+        var to = gesture == "press" ? from : Stage.Host.StagePointOf(Stage.Piece("Street/Bolt/Cast/hatch"));
+        Stage.Host.Press(from);
+        var swing = 0f;
+        for (var frame = 0; frame < 0.8f / HeadlessHost.FrameSeconds; frame++)
+        {
+            Stage.Host.MoveTo(Vector2.Lerp(from, to, MathF.Min(1f, frame / 8f)));
+            Stage.Host.Step();
+            swing = MathF.Max(swing, Vector3.Distance(renderer.Bounds.Max, top));
+        }
+        Stage.Host.Release(to);
+        Stage.Host.StepSeconds(1f);
+
+        Assert.True(swing > 0.45f, $"The balloon's heart moved only {swing:0.00}.");
+        Assert.Equal(place, balloon.Transform.Position);
+        Stage.AssertStoryUntouched("hatch");
+    }
+
     [Theory]
     [InlineData("Light Pigeon hatch heart skates", "MUSIC OPEN ROBOT WHEELS")]
     [InlineData("scooter", "MUSIC LOSERIDE")]

@@ -61,6 +61,26 @@ public sealed class SayCheeseTests() : LevelTests("14-say-cheese", 14, "Studio")
         Assert.False(Stage.Level.levelFinished);
     }
 
+    /// <summary>The perch is what the eye takes it for, the bar and its red crank: a swipe up from either turns it, and
+    /// the hint's hand, set on the middle of its press area, lands on the bar rather than the backdrop beneath.</summary>
+    [Theory]
+    [InlineData("crank")]
+    [InlineData("bar")]
+    public void A_swipe_up_from_the_bar_or_its_crank_turns_the_perch(string startsOn)
+    {
+        Stage.Play("drag Studio/Specs Studio/Velka/Face; click Studio/Gramophone", pause: 2.5f);
+        var bar = Stage.Piece("Studio/Perch").GetComponent<Renderer>()!.Bounds;
+        var barTop = StageWorld.ToStage(new Vector2(bar.Center.X, bar.Max.Y));
+        var hint = Stage.Host.StagePointOf(Stage.Piece("Studio/Perch"));
+        Assert.InRange(hint.Y, barTop.Y - 40f, barTop.Y);
+
+        var from = startsOn == "crank" ? Stage.Host.StagePointOf(Stage.Piece("Studio/Perch/Crank/Handle")) : barTop - new Vector2(0f, 15f);
+        Stage.Host.Drag(from, from + new Vector2(0f, LevelOnStage.SwipeLength));
+        Stage.Host.StepSeconds(1.5f);
+        Assert.Equal(180f, VelkaTurned, 0.5f);
+        Assert.Equal("Shutter", Stage.Level.currentHintData.agentObject!.Name);
+    }
+
     [Fact]
     public void Spectacles_dropped_short_of_her_go_back_to_the_table()
     {
