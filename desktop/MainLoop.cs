@@ -9,18 +9,17 @@ internal sealed class MainLoop(Window window, GameComposition game, DesktopServi
     /// <summary>How long to wait for events while minimised, when nothing is drawn or stepped.</summary>
     private const int MinimisedWaitMilliseconds = 100;
 
-    private AudioDevice? _audio;
-
     /// <summary>False when the game could not start or go on for faults in its content, having said why.</summary>
     public bool Run()
     {
+        var events = new Events(window, game.Engine);
         try
         {
-            return Loop(new Events(window, game.Engine));
+            return Loop(events);
         }
         finally
         {
-            _audio?.Dispose();
+            events.Audio?.Dispose();
         }
     }
 
@@ -60,7 +59,7 @@ internal sealed class MainLoop(Window window, GameComposition game, DesktopServi
                     // The icon and the sound device would only have delayed the first picture. Until the device
                     // opens, the mixer's sources go on by the clock, so nothing started meanwhile is lost.
                     window.ShowIcon();
-                    events.Audio = _audio = AudioDevice.Open(game.Audio);
+                    events.Audio = AudioDevice.Open(game.Audio);
                     firstPictureShown = true;
                 }
             }
